@@ -1,0 +1,43 @@
+namespace Engine;
+
+/// <summary>
+/// The running game's preferences. A write is durable when it returns; one that fails is logged and leaves the last good value.
+/// </summary>
+public static class Prefs
+{
+    /// <summary>The same operations, for values that are encrypted and authenticated on disk.</summary>
+    public static PreferenceView Protected => Current.Protected;
+
+    private static PreferenceView Plain => Current.Plain;
+
+    private static Preferences Current { get; } = new(new MemoryPreferenceStore());
+
+    /// <inheritdoc cref="Preferences.Transaction"/>
+    public static void Transaction(Action writes) => Current.Transaction(writes);
+
+    public static void DeleteAll() => Current.DeleteAll();
+
+    public static bool HasKey(string key) => Plain.HasKey(key);
+
+    public static void DeleteKey(string key) => Plain.DeleteKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Plain.GetInt(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Plain.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Plain.GetString(key, fallback);
+
+    public static bool GetBool(string key, bool fallback = false) => Plain.GetBool(key, fallback);
+
+    public static byte[] GetBytes(string key) => Plain.GetBytes(key);
+
+    public static void SetInt(string key, int value) => Plain.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => Plain.SetFloat(key, value);
+
+    public static void SetString(string key, string? value) => Plain.SetString(key, value);
+
+    public static void SetBool(string key, bool value) => Plain.SetBool(key, value);
+
+    public static void SetBytes(string key, ReadOnlySpan<byte> value) => Plain.SetBytes(key, value);
+}
