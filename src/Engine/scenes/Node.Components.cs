@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+public sealed partial class Node
+{
+    private readonly List<Component> _components = [];
+
+    internal ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>In a loaded scene the component is injected, and wakes if this node is active, before the call returns.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        component.Node = this;
+        _components.Add(component);
+        if (Scene is { IsLoaded: true })
+            Scene.Container.Inject(component);
+        component.Wake();
+        component.SyncEnabled();
+        return component;
+    }
+
+    /// <summary>The component that this node is built to have.</summary>
+    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}");
+
+    public T GetOrAdd<T>() where T : Component, new() => Find<T>() ?? Add<T>();
+
+    public T? Find<T>() where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDoomed)
+                return match;
+        }
+        return null;
+    }
+
+    /// <summary>The nearest match on this node or above it.</summary>
+    public T? FindInParents<T>() where T : class => Find<T>() ?? Parent?.FindInParents<T>();
+
+    /// <summary>The first match on this node or below it.</summary>
+    public T? FindInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var match = Find<T>();
+        for (var i = 0; match is null && i < _children.Count; i++)
+        {
+            if (includeInactive || _children[i].ActiveSelf)
+                match = _children[i].FindInChildren<T>(includeInactive);
+        }
+        return match;
+    }
+
+    /// <summary>Every match on this node and below it, in tree order.</summary>
+    public List<T> FindAllInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var matches = new List<T>();
+        Collect(matches, includeInactive);
+        return matches;
+    }
+
+    internal void Forget(Component component) => _components.Remove(component);
+
+    internal void InjectTree(Container container)
+    {
+        foreach (var component in FindAllInChildren<Component>(includeInactive: true))
+            Guard.Run((container, component), static call => call.container.Inject(call.component));
+    }
+
+    private void Collect<T>(List<T> matches, bool includeInactive) where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDoomed)
+                matches.Add(match);
+        }
+        foreach (var child in _children)
+        {
+            if (includeInactive || child.ActiveSelf)
+                child.Collect(matches, includeInactive);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Engine;
+
+/// <summary>A tree of nodes that is loaded and unloaded as one, with a container of its own.</summary>
+public sealed class Scene
+{
+    internal Scene(string name, Container shared)
+    {
+        Root = new Node(name) { Scene = this };
+        Container = new Container(shared);
+    }
+
+    public string Name => Root.Name;
+
+    public Node Root { get; }
+
+    public Container Container { get; }
+
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Adds a tree at the top of the scene and returns it.</summary>
+    public Node Add(Node node) => Root.AddChild(node);
+
+    internal void Load(Action<Scene> build)
+    {
+        build(this);
+        foreach (var installer in Root.FindAllInChildren<Installer>())
+            installer.InstallBindings();
+        Container.Complete();
+        Root.InjectTree(Container);
+
+        // A `Construct` method may have added nodes of its own.
+        IsLoaded = true;
+        Root.InjectTree(Container);
+        Root.RefreshActivity();
+    }
+
+    internal void Unload()
+    {
+        Root.DestroyNow();
+        IsLoaded = false;
+        Container.Dispose();
+    }
+}
