@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Game.Data;
+
+/// <summary>Small questions about the device, dates and the player that are asked all over the game.</summary>
+public static partial class ZelvikUtil
+{
+    public const string DatabaseDateFormat = "yyyy-MM-ddTHH:mm:ss.fffZ";
+
+    public static DateTime CurrentTime => TimeProvider.System.GetLocalNow().DateTime;
+
+    /// <summary>Writes the clock reading as it stands: the closing "Z" does not mean that it is universal time.</summary>
+    public static string ConvertLocalDateToDatabaseDate(DateTime dt) =>
+        dt.ToString(DatabaseDateFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads an ISO 8601 text as universal time, so a date that the game wrote keeps its clock reading.</summary>
+    public static DateTime ConvertDatabaseDateToLocalDate(string dt) =>
+        DateTime.Parse(dt, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal | DateTimeStyles.AdjustToUniversal);
+
+    public static string CreateJsonStringFromArrayWithBackSlashes(IEnumerable<string> list) => JsonRecordWriter.ListText(list);
+
+    public static bool IsUserNameDefault(string? userName) =>
+        string.Equals(userName, Constants.PlayerPrefKeys.DEFAULT_USER_NAME, StringComparison.OrdinalIgnoreCase);
+
+    public static bool IsFacebookUser(string? facebookUserId) =>
+        !string.IsNullOrEmpty(facebookUserId) && facebookUserId != Constants.PlayerPrefKeys.DEFAULT_FACEBOOK_ID;
+}
