@@ -10,7 +10,7 @@ public static class Prefs
 
     private static PreferenceView Plain => Current.Plain;
 
-    private static Preferences Current { get; } = new(new MemoryPreferenceStore());
+    private static Preferences Current => Runtime.Current.System<Loaded>().Preferences;
 
     /// <inheritdoc cref="Preferences.Transaction"/>
     public static void Transaction(Action writes) => Current.Transaction(writes);
@@ -40,4 +40,11 @@ public static class Prefs
     public static void SetBool(string key, bool value) => Plain.SetBool(key, value);
 
     public static void SetBytes(string key, ReadOnlySpan<byte> value) => Plain.SetBytes(key, value);
+
+    /// <summary>Reads the host's store on first use. A runtime that was given none forgets everything when it ends.</summary>
+    private sealed class Loaded
+    {
+        public Preferences Preferences { get; } =
+            new(Runtime.Current.Shared.TryResolve<IPreferenceStore>() ?? new MemoryPreferenceStore());
+    }
 }
