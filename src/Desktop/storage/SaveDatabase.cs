@@ -1,0 +1,75 @@
+using Microsoft.Data.Sqlite;
+
+namespace Desktop;
+
+/// <summary>Opens the save's SQLite file for durable writes, starting a new one beside a file that is damaged.</summary>
+internal static class SaveDatabase
+{
+    private const int SqliteError = 1;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    // Exclusive locking needs no shared-memory file, so an existing save still opens on a full disk.
+    private const string SetUp = """
+        PRAGMA locking_mode = EXCLUSIVE;
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        CREATE TABLE IF NOT EXISTS preferences (name TEXT PRIMARY KEY NOT NULL, protected INTEGER NOT NULL, value BLOB NOT NULL) STRICT;
+        SELECT name, protected, value FROM preferences LIMIT 0;
+        """;
+
+    public static SqliteConnection Open(string path)
+    {
+        if (OpenIfSound(path) is { } sound)
+            return sound;
+
+        var aside = PrivateFiles.AsideName(path);
+        if (File.Exists(path + "-wal"))
+            File.Move(path + "-wal", aside + "-wal", overwrite: true);
+
+        File.Move(path, aside);
+        Log.Warning($"The save is damaged and was moved to {aside}");
+        return OpenIfSound(path) ?? throw new IOException($"{path} does not keep what is written to it.");
+    }
+
+    public static SqliteCommand Command(this SqliteConnection connection, string sql, params (string Name, object Value)[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in values)
+            command.Parameters.AddWithValue(name, value);
+
+        return command;
+    }
+
+    public static void Execute(this SqliteConnection connection, string sql, params (string Name, object Value)[] values)
+    {
+        using var command = connection.Command(sql, values);
+        command.ExecuteNonQuery();
+    }
+
+    private static SqliteConnection? OpenIfSound(string path)
+    {
+        // SQLite would make the file readable by everyone. Its journal takes the permissions of the file.
+        PrivateFiles.CreateIfMissing(path);
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var isSound = false;
+        try
+        {
+            connection.Open();
+            connection.Execute(SetUp);
+            using var check = connection.Command("PRAGMA integrity_check(1)");
+            isSound = check.ExecuteScalar() is "ok";
+            return isSound ? connection : null;
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        {
+            return null;
+        }
+        finally
+        {
+            if (!isSound)
+                connection.Dispose();
+        }
+    }
+}
