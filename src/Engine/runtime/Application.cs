@@ -34,5 +34,7 @@ public static class Application
     /// <summary>A service from the shared container, for callers that have no `Construct` method to receive it in.</summary>
     public static T Service<T>() where T : class => Runtime.Current.Shared.Resolve<T>();
 
+    public static void OpenUrl(string url) => Service<ILinkOpener>().Open(url);
+
     public static void Quit() => Runtime.Current.Quit();
 }
