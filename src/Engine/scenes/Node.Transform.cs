@@ -72,6 +72,13 @@ public sealed partial class Node
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
+    /// <summary><see cref="LocalRotation"/> together with that of every node above.</summary>
+    public Vector3 Rotation
+    {
+        get => LocalRotation + (Parent?.Rotation ?? default);
+        set => LocalRotation = value - (Parent?.Rotation ?? default);
+    }
+
     public Vector3 WorldScale => LocalScale * (Parent?.WorldScale ?? Vector3.One);
 
     public Matrix3x2 WorldMatrix => LocalMatrix(ParentRect) * (Parent?.WorldMatrix ?? Matrix3x2.Identity);
