@@ -15,4 +15,10 @@ public static class GenericExtensionMethods
             action(source.ElementAt(index));
         return source;
     }
+
+    /// <summary>The matches on the node's active descendants, at any depth, without those on the node itself.</summary>
+    public static T[] GetComponentsInJustChildren<T>(this Node root) where T : class =>
+        [.. root.Children.Where(child => child.ActiveSelf).SelectMany(child => child.FindAllInChildren<T>())];
+
+    public static T GetComponentInJustChildren<T>(this Node root) where T : class => root.GetComponentsInJustChildren<T>().First();
 }

@@ -1,0 +1,33 @@
+namespace Game.Framework;
+
+/// <summary>The scheduler: runs delayed actions, and routines that must go on whatever happens to their caller's node.</summary>
+public sealed class TovaCoroutineController : MonoSingleton<TovaCoroutineController>
+{
+    /// <summary>Waits in game time, and always at least until the next frame.</summary>
+    public static void DoAfterGivenTime(float waitTime, Action actionToInvoke) =>
+        StartChildCoroutine(WaitThenInvoke(waitTime, actionToInvoke));
+
+    public static void DoAfterFixedUpdate(Action actionToInvoke) => DoAfterGivenTime(Clock.FixedDeltaTime, actionToInvoke);
+
+    public static Routine StartChildCoroutine(IEnumerator<Wait> routine) => Instance.StartRoutine(routine);
+
+    public static void StopChildCoroutine(Routine? routine) => routine?.Stop();
+
+    /// <summary>Forgets every waiting action and routine, so that none of them outlives a restart of the game.</summary>
+    public static void DropPending() => Instance.StopAllRoutines();
+
+    /// <summary>A routine that runs the given ones one after another, and then the action.</summary>
+    public IEnumerator<Wait> ProcessMultipleCoroutines(IEnumerable<IEnumerator<Wait>> coroutineArray, Action? actionToInvoke)
+    {
+        Log.Error("ProcessMultipleCoroutines !!!!!!!");
+        foreach (var routine in coroutineArray)
+            yield return Wait.For(StartRoutine(routine));
+        actionToInvoke?.Invoke();
+    }
+
+    private static IEnumerator<Wait> WaitThenInvoke(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+}
