@@ -8,8 +8,9 @@ namespace Engine;
 /// </summary>
 public sealed class AudioClip
 {
-    public const string FileExtension = ".score";
+    private const string FileExtension = ".score";
 
+    private static readonly string Root = Application.AssetPath("audio");
     private static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
 
     private readonly Task<Score> _score;
@@ -34,6 +35,12 @@ public sealed class AudioClip
     public static AudioClip Load(string name) =>
         Loaded.GetOrAdd(name, static name => new(name, Task.Run(() => ReadScore(name, ReadFile(name)))));
 
+    /// <summary>The names of the clips in a folder of Assets/audio, in alphabetical order.</summary>
+    public static IEnumerable<string> NamesIn(string folder) => Directory
+        .EnumerateFiles(Path.Combine(Root, folder), "*" + FileExtension)
+        .Select(path => $"{folder}/{Path.GetFileNameWithoutExtension(path)}")
+        .Order(StringComparer.Ordinal);
+
     /// <exception cref="FormatException">The text is not a valid score.</exception>
     public static AudioClip Parse(string name, string text) => new(name, Task.FromResult(ReadScore(name, text)));
 
@@ -41,6 +48,5 @@ public sealed class AudioClip
 
     private static Score ReadScore(string name, string text) => new ScoreReader(ReadFile).Read(name, text);
 
-    private static string ReadFile(string name) =>
-        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Assets", "audio", name + FileExtension));
+    private static string ReadFile(string name) => File.ReadAllText(Path.Combine(Root, name + FileExtension));
 }
