@@ -1,0 +1,16 @@
+namespace Engine;
+
+/// <summary>Plain downloads. Each callback runs once, on the main thread, on a later frame.</summary>
+public static class Web
+{
+    /// <summary>Reports the empty text on any failure or error status.</summary>
+    public static void GetText(string address, Action<string> onFinished) =>
+        Get(address, response => onFinished(response?.Text ?? ""));
+
+    /// <summary>Forgets the cookies that would be sent to the address.</summary>
+    public static void RemoveCookies(Uri address) => Runtime.Current.System<WebTraffic>().RemoveCookies(address);
+
+    private static void Get(string address, Action<WebResponse?> onFinished) =>
+        new WebRequest(address, HttpMethod.Get) { FollowsRedirects = true }
+            .Send(response => onFinished(response is { HasErrorStatus: false } ? response : null));
+}
