@@ -1,4 +1,5 @@
 using Game;
+using Game.Data;
 
 namespace Desktop;
 
@@ -11,5 +12,7 @@ public static class OutsideServices
         shared.BindInstance(settings);
         shared.BindInstance(store);
         shared.Bind<ILinkOpener>(() => new BrowserLinkOpener(openWithSystem));
+        shared.Bind<IDeviceIdentity>(() => new InstallationIdentity(Application.DataFolder));
+        shared.Bind<INetworkReachability>(() => new NetworkReachability(settings));
     }
 }

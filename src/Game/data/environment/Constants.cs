@@ -44,4 +44,10 @@ public static class Constants
     {
         public static readonly Vector2 REFERENCE_SCREEN_RESOLUTION = new(1080, 1920);
     }
+
+    public static class FilePaths
+    {
+        /// <summary>Where the level editor writes its files: the data folder, as the installed files may be read-only.</summary>
+        public static string GetStreamingAssetPath() => Application.DataFolder;
+    }
 }

@@ -6,8 +6,29 @@ namespace Game.Data;
 public static partial class ZelvikUtil
 {
     public const string DatabaseDateFormat = "yyyy-MM-ddTHH:mm:ss.fffZ";
+    public const string ServerTokenKey = "SERVER_TOKEN_KEY";
 
-    public static DateTime CurrentTime => TimeProvider.System.GetLocalNow().DateTime;
+    private const string GameId = "zelvik";
+
+    /// <summary>The device's local clock time, which all date arithmetic uses.</summary>
+    public static DateTime CurrentTime => Clock.Now;
+
+    /// <summary>Width over height. Whatever the window's shape, the game sees the reference screen.</summary>
+    public static float AspectRatio => Constants.Game.REFERENCE_SCREEN_RESOLUTION.X / Constants.Game.REFERENCE_SCREEN_RESOLUTION.Y;
+
+    public static float GetAppropriateSizeAsAspectRatio(float defaultSize) => defaultSize / AspectRatio;
+
+    public static string GetDeviceUniqueId() => Application.Service<IDeviceIdentity>().UniqueId;
+
+    public static bool HasInternetConnection() => Application.Service<INetworkReachability>().IsReachable;
+
+    public static string GetServerToken() => Prefs.Protected.GetString(ServerTokenKey);
+
+    public static void SetServerToken(string token) => Prefs.Protected.SetString(ServerTokenKey, token);
+
+    public static string GetGameId() => GameId;
+
+    public static string GetNotificationSecret() => ClientEnvironmentController.Instance.NotificationSecret;
 
     /// <summary>Writes the clock reading as it stands: the closing "Z" does not mean that it is universal time.</summary>
     public static string ConvertLocalDateToDatabaseDate(DateTime dt) =>
