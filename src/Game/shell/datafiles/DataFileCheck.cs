@@ -1,0 +1,72 @@
+using System.Text.Json;
+using Game.Data;
+
+namespace Game.Shell;
+
+/// <summary>Finds what would break the running game in downloaded files. Each check gives the fault in words, or null.</summary>
+internal static class DataFileCheck
+{
+    /// <summary>Whether the text is its kind of file, taken by itself.</summary>
+    public static string? FindFault(string fileName, string jsonText)
+    {
+        try
+        {
+            return Read(fileName, jsonText) switch
+            {
+                OrderedDictionary<int, Chapters> chapters => FindFault(chapters),
+                OrderedDictionary<int, ChapterLevels> levels => levels.Values.Select(FindFault).FirstOrDefault(IsFault),
+                _ => null,
+            };
+        }
+        catch (JsonException failure)
+        {
+            return failure.Message;
+        }
+    }
+
+    /// <summary>Whether every listed level would still have its record if these sound files replaced the stored ones.</summary>
+    public static string? FindMissingLevel(IReadOnlyDictionary<string, string> newFiles)
+    {
+        var hasNewList = newFiles.TryGetValue(DataFileNames.Chapters, out var newList);
+        var chapters = hasNewList ? ChaptersDTO.DeserializeDictionary(newList!) : ReferenceManager.ChaptersDict;
+        foreach (var chapter in chapters.Values)
+        {
+            var fileName = DataFileNames.Levels(chapter.CId);
+            if (!hasNewList && !newFiles.ContainsKey(fileName))
+                continue;
+
+            var text = newFiles.GetValueOrDefault(fileName) ?? Prefs.GetString(fileName);
+            var levels = text.Length > 0 ? ChapterLevelsDTO.DeserializeDictionary(text) : [];
+            if (chapter.CLevels.Except(levels.Keys).ToArray() is [var missing, ..])
+                return $"Level {missing} of chapter {chapter.CId} would be missing.";
+        }
+
+        return null;
+    }
+
+    private static object? Read(string fileName, string jsonText) => fileName switch
+    {
+        DataFileNames.UrlAddresses => UrlAddressesDTO.DeserializeDictionary(jsonText),
+        DataFileNames.UserData => new UserDataDTO(jsonText).CreateDataClass(),
+        DataFileNames.Chapters => ChaptersDTO.DeserializeDictionary(jsonText),
+        DataFileNames.Configs => new ConfigsDTO(jsonText).CreateDataClass(),
+        _ when DataFileNames.IsLevels(fileName) => ChapterLevelsDTO.DeserializeDictionary(jsonText),
+        _ => null,
+    };
+
+    private static string? FindFault(OrderedDictionary<int, Chapters> chapters) =>
+        chapters.Count == 0 || chapters.Values.Any(chapter => chapter.CLevels.Length == 0)
+            ? "The list, or a chapter in it, is empty."
+            : null;
+
+    private static string? FindFault(ChapterLevels level)
+    {
+        var tiles = level.LTiles;
+        var isBoard = tiles.Length > 0
+            && tiles.All(tile => tile.Q + tile.R + tile.S == 0 && Enum.IsDefined(tile.Type))
+            && tiles.DistinctBy(tile => (tile.Q, tile.R)).Count() == tiles.Length;
+        return isBoard ? null : $"The cells of level {level.LId} do not make a board.";
+    }
+
+    private static bool IsFault(string? fault) => fault is not null;
+}

@@ -1,0 +1,31 @@
+using Game.Data;
+
+namespace Game.Shell;
+
+// The level files, which stay in the preferences as text until a level is needed.
+public static partial class ReferenceManager
+{
+    /// <summary>The chapter whose levels <see cref="ChapterLevelsDict"/> holds.</summary>
+    public static int CurrentChapterId { get; private set; }
+
+    /// <summary>The levels by id, as they were when a level was last read or saved.</summary>
+    public static OrderedDictionary<int, ChapterLevels> ChapterLevelsDict { get; private set; } = [];
+
+    public static string GetChapterLevelAppropriateJSONName(int chapterId) => DataFileNames.Levels(chapterId);
+
+    public static string GetChapterAppropriateJSONName() => DataFileNames.Chapters;
+
+    public static void SetCurrentChapterLevel(int chapterId) => CurrentChapterId = chapterId;
+
+    public static void SetCurrentChapterLevelsDict() => ChapterLevelsDict = GetChapterLevelsDict(CurrentChapterId);
+
+    /// <summary>Parsed afresh, so the caller may change it.</summary>
+    public static OrderedDictionary<int, ChapterLevels> GetChapterLevelsDict(int chapterId) =>
+        ChapterLevelsDTO.DeserializeDictionary(Prefs.GetString(GetChapterLevelAppropriateJSONName(chapterId)));
+
+    public static void SetChapterLevelsDict(int chapterId, IReadOnlyDictionary<int, ChapterLevels> levels) =>
+        Prefs.SetString(GetChapterLevelAppropriateJSONName(chapterId), ChapterLevelsDTO.SerializeDictionary(levels));
+
+    public static void SetChapterDict() =>
+        Prefs.SetString(GetChapterAppropriateJSONName(), ChaptersDTO.SerializeDictionary(ChaptersDict));
+}
