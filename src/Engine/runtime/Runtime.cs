@@ -38,6 +38,8 @@ public sealed partial class Runtime : IDisposable
 
     public SceneSet Scenes { get; }
 
+    public InputQueue Input { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     /// <summary>Set by <see cref="Quit"/>; the host then leaves its loop.</summary>
@@ -73,6 +75,8 @@ public sealed partial class Runtime : IDisposable
         for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
             Guard.Run(action);
         Scenes.FinishRequests();
+        LifeCycle.StartNewcomers();
+        Input.Dispatch();
 
         while (Time.TakeFixedStep())
             LifeCycle.FixedUpdate();
@@ -94,7 +98,11 @@ public sealed partial class Runtime : IDisposable
             Guard.Run(paused, listener);
     }
 
-    public void ReportLowMemory() => Raise(LowMemory);
+    public void ReportLowMemory()
+    {
+        RasterCache.ReleaseAll();
+        Raise(LowMemory);
+    }
 
     public void Quit()
     {

@@ -25,7 +25,7 @@ internal sealed class LifeCycle
             sceneObject.DestroyNow();
     }
 
-    private void Run(UpdateList list)
+    public void StartNewcomers()
     {
         while (_newlyEnabled.TryDequeue(out var component))
         {
@@ -38,6 +38,11 @@ internal sealed class LifeCycle
             _updates.Offer(component);
             _lateUpdates.Offer(component);
         }
+    }
+
+    private void Run(UpdateList list)
+    {
+        StartNewcomers();
         list.Run();
     }
 }

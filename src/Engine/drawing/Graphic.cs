@@ -1,0 +1,24 @@
+namespace Engine;
+
+/// <summary>A component that draws in its node's rectangle, on a canvas or in the world.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public Material? Material { get; set; }
+
+    /// <summary>True when the graphic hides everything behind its rectangle.</summary>
+    internal virtual bool IsOpaque => false;
+
+    /// <param name="color">The graphic's colour with its material and the alpha groups above it applied.</param>
+    protected internal abstract void Draw(DrawContext context, Rect rect, Color color);
+}
+
+/// <summary>How a graphic meets what lies behind it: tinted, and either covering it or adding light to it.</summary>
+public sealed record Material(Color Tint, bool IsAdditive = false);

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Engine;
+
+/// <summary>
+/// Flattens what cameras see into one list, back to front. Drawing and hit-testing both read it, so they cannot disagree
+/// about what is on top.
+/// </summary>
+internal sealed class PlacementList
+{
+    private readonly List<Placement> _placements = [];
+
+    public ReadOnlySpan<Placement> Items => CollectionsMarshal.AsSpan(_placements);
+
+    public void Clear() => _placements.Clear();
+
+    public void Add(Camera camera)
+    {
+        var first = _placements.Count;
+        var above = camera.Root.Parent;
+        Walk(camera.Root, new Placement
+        {
+            Camera = camera,
+            Rect = above?.Rect ?? default,
+            Matrix = (above?.WorldMatrix ?? Matrix3x2.Identity) * camera.WorldToScreenMatrix,
+            Clip = Screen.Bounds,
+            Alpha = 1,
+            TakesPointer = true,
+        });
+        CollectionsMarshal.AsSpan(_placements)[first..].Sort(static (x, y) =>
+            x.Order != y.Order ? x.Order.CompareTo(y.Order) : x.Z != y.Z ? y.Z.CompareTo(x.Z) : x.TreeIndex - y.TreeIndex);
+    }
+
+    private void Walk(Node node, in Placement parent)
+    {
+        if (!node.ActiveInHierarchy || node.LocalScale.X == 0 || node.LocalScale.Y == 0)
+            return;
+
+        var placement = parent;
+        var matters = node.BlocksPointer;
+        foreach (var component in node.Components)
+        {
+            if (component is Canvas && component != parent.Camera)
+                return;
+
+            if (component is AlphaGroup { Enabled: true } group)
+                (placement.Alpha, placement.TakesPointer) = (placement.Alpha * group.Alpha, placement.TakesPointer && group.BlocksPointer);
+            else
+                matters |= component is Graphic or Collider;
+        }
+
+        placement.Node = node;
+        placement.Rect = node.RectWithin(parent.Rect);
+        placement.Matrix = node.LocalMatrix(parent.Rect) * parent.Matrix;
+        placement.Order = node.DrawOrder ?? parent.Order;
+        placement.TreeIndex = _placements.Count;
+        if (parent.Camera is not Canvas)
+            placement.Z += node.LocalZ;
+        if (node.Clips)
+            placement.Clip = parent.Clip.Intersect(placement.Rect.Transformed(placement.Matrix));
+        if (placement.Clip.IsEmpty)
+            return;
+
+        if (matters)
+            _placements.Add(placement);
+        foreach (var child in node.ChildSpan)
+            Walk(child, placement);
+    }
+}

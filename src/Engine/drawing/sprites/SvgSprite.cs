@@ -1,0 +1,47 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine;
+
+/// <summary>Vector art, cut to its view box. It is parsed when it is first drawn, so that building a layout stays cheap.</summary>
+public sealed partial class SvgSprite : Sprite
+{
+    private readonly Lazy<SKSvg> _parsed;
+
+    internal SvgSprite(string name, string svg)
+    {
+        var box = ViewBox().Match(svg);
+        if (!box.Success)
+            throw new FormatException($"The art '{name}' has no viewBox");
+
+        Name = name;
+        NativeSize = new Vector2(Number(box.Groups[1]), Number(box.Groups[2]));
+        _parsed = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+    }
+
+    public string Name { get; }
+
+    public override Vector2 NativeSize { get; }
+
+    /// <summary>Parses the art now. Any thread may call it, so that a first frame need not wait.</summary>
+    public void Prepare() => _ = _parsed.Value;
+
+    /// <summary>The same art with borders, in view-box units, that keep their size while the middle stretches.</summary>
+    public Sprite Sliced(float left, float top, float right, float bottom) => new SlicedSprite(this, new(left, top), new(right, bottom));
+
+    public override string ToString() => Name;
+
+    internal override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var picture = _parsed.Value.Picture ?? throw new FormatException($"The art '{Name}' cannot be read");
+        canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private static float Number(Group digits) => float.Parse(digits.ValueSpan, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("""viewBox=["']\s*[-\d.]+[\s,]+[-\d.]+[\s,]+([\d.]+)[\s,]+([\d.]+)""")]
+    private static partial Regex ViewBox();
+}

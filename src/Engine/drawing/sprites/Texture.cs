@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>A sprite made of pixels: a downloaded picture, a capture of the screen, or one that is set pixel by pixel.</summary>
+public sealed class Texture : Sprite, IDisposable
+{
+    /// <summary>Pictures come from servers too, and a small file may claim to be enormous.</summary>
+    private const int LongestDecodedSide = 4096;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private SKBitmap _bitmap;
+
+    /// <summary>A transparent texture.</summary>
+    public Texture(int width, int height) : this(NewBitmap(width, height))
+    {
+    }
+
+    private Texture(SKBitmap bitmap) => _bitmap = bitmap;
+
+    public int Width => _bitmap.Width;
+
+    public int Height => _bitmap.Height;
+
+    public override Vector2 NativeSize => new(Width, Height);
+
+    /// <summary>Reads a PNG, JPEG or other common picture file; anything else gives null.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestDecodedSide)
+            return null;
+
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        return SKBitmap.Decode(codec, info) is { } bitmap ? new Texture(bitmap) : null;
+    }
+
+    public static Texture From(Sprite sprite, int width, int height) =>
+        Painted(width, height, canvas => sprite.Paint(canvas, new Vector2(width, height)));
+
+    /// <summary>Draws the screen, or only the cameras that <paramref name="include"/> accepts, at the given height in pixels.</summary>
+    public static Texture Capture(int height, Predicate<Camera>? include = null)
+    {
+        var width = (int)MathF.Round(height * Screen.Aspect);
+        return Painted(width, height, canvas => Runtime.Current.Renderer.Draw(canvas, new Viewport(width, height), Color.Black, include));
+    }
+
+    /// <summary>Draws a tree that is in no scene, one pixel to a unit, filling a texture of its root's size.</summary>
+    public static Texture Render(Node tree)
+    {
+        var (width, height) = ((int)tree.Size.X, (int)tree.Size.Y);
+        var stage = SceneManager.Active.Add(Canvas.Create("Render", depth: 0, tree));
+        var camera = stage.Get<Canvas>();
+        try
+        {
+            return Painted(width, height, canvas =>
+                Runtime.Current.Renderer.Draw(canvas, Viewport.Unscaled(width, height), Color.Clear, other => other == camera));
+        }
+        finally
+        {
+            stage.DestroyNow();
+        }
+    }
+
+    /// <summary>Row 0 is the bottom one.</summary>
+    public Color GetPixel(int x, int y) => _bitmap.GetPixel(x, Height - 1 - y).ToEngine();
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        _bitmap.SetPixel(x, Height - 1 - y, color.ToSkia());
+        Rasters.Invalidate();
+    }
+
+    /// <summary>All pixels, row by row from the bottom.</summary>
+    public Color[] GetPixels() => [.. _bitmap.Pixels.Chunk(Width).Reverse().SelectMany(row => row).Select(pixel => pixel.ToEngine())];
+
+    /// <summary>Replaces the picture, and its size with it.</summary>
+    public void SetPixels(int width, int height, Color[] pixels)
+    {
+        Dispose();
+        _bitmap = NewBitmap(width, height);
+        _bitmap.Pixels = [.. pixels.Chunk(width).Reverse().SelectMany(row => row).Select(pixel => pixel.ToSkia())];
+    }
+
+    /// <param name="radius">In pixels of this texture.</param>
+    public Texture Blurred(float radius) => Painted(Width, Height, canvas =>
+    {
+        using var image = SKImage.FromBitmap(_bitmap);
+        using var blur = SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, SKRect.Create(Width, Height));
+        using var paint = new SKPaint { ImageFilter = blur };
+        canvas.DrawImage(image, 0, 0, Smooth, paint);
+    });
+
+    public byte[] EncodePng()
+    {
+        using var data = _bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>Frees the pixels. An image that still shows the texture draws nothing.</summary>
+    public void Dispose()
+    {
+        Rasters.Invalidate();
+        _bitmap.Reset();
+    }
+
+    internal override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        if (_bitmap.IsEmpty)
+            return;
+
+        using var image = SKImage.FromBitmap(_bitmap);
+        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth);
+    }
+
+    private static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    private static Texture Painted(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = NewBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        paint(canvas);
+        return new Texture(bitmap);
+    }
+}

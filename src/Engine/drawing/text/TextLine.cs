@@ -1,0 +1,43 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>One line of plain text, ready to draw at any size. Nothing in it is ever read as markup.</summary>
+public sealed class TextLine(string text, FontWeight weight)
+{
+    public string Text => text;
+
+    /// <summary>The width at font size 1.</summary>
+    public float Width { get; } = Measure(text, weight);
+
+    internal SKTextBlob[] Blobs => field ??= [.. Shape()];
+
+    /// <summary>The width of the text at font size 1.</summary>
+    public static float Measure(ReadOnlySpan<char> text, FontWeight weight)
+    {
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+            width += Rune.IsControl(rune) ? 0 : Fonts.GlyphOf(rune, weight).Advance;
+        return width / Fonts.NominalSize;
+    }
+
+    private IEnumerable<SKTextBlob> Shape()
+    {
+        var x = 0f;
+        var placed = new List<(Fonts.Glyph Glyph, float X)>();
+        foreach (var rune in text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        {
+            placed.Add((Fonts.GlyphOf(rune, weight), x));
+            x += placed[^1].Glyph.Advance;
+        }
+
+        using var builder = new SKTextBlobBuilder();
+        foreach (var run in placed.GroupBy(item => item.Glyph.Font))
+        {
+            builder.AddHorizontalRun(run.Select(item => item.Glyph.Id).ToArray(), run.Key, run.Select(item => item.X).ToArray(), 0);
+            if (builder.Build() is { } blob)
+                yield return blob;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>Its node's rectangle in one flat colour: a dimmer, a caret, a rule.</summary>
+public sealed class Fill : Graphic
+{
+    public float CornerRadius { get; set; }
+
+    internal override bool IsOpaque => this is { Color.A: >= 1, Material: null, CornerRadius: 0 };
+
+    protected internal override void Draw(DrawContext context, Rect rect, Color color) => context.FillRect(rect, color, CornerRadius);
+}

@@ -1,0 +1,54 @@
+namespace Engine;
+
+/// <summary>
+/// Arranges its node whenever something it depends on has changed, and only then, so that tweens may move the children
+/// in between. Nested layouts settle from the inside out within one frame.
+/// </summary>
+public abstract class Layout : Component
+{
+    private int? _arrangedFor;
+
+    /// <summary>Brings the arrangement up to date now, for code that needs positions before the frame ends.</summary>
+    public void Refresh()
+    {
+        foreach (var child in Node.ChildSpan)
+        {
+            if (child.ActiveSelf && child.Find<Layout>() is { Enabled: true } inner)
+                inner.Refresh();
+        }
+
+        if (_arrangedFor == Fingerprint())
+            return;
+
+        Arrange();
+        _arrangedFor = Fingerprint();
+    }
+
+    protected abstract void Arrange();
+
+    /// <summary>Changes whenever the arrangement would.</summary>
+    protected virtual int Fingerprint()
+    {
+        var hash = Node.Size.GetHashCode();
+        foreach (var child in Node.ChildSpan)
+        {
+            if (child.ActiveSelf)
+                hash = HashCode.Combine(hash, child, child.SizeDelta);
+        }
+        return hash;
+    }
+
+    /// <summary>The active children that do not stretch. One that does is a backdrop, and is left where it is.</summary>
+    protected List<Node> Items() => [.. Node.Children.Where(child => child.ActiveSelf && child.AnchorMin == child.AnchorMax)];
+
+    /// <summary>Puts the child's top left corner at an offset, y down, from this node's.</summary>
+    protected static void Place(Node child, Vector2 offset)
+    {
+        child.AnchorMin = child.AnchorMax = Anchor.TopLeft;
+        child.AnchoredPosition = new Vector2(offset.X, -offset.Y - child.Size.Y) + child.Size * child.Pivot;
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void LateUpdate() => Refresh();
+}
