@@ -1,0 +1,117 @@
+namespace Game.Framework;
+
+/// <summary>Counts a span of real time down in steps, and shows what is left in any number of labels.</summary>
+public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan) : IDisposable
+{
+    private readonly List<Label> _timerTexts = [];
+    private readonly RealTimeWatch _pauseStopwatch = new();
+    private Routine? _timerCoroutine;
+    private TimeSpan _remaining;
+
+    /// <summary>When the last step was due, on <see cref="Clock.RealTime"/>.</summary>
+    private double _lastStepAt;
+
+    public TovaTimer() : this(TimeSpan.Zero, TimeSpan.Zero)
+    {
+    }
+
+    public event Action? OnEnded;
+
+    public bool IsActive { get; private set; }
+
+    public TimeSpan GetTotalTimeSpan() => totalTimeSpan;
+
+    public void Begin() => Begin(totalTimeSpan);
+
+    /// <summary>Replaces a running countdown. A span of zero or less ends inside the call.</summary>
+    public void Begin(TimeSpan span)
+    {
+        End();
+        _remaining = span;
+        if (_remaining <= TimeSpan.Zero)
+        {
+            OnEnded?.Invoke();
+            return;
+        }
+
+        IsActive = true;
+        Application.PauseChanged += OnApplicationPauseChanged;
+        _timerCoroutine = TovaCoroutineController.StartChildCoroutine(CountDown());
+    }
+
+    /// <summary>Stops the countdown without raising <see cref="OnEnded"/>.</summary>
+    public void End()
+    {
+        if (!IsActive)
+            return;
+
+        IsActive = false;
+        Application.PauseChanged -= OnApplicationPauseChanged;
+        TovaCoroutineController.StopChildCoroutine(_timerCoroutine);
+    }
+
+    public void Restart() => Begin();
+
+    public void Pause() => _pauseStopwatch.Restart();
+
+    /// <summary>Takes off the time since <see cref="Pause"/>, in which the application made no steps.</summary>
+    public void Resume()
+    {
+        _remaining -= _pauseStopwatch.Elapsed;
+        _lastStepAt += _pauseStopwatch.Elapsed.TotalSeconds;
+        _pauseStopwatch.Reset();
+    }
+
+    /// <summary>The label shows the time from the next step on, whenever its own node is switched on.</summary>
+    public void AssignText(Label timerText) => _timerTexts.Add(timerText);
+
+    public void RemoveText(Label timerText) => _timerTexts.Remove(timerText);
+
+    public void Dispose()
+    {
+        End();
+        OnEnded = null;
+        _timerTexts.Clear();
+    }
+
+    private void OnApplicationPauseChanged(bool isPaused)
+    {
+        if (isPaused)
+            Pause();
+        else
+            Resume();
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        // Steps keep to a timetable. Each wait ends a little late, on a frame, and over hours that would add up to minutes.
+        _lastStepAt = Clock.RealTime;
+        while (_remaining > TimeSpan.Zero)
+        {
+            ShowRemaining();
+            yield return Wait.RealSeconds((float)(_lastStepAt + decreaseTimeSpan.TotalSeconds - Clock.RealTime));
+
+            var passed = decreaseTimeSpan * StepsDue();
+            _remaining -= passed;
+            _lastStepAt += passed.TotalSeconds;
+        }
+
+        End();
+        OnEnded?.Invoke();
+    }
+
+    /// <summary>One, unless the frame loop has stalled.</summary>
+    private double StepsDue() => decreaseTimeSpan > TimeSpan.Zero
+        ? Math.Max(1, Math.Floor((Clock.RealTime - _lastStepAt) / decreaseTimeSpan.TotalSeconds))
+        : 1;
+
+    private void ShowRemaining()
+    {
+        _timerTexts.RemoveAll(static label => !label.IsAlive());
+        foreach (var label in _timerTexts)
+        {
+            if (label.Node.ActiveSelf)
+                label.Text = _remaining.ToString(_remaining.TotalHours < 1 ? @"mm\:ss" : @"hh\:mm\:ss");
+        }
+    }
+}
