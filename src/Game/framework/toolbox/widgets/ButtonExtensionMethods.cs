@@ -1,0 +1,10 @@
+namespace Game.Framework;
+
+public static class ButtonExtensionMethods
+{
+    public static void SetNormalSprite(this Button button, Sprite? sprite) =>
+        button.Node.GetOrAdd<ButtonSprites>().Set(ControlState.Normal, sprite);
+
+    public static void SetDisabledSprite(this Button button, Sprite? sprite) =>
+        button.Node.GetOrAdd<ButtonSprites>().Set(ControlState.Disabled, sprite);
+}
