@@ -1,6 +1,6 @@
 namespace Desktop;
 
-public enum Renderer
+public enum RendererKind
 {
     Gpu,
     Software,
@@ -14,7 +14,7 @@ public sealed record HostSettings
     /// <summary>As "WxH".</summary>
     public string? Size { get; init; }
 
-    public Renderer? Renderer { get; init; }
+    public RendererKind? Renderer { get; init; }
 
     public Platform Platform { get; init; }
 }

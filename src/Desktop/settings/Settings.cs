@@ -5,7 +5,7 @@ using Microsoft.Extensions.Configuration;
 namespace Desktop;
 
 /// <summary>Everything that can be set from outside, checked: the settings file, then variables, then flags.</summary>
-public sealed record Settings(string DataFolder, WindowSize? Size, Renderer? Renderer, Platform Platform, LaunchSettings Game)
+public sealed record Settings(string DataFolder, WindowSize? Size, RendererKind? Renderer, Platform Platform, LaunchSettings Game)
 {
     private const string VariablePrefix = "ZELVIK_";
 

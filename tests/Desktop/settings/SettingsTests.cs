@@ -35,7 +35,7 @@ public sealed class SettingsTests : IDisposable
             "--size 360x640 --sandbox --platform ios --renderer gpu --environment local --data-dir here");
 
         Assert.Equal(("http://file", "http://variable"), (settings.Game.Server, settings.Game.FilesServer));
-        Assert.Equal(new("here", new(360, 640), Renderer.Gpu, Platform.IOS, settings.Game), settings);
+        Assert.Equal(new("here", new(360, 640), RendererKind.Gpu, Platform.IOS, settings.Game), settings);
         Assert.True(settings.Game is { Debug: true, Sandbox: true, Environment: ClientEnvironments.Local });
     }
 

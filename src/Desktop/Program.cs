@@ -1,0 +1,63 @@
+using Game.Scenes;
+using SDL;
+
+namespace Desktop;
+
+/// <summary>The executable: checks its surroundings, opens the save and the window, and runs the game until it quits.</summary>
+internal static class Program
+{
+    public static string Version => typeof(Program).Assembly.GetName().Version!.ToString(3);
+
+    [STAThread]
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var flags = new Flags(arguments);
+            return flags.AnswerQuestion() ? 0 : Run(Settings.Read(Settings.DefaultFile, flags));
+        }
+        catch (StartupException failure)
+        {
+            return Fail(failure.Message);
+        }
+    }
+
+    private static int Run(Settings settings)
+    {
+        // The display comes first, so that a start without one leaves nothing on the disk.
+        using var display = new Display();
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Claim(settings.DataFolder);
+        using var log = new LogFile(folder.FullPath);
+        Log.Info($"Zelvik {Version} is starting");
+        try
+        {
+            Play(settings, display, folder.FullPath);
+            Log.Info("Zelvik has quit");
+            return 0;
+        }
+        catch (Exception failure) when (failure is not StartupException)
+        {
+            Log.Exception(failure);
+            return Fail($"Stopped by an error; the log in {folder.FullPath} has the details.");
+        }
+    }
+
+    private static void Play(Settings settings, Display display, string dataFolder)
+    {
+        using var store = SqlitePreferenceStore.Open(dataFolder);
+        using var window = new GameWindow(settings.Size ?? display.FitPortraitWindow(), settings.Renderer);
+        using var runtime = new Runtime(new() { DataFolder = dataFolder, Platform = settings.Platform });
+        OutsideServices.Install(runtime.Shared, settings.Game, store, address => SDL3.SDL_OpenURL(address.AbsoluteUri));
+        runtime.Input.TextHost = new WindowTextInput(window);
+
+        GameStart.Launch(runtime);
+        new GameLoop(runtime, window).Run();
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"zelvik: {reason}");
+        return 1;
+    }
+}

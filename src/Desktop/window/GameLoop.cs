@@ -1,0 +1,60 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Desktop;
+
+/// <summary>Feeds the runtime its events, ticks it and draws it; sleeps while the window is minimised.</summary>
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
+{
+    private readonly FramePacer _pacer = new(runtime.Options.Time);
+    private readonly WindowInput _input = new(runtime.Input, window);
+
+    public void Run()
+    {
+        while (!runtime.HasQuit)
+        {
+            SDL_Event next;
+            while (!runtime.HasQuit && (runtime.IsPaused ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+                Handle(next);
+
+            if (!runtime.HasQuit)
+                RunFrame();
+        }
+    }
+
+    private void RunFrame()
+    {
+        runtime.Tick();
+        window.Draw(runtime);
+        SDL_DelayNS((ulong)_pacer.FinishFrame().TotalNanoseconds);
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (paused != runtime.IsPaused)
+            Log.Info(paused ? "Paused" : "Resumed");
+
+        runtime.SetPaused(paused);
+    }
+
+    private void Handle(SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                runtime.Quit();
+                break;
+            case SDL_EVENT_LOW_MEMORY:
+                runtime.ReportLowMemory();
+                break;
+            case >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST:
+                _input.Handle(next);
+                SetPaused(window.IsMinimised);
+                break;
+            default:
+                _input.Handle(next);
+                break;
+        }
+    }
+}

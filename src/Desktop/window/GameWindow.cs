@@ -1,0 +1,58 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+/// <summary>The game's window, on the best presenter that works here.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Zelvik";
+
+    // Wayland never says that a window is minimised, only that nothing of it can be seen.
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly Presenter _presenter;
+    private Viewport _viewport;
+
+    /// <param name="renderer">Null picks the better one.</param>
+    public GameWindow(WindowSize size, RendererKind? renderer)
+    {
+        // The first SVG takes long to load, whichever it is: pay for that while the window opens.
+        var drawingIcon = Task.Run(WindowIcon.Draw);
+
+        var gpu = renderer == RendererKind.Software ? null : GpuPresenter.TryOpen(size, acceptEmulator: renderer == RendererKind.Gpu);
+        _presenter = gpu is null ? SoftwarePresenter.Open(size) : gpu;
+        _viewport = new(size.Width, size.Height);
+        Log.Info($"Window: {size} on {SDL_GetCurrentVideoDriver()}, renderer: {_presenter.Description}");
+
+        using var icon = drawingIcon.GetAwaiter().GetResult();
+        WindowIcon.Set(Handle, icon);
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle => _presenter.Window;
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & OutOfSight) != 0;
+
+    /// <summary>Pixels to one of the units that the system reports positions in.</summary>
+    private float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>From a position in the window, as the system reports it, to the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y) => _viewport.ToScreen(x * PixelDensity, y * PixelDensity);
+
+    public Vector2 FromScreen(Vector2 point) => _viewport.ToPixels(point) / PixelDensity;
+
+    public void Draw(Runtime runtime)
+    {
+        if (_presenter.BeginFrame(out var pixels) is not { } canvas)
+            return;
+
+        _viewport = new(pixels.Width, pixels.Height);
+        runtime.Draw(canvas, pixels.Width, pixels.Height);
+        _presenter.EndFrame();
+    }
+
+    public void Dispose() => _presenter.Dispose();
+}
