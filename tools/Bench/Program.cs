@@ -1,0 +1,10 @@
+using System.CommandLine;
+using Bench;
+
+// Each command has a folder of its own and one line here. It exits non-zero when it misses its budget.
+var commands = new RootCommand("Benchmarks and soak runs. Build in Release for figures that mean something.")
+{
+    FramesCommand.Create(),
+};
+
+return commands.Parse(args).Invoke();

@@ -1,0 +1,12 @@
+namespace Bench;
+
+/// <summary>A screen whose frames can be measured.</summary>
+/// <param name="Open">Brings a fresh stage to that screen.</param>
+/// <param name="Budget">The most its frame may cost, in reference frames; within a budget it may not allocate either.</param>
+internal sealed record FrameScene(string Name, Func<Stage> Open, double? Budget = null)
+{
+    public static IReadOnlyList<FrameScene> All { get; } =
+    [
+        new("hexes", HexGrid.BuildFromNodes, Budget: 1.3),
+    ];
+}
