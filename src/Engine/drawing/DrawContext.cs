@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>What a graphic draws with. Coordinates are those of the graphic's node, y up. Clips last until its drawing ends.</summary>
-public sealed class DrawContext
+public sealed partial class DrawContext
 {
     private const int MostTints = 256;
     private const float Upright = 1e-4f;

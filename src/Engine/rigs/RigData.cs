@@ -1,0 +1,40 @@
+namespace Engine;
+
+/// <summary>The art and the clips of a rig, shared by every <see cref="Rig"/> that shows it.</summary>
+public sealed class RigData
+{
+    private readonly Dictionary<string, RigClip> _clips;
+
+    private RigData(string name, RigReader reader)
+    {
+        reader.Read(name);
+        Name = name;
+        Art = reader.Art;
+        RestPose = new Pose(Art.Parts);
+        _clips = reader.Clips;
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyCollection<RigClip> Clips => _clips.Values;
+
+    internal RigArt Art { get; }
+
+    internal Pose RestPose { get; }
+
+    /// <param name="name">The path of a ".rig" file inside the assets folder, without the extension.</param>
+    public static RigData Load(string name)
+    {
+        var loaded = Runtime.Current.System<Library>();
+        if (!loaded.TryGetValue(name, out var data))
+            loaded[name] = data = Read(name, path => File.ReadAllText(Application.AssetPath(path)));
+        return data;
+    }
+
+    /// <summary>Reads a rig whose files come from somewhere else than the assets folder.</summary>
+    public static RigData Read(string name, Func<string, string> readAsset) => new(name, new RigReader(readAsset));
+
+    public RigClip? FindClip(string name) => _clips.GetValueOrDefault(name);
+
+    private sealed class Library : Dictionary<string, RigData>;
+}
