@@ -1,0 +1,70 @@
+namespace Game.Level;
+
+/// <summary>Makes the mascot handed out last react to the game, and doze off when the player does nothing.</summary>
+public sealed class GeniusAnimationEventListener(GeniusController controller) : Component
+{
+    private const float NoInteractionThrottleTimeInSeconds = 25;
+    private const float WorryingShareOfTurns = 0.3f;
+    private const float CheerChance = 0.5f;
+
+    private bool _isInNoInteractionAnimation;
+    private float _noInteractionTimer;
+
+    private GeniusAnimationManager? Genius => controller.CurrentGeniusAnimManager;
+
+    public void RegisterEvents()
+    {
+        GeniusController.GeniusAccessed += OnGeniusAccessed;
+    }
+
+    public void OnTurnsChanged(int remaining, int total)
+    {
+        if (remaining != 0 && (float)remaining / total <= WorryingShareOfTurns)
+            Genius?.PlayWorried();
+        else
+            Genius?.ResetWorried();
+    }
+
+    public void OnLevelContinued(int chapterId, int levelId, int continueCount) => Genius?.PlayLookRight();
+
+    public void OnStarCollected(Vector3 position) => Genius?.PlayStarCollected();
+
+    public void OnDigitDecreased()
+    {
+        if (Dice.Value < CheerChance)
+            Genius?.PlayMoveSuccess();
+    }
+
+    protected override void OnDisable()
+    {
+        GeniusController.GeniusAccessed -= OnGeniusAccessed;
+    }
+
+    protected override void Update()
+    {
+        if (Genius is not null && Input.PointerWentDown)
+        {
+            WakeUp(Genius);
+        }
+        else if (Genius is not null && _noInteractionTimer > NoInteractionThrottleTimeInSeconds && !_isInNoInteractionAnimation)
+        {
+            _isInNoInteractionAnimation = true;
+            Genius.PlayWaitingTooMuch();
+        }
+        else
+        {
+            _noInteractionTimer += Clock.FixedDeltaTime;
+        }
+    }
+
+    private void WakeUp(GeniusAnimationManager genius)
+    {
+        _noInteractionTimer = 0;
+        if (_isInNoInteractionAnimation)
+            genius.ReturnToIdle();
+        _isInNoInteractionAnimation = false;
+    }
+
+    private void OnGeniusAccessed(int chapterId, GeniusShowLocation location) =>
+        Genius?.EnableClick(location == GeniusShowLocation.InGame);
+}

@@ -1,0 +1,23 @@
+namespace Game.Level;
+
+public sealed partial class GeniusAnimationManager
+{
+    private const float MixSeconds = 0.18f;
+
+    private readonly Image _background = new();
+
+    public Node BuildLayout(GeniusType type)
+    {
+        _background.Color = GeniusArt.ColorOf(type);
+        SkeletonGraphic.Data = GeniusArt.FullRig(type);
+
+        // The pivot makes it grow up from its waist.
+        var skeleton = new Node("Skeleton") { Pivot = Anchor.Bottom };
+        return new Node(
+                type.ToString(),
+                new Node("Frame").Stretched().With(_background).Inactive(),
+                skeleton.Stretched().With(SkeletonGraphic).With(_animator))
+            .Stretched()
+            .With(this);
+    }
+}
