@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Harness;
 
 /// <summary>A stretch of the mixer's left channel, measured in the ways that tests of sound need.</summary>

@@ -1,6 +1,9 @@
 namespace Game.Framework;
 
-/// <summary>Plays music playlists and sound effects on pooled sources, at the volumes the player has chosen.</summary>
+/// <summary>
+/// Plays music playlists and sound effects on pooled sources, at the volumes the player has chosen. It runs its own
+/// routines, since a restart of the game drops the shared scheduler's.
+/// </summary>
 public partial class TovaAudioManager : Component
 {
     private const int AudioSourceInitialAmount = 6;
@@ -19,7 +22,7 @@ public partial class TovaAudioManager : Component
             return null;
 
         playlist.AudioSource = _sources.Take();
-        _activePlaylistDict[playlist] = TovaCoroutineController.StartChildCoroutine(PlayClips(playlist, playlist.AudioSource));
+        _activePlaylistDict[playlist] = StartRoutine(PlayClips(playlist, playlist.AudioSource));
         return playlist;
     }
 
@@ -108,11 +111,14 @@ public partial class TovaAudioManager : Component
     {
         var source = effect.AudioSource = _sources.Take().SetClip(effect.Clip);
         var playing = _activeSoundEffectDict[source] = new EffectPlaying(effect);
-        return shouldRecycle ? source.SetOnComplete(() => StopIfStillPlaying(source, playing)) : source;
+        if (shouldRecycle)
+            StartRoutine(StopAfterClip(source, playing));
+        return source;
     }
 
-    private void StopIfStillPlaying(AudioSource source, EffectPlaying playing)
+    private IEnumerator<Wait> StopAfterClip(AudioSource source, EffectPlaying playing)
     {
+        yield return Wait.Seconds(source.Clip!.Length);
         if (_activeSoundEffectDict.GetValueOrDefault(source) == playing)
             StopSoundEffect(source, useFadeOut: true);
     }
