@@ -50,6 +50,7 @@ internal static class Program
         using var runtime = new Runtime(new() { DataFolder = dataFolder, Platform = settings.Platform });
         OutsideServices.Install(runtime.Shared, settings.Game, store, address => SDL3.SDL_OpenURL(address.AbsoluteUri));
         runtime.Input.TextHost = new WindowTextInput(window);
+        using var sound = SoundDevice.Open(runtime);
 
         GameStart.Launch(runtime);
         new GameLoop(runtime, window).Run();
