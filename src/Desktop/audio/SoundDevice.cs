@@ -25,6 +25,11 @@ internal sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? Open(Runtime runtime)
     {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
+
+        // Asked for a card that is not there, ALSA fills the terminal with complaints. A sound server may still be running.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var mixer = new GCHandle<AudioMixer>(new AudioMixer());
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
