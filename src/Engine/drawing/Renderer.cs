@@ -65,7 +65,7 @@ internal sealed class Renderer
         canvas.ClipRect(viewport.Pixels);
         if (items[0].Camera.Blur * viewport.ScreenToPixels.M11 is > 0 and var sigma)
         {
-            using var blur = SKImageFilter.CreateBlur(sigma, sigma);
+            using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, viewport.Pixels);
             using var paint = new SKPaint { ImageFilter = blur };
             canvas.SaveLayer(paint);
         }

@@ -112,7 +112,11 @@ public sealed class Texture : Sprite, IDisposable
             return;
 
         using var image = SKImage.FromBitmap(_bitmap);
-        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth);
+
+        // Mipmaps are slow to make and to sample, and only a picture drawn at under half its size needs them.
+        var scale = size * new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.ScaleY) / NativeSize;
+        var sampling = MathF.Min(scale.X, scale.Y) < 0.5f ? Smooth : new SKSamplingOptions(SKFilterMode.Linear);
+        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), sampling);
     }
 
     private static SKBitmap NewBitmap(int width, int height)
