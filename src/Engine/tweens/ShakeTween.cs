@@ -5,11 +5,15 @@ internal sealed class ShakeTween : EasedTween
 {
     private readonly Node _node;
     private readonly Vector2[] _offsets;
-    private Vector3 _shown;
+    private Vector3 _rest;
+    private Vector3? _shown;
 
     public ShakeTween(Node node, float duration, float strength, int swingsPerSecond, float spread, bool fadeOut)
         : base(node, duration)
     {
+        // Otherwise this shake would take a swing of the earlier one for the node's place.
+        Tweens.Find(tween => tween is ShakeTween && tween.Target == node).ForEach(earlier => earlier.Complete());
+
         _node = node;
         _offsets = PlanSwings(Math.Max((int)(swingsPerSecond * duration), 2), strength, spread, fadeOut);
         WithEase(Ease.Linear);
@@ -29,12 +33,14 @@ internal sealed class ShakeTween : EasedTween
         Shift(Vector2.Lerp(_offsets[swing], _offsets[swing + 1], Ease.OutQuad.Evaluate(position - swing)));
     }
 
-    /// <summary>Moves by differences, so that shakes which overlap add up and leave the node where it belongs.</summary>
     private void Shift(Vector2 offset)
     {
-        var next = new Vector3(offset, 0);
-        _node.LocalPosition = _node.LocalPosition - _shown + next;
-        _shown = next;
+        // When something else has moved the node, that is where it now belongs.
+        if (_node.LocalPosition != _shown)
+            _rest = _node.LocalPosition;
+
+        _node.LocalPosition = _rest + offset.WithZ(0);
+        _shown = _node.LocalPosition;
     }
 
     /// <summary>The turning points, from rest to rest. Each lies opposite the one before, give or take the spread.</summary>

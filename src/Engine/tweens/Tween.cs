@@ -11,6 +11,7 @@ public abstract class Tween
 
     private double _elapsed;
     private bool _hasStarted;
+    private bool _isCompleting;
 
     private protected Tween(object? target) => Target = target;
 
@@ -50,8 +51,11 @@ public abstract class Tween
     /// <summary>Jumps to the end. An endless tween has none, and goes on.</summary>
     public void Complete(bool withCallbacks = true)
     {
-        if (float.IsFinite(Duration))
-            AdvanceTo(Delay + Duration, withCallbacks);
+        if (_isCompleting || float.IsInfinity(Duration))
+            return;
+
+        _isCompleting = true;
+        AdvanceTo((double)Delay + Duration, withCallbacks);
     }
 
     internal void AdvanceBy(float seconds) => AdvanceTo(_elapsed + seconds, withCallbacks: true);

@@ -60,6 +60,26 @@ public sealed class TweenSequence : Tween
 
     private protected override void Show(double time, bool withCallbacks)
     {
+        // A jump halts wherever a step ends, so that callbacks come in the order, and see the values, of a smooth run.
+        for (var end = NextEndAfter(double.NegativeInfinity); end < time; end = NextEndAfter(end))
+            AdvanceStepsTo(end, withCallbacks);
+        AdvanceStepsTo(time, withCallbacks);
+    }
+
+    private double NextEndAfter(double time)
+    {
+        var next = double.PositiveInfinity;
+        foreach (var (start, tween) in _steps)
+        {
+            var end = (double)start + tween.Delay + tween.Duration;
+            if (tween.IsRunning && end > time)
+                next = Math.Min(next, end);
+        }
+        return next;
+    }
+
+    private void AdvanceStepsTo(double time, bool withCallbacks)
+    {
         for (var i = 0; i < _steps.Count && IsRunning; i++)
             _steps[i].Tween.AdvanceTo(time - _steps[i].Time, withCallbacks);
     }

@@ -45,6 +45,8 @@ public static class Tweens
         return tween;
     }
 
-    private static List<Tween> Of(object? target, TweenGroup? group) => System.Find(tween =>
+    internal static List<Tween> Find(Predicate<Tween> match) => System.Find(match);
+
+    private static List<Tween> Of(object? target, TweenGroup? group) => Find(tween =>
         (target is null || ReferenceEquals(tween.Target, target)) && (group is null || tween.Group == group));
 }
