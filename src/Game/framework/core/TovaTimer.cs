@@ -4,7 +4,7 @@ namespace Game.Framework;
 public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan) : IDisposable
 {
     private readonly List<Label> _timerTexts = [];
-    private readonly RealTimeWatch _pauseStopwatch = new();
+    private RealTimeWatch? _pauseStopwatch;
     private Routine? _timerCoroutine;
     private TimeSpan _remaining;
 
@@ -52,14 +52,15 @@ public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan)
 
     public void Restart() => Begin();
 
-    public void Pause() => _pauseStopwatch.Restart();
+    public void Pause() => (_pauseStopwatch = new RealTimeWatch()).Start();
 
     /// <summary>Takes off the time since <see cref="Pause"/>, in which the application made no steps.</summary>
     public void Resume()
     {
-        _remaining -= _pauseStopwatch.Elapsed;
-        _lastStepAt += _pauseStopwatch.Elapsed.TotalSeconds;
-        _pauseStopwatch.Reset();
+        var paused = _pauseStopwatch?.Elapsed ?? TimeSpan.Zero;
+        _pauseStopwatch = null;
+        _remaining -= paused;
+        _lastStepAt += paused.TotalSeconds;
     }
 
     /// <summary>The label shows the time from the next step on, whenever its own node is switched on.</summary>
