@@ -1,0 +1,3 @@
+using Tools.Levels;
+
+return new Commands(Console.Out).Run(args);
