@@ -1,6 +1,7 @@
 using System.Globalization;
 using Serilog;
 using Serilog.Core;
+using Serilog.Debugging;
 using Serilog.Events;
 using Log = Engine.Log;
 
@@ -12,6 +13,7 @@ public sealed class LogFile : IDisposable
     public const int MaxBytes = 1 << 20;
 
     private readonly Logger _file;
+    private bool _isFailing;
 
     public LogFile(string folder)
     {
@@ -23,13 +25,22 @@ public sealed class LogFile : IDisposable
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: 2)
             .CreateLogger();
+        SelfLog.Enable(_ => _isFailing = true);
         Log.Written += Write;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        _file.Dispose();
+        SelfLog.Disable();
+        try
+        {
+            _file.Dispose();
+        }
+        catch (IOException)
+        {
+            // Closing tries once more to write the lines that a full disk refused.
+        }
     }
 
     private static LogEventLevel LevelOf(LogSeverity severity) => severity switch
@@ -40,5 +51,12 @@ public sealed class LogFile : IDisposable
         _ => LogEventLevel.Error,
     };
 
-    private void Write(LogEntry entry) => _file.Write(LevelOf(entry.Severity), entry.Exception, "{Text:l}", entry.Message);
+    private void Write(LogEntry entry)
+    {
+        _file.Write(LevelOf(entry.Severity), entry.Exception, "{Text:l}", entry.Message);
+
+        // The full disk that fails a save fails the log as well, and the failure must still be told.
+        if (_isFailing && entry.Severity >= LogSeverity.Error)
+            Console.Error.WriteLine($"zelvik: {entry.Message}");
+    }
 }

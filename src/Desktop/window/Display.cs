@@ -21,6 +21,13 @@ internal sealed class Display : IDisposable
         // The game has one pointer: the first finger on a touch screen arrives as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
 
+        // With XInput2 a very quick click arrives twice under some window managers. X makes touches mouse events by itself.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Looking for Wayland where there can be none prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && !IsSet("XDG_RUNTIME_DIR") && !IsSet("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Left to itself, SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (IsInvisible && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER))))
             throw new StartupException("There is no display to open a window on.");
@@ -36,4 +43,6 @@ internal sealed class Display : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }
