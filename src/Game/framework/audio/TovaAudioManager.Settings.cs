@@ -47,12 +47,14 @@ public partial class TovaAudioManager
     {
         IsBackgroundMusicMuted = !IsBackgroundMusicMuted;
         MuteMusic(IsBackgroundMusicMuted);
+        ShowOn(_backgroundMusicBindToggles, IsBackgroundMusicMuted);
     }
 
     public void ToggleSoundEffectVolume()
     {
         IsSoundEffectMuted = !IsSoundEffectMuted;
         MuteEffects(IsSoundEffectMuted);
+        ShowOn(_soundEffectBindToggles, IsSoundEffectMuted);
     }
 
     private static bool ReadFlag(string key)

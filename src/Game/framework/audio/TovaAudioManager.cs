@@ -72,6 +72,7 @@ public partial class TovaAudioManager : Component
     /// <summary>Stops every sound and forgets the bound toggles.</summary>
     public void Clear()
     {
+        ForgetToggles();
         foreach (var playlist in _activePlaylistDict.Keys.ToArray())
             StopPlaylist(playlist, withFade: false);
         foreach (var source in _activeSoundEffectDict.Keys.ToArray())

@@ -112,6 +112,27 @@ public sealed class AudioControllerTests : IDisposable
     }
 
     [Fact]
+    public void BoundTogglesShowTheStoredFlagAndStayInStep()
+    {
+        Prefs.SetInt(MusicMuteKey, 1);
+        var music = _audio.PlayMainMenuPlaylist()!.AudioSource!;
+        var (settings, pauseBar, effects) = (NewToggle(), NewToggle(), NewToggle());
+        _audio.BindToggleToBackgroundMusic(settings);
+        _audio.BindToggleToBackgroundMusic(settings);
+        _audio.BindToggleToBackgroundMusic(pauseBar);
+        _audio.BindToggleToSoundEffect(effects);
+        Assert.Equal((true, true, false), (settings.IsOn, pauseBar.IsOn, effects.IsOn));
+
+        settings.IsOn = false;
+        effects.IsOn = true;
+
+        Assert.Equal((false, false, 0), (pauseBar.IsOn, music.Mute, Prefs.GetInt(MusicMuteKey)));
+        Assert.True(_audio.PlaySoundEffect(SoundEffectType.PopupOpen).Mute);
+
+        Toggle NewToggle() => _stage.Scene.Add(new Node("Toggle")).Add<Toggle>();
+    }
+
+    [Fact]
     public void RandomTakesNeverRepeat()
     {
         var effect = _audio.AudioContainer.GetSoundEffect(SoundEffectType.DigitDecreased);
