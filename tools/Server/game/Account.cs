@@ -1,0 +1,38 @@
+using System.Text.Json.Nodes;
+
+namespace Server;
+
+/// <summary>One player as the game server knows them.</summary>
+public sealed class Account(string id)
+{
+    public string Id => id;
+
+    /// <summary>Null once the device has moved to another account.</summary>
+    public string? DeviceId { get; set; }
+
+    public string? FacebookId { get; set; }
+
+    public string CountryCode { get; set; } = "DE";
+
+    /// <summary>The user data as last synchronised; at first those of a new player.</summary>
+    public JsonObject UserData { get; set; } = DataFiles.ReadBuiltIn("userdata");
+
+    public string UserName
+    {
+        get => (string?)UserData["userName"] ?? "";
+        set => UserData["userName"] = value;
+    }
+
+    internal string? Token { get; set; }
+
+    internal IEnumerable<JsonObject> PlayedLevels => (UserData["userProgress"]?["playedLevels"] as JsonArray ?? []).OfType<JsonObject>();
+
+    /// <summary>A copy of the user data, with the ids that the server itself vouches for.</summary>
+    internal JsonObject Describe()
+    {
+        var data = UserData.DeepClone().AsObject();
+        data["userId"] = Id;
+        data["facebookUserId"] = FacebookId ?? "NaN";
+        return data;
+    }
+}
