@@ -17,6 +17,11 @@ public sealed class IvrelRequestController : MonoSingleton<IvrelRequestControlle
         Instance.DownloadFile(serverUrl, fileName, complationHandler);
     }
 
+    /// <summary>Tries once. The handler receives <paramref name="fileUrl"/>, the picture and its file; both null on failure.</summary>
+    public static void StartDownloadPicture(
+        string serverUrl, string fileUrl, string pictureExtension, Action<string, Texture?, byte[]?> complationHandler) =>
+        Web.GetPicture(serverUrl + fileUrl + pictureExtension, (picture, file) => complationHandler(fileUrl, picture, file));
+
     private void DownloadFile(string serverUrl, string fileName, Action<string, string> complationHandler) =>
         Web.GetText($"{serverUrl}/{fileName}{DataFileNames.Extension}", text =>
         {
