@@ -28,7 +28,8 @@ public sealed record Request(
 
         int.TryParse(headers.GetValueOrDefault("Content-Length"), NumberStyles.None, CultureInfo.InvariantCulture, out var length);
         var body = new char[length];
-        await reader.ReadBlockAsync(body, stop);
+        if (length > 0)
+            await reader.ReadBlockAsync(body, stop);
         return new(method, path, headers, ParseForm(new(body)));
     }
 
