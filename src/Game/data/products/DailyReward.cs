@@ -16,5 +16,6 @@ public sealed class DailyReward : IDTOWrapper<DailyRewardDTO>
     public int NeuronAmount { get; set; }
     public PowerUpData[] PowerUps { get; set; }
 
-    public DailyRewardDTO CreateDTOClass() => throw new NotImplementedException("The game only reads this record.");
+    public DailyRewardDTO CreateDTOClass() =>
+        throw new NotImplementedException("The game only reads this record, so writing it is not implemented.");
 }

@@ -14,5 +14,6 @@ public sealed class HourlyReward : IDTOWrapper<HourlyRewardDTO>
     public int NeuronAmount { get; set; }
     public PowerUpData[] PowerUps { get; set; }
 
-    public HourlyRewardDTO CreateDTOClass() => throw new NotImplementedException("The game only reads this record.");
+    public HourlyRewardDTO CreateDTOClass() =>
+        throw new NotImplementedException("The game only reads this record, so writing it is not implemented.");
 }

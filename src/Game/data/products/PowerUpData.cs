@@ -18,5 +18,6 @@ public sealed class PowerUpData : IDTOWrapper<PowerUpDTO>
     public PowerUpType PowerUpId { get; set; }
     public int Amount { get; set; }
 
-    public PowerUpDTO CreateDTOClass() => throw new NotImplementedException("The game only reads this record.");
+    public PowerUpDTO CreateDTOClass() =>
+        throw new NotImplementedException("The game only reads this record, so writing it is not implemented.");
 }

@@ -44,5 +44,6 @@ public sealed class StoreProduct : IDTOWrapper<StoreProductDTO>
 
     public void SetLocalizedPrice(string localizedPrice) => _localizedPrice = localizedPrice;
 
-    public StoreProductDTO CreateDTOClass() => throw new NotImplementedException("The game only reads this record.");
+    public StoreProductDTO CreateDTOClass() =>
+        throw new NotImplementedException("The game only reads this record, so writing it is not implemented.");
 }
