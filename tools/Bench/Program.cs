@@ -5,6 +5,7 @@ using Bench;
 var commands = new RootCommand("Benchmarks and soak runs. Build in Release for figures that mean something.")
 {
     FramesCommand.Create(),
+    LevelsCommand.Create(),
 };
 
 return commands.Parse(args).Invoke();
