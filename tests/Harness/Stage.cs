@@ -35,6 +35,12 @@ public partial class Stage : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>
+    /// While set, every reply arrives on the frame after its request, however long the socket took. Clear it to play on
+    /// while a server is silent.
+    /// </summary>
+    public bool WaitsForNetwork { get; set; } = true;
+
     public IReadOnlyList<LogEntry> Log => _log;
 
     /// <summary>The first scene; an empty one is loaded if there is none yet.</summary>
@@ -52,6 +58,8 @@ public partial class Stage : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            if (WaitsForNetwork)
+                Runtime.System<WebTraffic>().WaitForReplies();
             Time.Advance(FrameLength);
             Runtime.Tick();
             ThrowIfFaulted();

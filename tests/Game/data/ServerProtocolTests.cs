@@ -1,0 +1,123 @@
+using Game.Data;
+using Game.Services;
+using Server;
+
+namespace Game.Tests;
+
+public sealed class ServerProtocolTests : IDisposable
+{
+    private const string Device = "device-1";
+
+    private readonly DataStage _data = new();
+
+    private string LastForm => string.Join(' ', _data.Server.Requests[^1].Form.Select(pair => $"{pair.Key}={pair.Value}"));
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void AnAccountIsRegisteredSyncedFetchedAndDeleted()
+    {
+        Assert.Equal(ErrorCode.UserNotRegistered, _data.Ask(done => UserRequestHelper.CheckUserExist(Device, done)).Code);
+        var id = _data.Ask(done => UserRequestHelper.RegisterUser(Device, "", done))["id"];
+        Assert.Equal($"deviceUniqueId={Device}", LastForm);
+
+        var user = NewUser(id, "Åsa & 李=+%", score: 300);
+        Assert.Equal(ErrorCode.InvalidUserSession, _data.Ask(done => UserRequestHelper.SyncUserData(user, done)).Code);
+        LogIn(id);
+        Assert.True(_data.Ask(done => UserRequestHelper.SyncUserData(user, done)).IsSuccess);
+        var profile = new UserProfileDTO(_data.Ask(done => UserRequestHelper.GetUserProfile(id, done)).Text);
+        Assert.Equal(user.UserName, profile.UserName);
+        Assert.Equal(user.Serialize(), new UserDataDTO(LogIn(id, forceToGet: true)).Serialize());
+
+        Assert.True(_data.Ask(UserRequestHelper.DeleteUser).IsSuccess);
+        Assert.Empty(_data.Server.Accounts);
+        Assert.DoesNotContain(_data.Stage.Log, entry => entry.Message.Contains(ZelvikUtil.GetServerToken()));
+    }
+
+    [Fact]
+    public void AFacebookLoginHasOneOwner()
+    {
+        var owner = _data.Ask(done => UserRequestHelper.RegisterUserWithFacebook("other", "f1", "Old", done))["id"];
+        LogIn(_data.Server.Accounts.Add(Device).Id);
+
+        var conversion = _data.Ask(done => SocialRequestHelper.ConvertAccountToFacebook("f1", done));
+        var move = _data.Ask(done => SocialRequestHelper.OverrideAccountToFacebook("f1", done));
+
+        Assert.Equal(ErrorCode.AlreadyConnectedWithFacebook, conversion.Code);
+        Assert.Equal(owner, move["id"]);
+        Assert.Equal(owner, _data.Ask(done => UserRequestHelper.CheckUserExist(Device, done))["id"]);
+    }
+
+    [Fact]
+    public void RankingsArriveAsRowsWhateverAFriendsIdHolds()
+    {
+        const string AwkwardId = "x\",\"y\\";
+        _data.Server.Accounts.Add("a", NewUser("", "Friend", 900).Serialize()).FacebookId = AwkwardId;
+        _data.Server.Accounts.Add("b", NewUser("", "Stranger", 500).Serialize()).FacebookId = "x";
+        LogIn(_data.Server.Accounts.Add(Device, NewUser("", "Me", 100).Serialize()).Id);
+
+        var everyone = BasicRankingDTO.DeserializeList(_data.Ask(RankingRequestHelper.GetGlobalRanking).Text);
+        var friends = AdvanceRankingDTO.DeserializeList(
+            _data.Ask(done => RankingRequestHelper.GetChapterRanking([AwkwardId], 1, done)).Text);
+        _data.Ask(done => RankingRequestHelper.GetChapterRanking(["a", "b"], -1, done));
+
+        Assert.Equal([(1, "Friend"), (2, "Stranger"), (3, "Me")], everyone.Select(row => (row.Rank, row.UserName)));
+        Assert.Equal([900, 100], friends.Select(row => row.RankingUserPlayedLevels.Single().Score));
+        Assert.Equal("""facebookFriendsIds=["a","b"]""", LastForm);
+    }
+
+    [Fact]
+    public void APriceIsSentWithADecimalPoint()
+    {
+        var id = _data.Server.Accounts.Add(Device).Id;
+
+        var outcome = _data.Ask(done =>
+            PaymentRequestHelper.PurchasePackWithReceipt(id, new("r1", 1234.99m, "EUR"), TovaProductType.Pack1, done));
+
+        Assert.Equal($"userId={id} receiptData=r1 productType=Pack1 paymentAmount=1234.99 currencyCode=EUR", LastForm);
+        Assert.True(outcome.IsSuccess);
+        Assert.Single(new UserDataDTO(LogIn(id, forceToGet: true)).PurchasedProducts);
+    }
+
+    [Fact]
+    public void NotificationsCarryTheEnvironmentsSecretAndNeverLogIt()
+    {
+        _data.Server.Notifications.Secret = DataStage.Secret;
+
+        var id = _data.Ask(done => NotificationRequestHelper.SendNotification("t", "p", "", done))["notificationId"];
+        Assert.Equal("templateId=t pushUserId=p", LastForm);
+        _data.Ask(done => NotificationRequestHelper.CancelNotificationMultiple([id], done));
+        Assert.Empty(_data.Server.Notifications.Scheduled);
+
+        ClientEnvironmentController.Instance.SetClientEnvironment(ClientEnvironments.Development);
+        Assert.False(_data.Ask(done => NotificationRequestHelper.CancelNotification(id, done)).IsSuccess);
+        Assert.DoesNotContain(_data.Stage.Log, entry => entry.Message.Contains(DataStage.Secret));
+        Assert.DoesNotContain(DataStage.Secret, Application.Service<LaunchSettings>().ToString());
+    }
+
+    [Fact]
+    public void DeletingAnAccountDropsItsCookies()
+    {
+        _data.Server.Script("/game/check", Reply.Ok() with { Header = "Set-Cookie: visit=1; Path=/" }, times: 1);
+
+        _data.Ask(GameRequestHelper.CheckServer);
+        _data.Ask(done => UserRequestHelper.DeleteUser("user-1", done));
+        _data.Ask(GameRequestHelper.CheckServer);
+
+        Assert.Equal(["", "visit=1", ""], _data.Server.Requests.Select(request => request.Header("Cookie")));
+    }
+
+    private static UserDataDTO NewUser(string id, string name, int score)
+    {
+        var user = new UserDataDTO(DataStage.BuiltIn("userdata")) { UserId = id, UserName = name };
+        user.UserProgressDTO.UserPlayedLevelDtos = [new(1, 101, 3, 1, 1, score)];
+        return user;
+    }
+
+    private string LogIn(string id, bool forceToGet = false)
+    {
+        var reply = _data.Ask(done => UserRequestHelper.LoginUser(id, Device, forceToGet, done));
+        ZelvikUtil.SetServerToken(reply["token"]);
+        return reply.Text;
+    }
+}
