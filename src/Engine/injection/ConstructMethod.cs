@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Engine;
 
-/// <summary>A method named `Construct`, through which an object receives its collaborators.</summary>
+/// <summary>A method named `Construct`, through which an object receives its collaborators. Optional ones may be unbound.</summary>
 internal sealed class ConstructMethod(MethodInfo method)
 {
     private const BindingFlags OwnMethods =
@@ -23,7 +23,8 @@ internal sealed class ConstructMethod(MethodInfo method)
 
     public void Invoke(object target, Container container)
     {
-        var arguments = Array.ConvertAll(_parameters, parameter => container.Resolve(parameter.ParameterType));
+        var arguments = Array.ConvertAll(_parameters, parameter =>
+            parameter.IsOptional ? container.TryResolve(parameter.ParameterType) : container.Resolve(parameter.ParameterType));
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 }

@@ -46,6 +46,8 @@ public sealed class Container(Container? parent = null) : IDisposable
 
     internal object Resolve(Type type) => TryResolve(type) ?? throw new InvalidOperationException($"Nothing is bound to {type.Name}");
 
+    internal object? TryResolve(Type type) => _bindings.TryGetValue(type, out var binding) ? binding.Value : parent?.TryResolve(type);
+
     /// <summary>Makes and constructs whatever has been bound since the last call, the parent's bindings first.</summary>
     internal void Complete()
     {
@@ -56,8 +58,6 @@ public sealed class Container(Container? parent = null) : IDisposable
                 Guard.Run(instance, target => Inject(target));
         }
     }
-
-    private object? TryResolve(Type type) => _bindings.TryGetValue(type, out var binding) ? binding.Value : parent?.TryResolve(type);
 
     private object Own(object instance)
     {
