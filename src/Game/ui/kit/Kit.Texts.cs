@@ -1,0 +1,52 @@
+namespace Game.UI;
+
+public static partial class Kit
+{
+    private const float LineHeightInEms = 1.2f;
+
+    /// <summary>One line that is always as wide as its text.</summary>
+    public static Node Text(string text, TextStyle style) =>
+        Line(style.Label(text), 0).Arranged(new TextFitter(Axis.Horizontal));
+
+    /// <summary>One line of a fixed width, in which long text shrinks: for names and for figures that change.</summary>
+    public static Node Text(string text, TextStyle style, float width, Vector2? alignment = null)
+    {
+        var label = style.Label(text);
+        label.Alignment = alignment ?? Anchor.Center;
+        return Line(label, width);
+    }
+
+    public static Node Heading(string text) => Text(text, TextStyle.Heading);
+
+    public static Node Value(string text) => Text(text, TextStyle.Value);
+
+    public static Node Caption(string text) => Text(text, TextStyle.Caption);
+
+    /// <summary>Wrapping text that is always as tall as its lines.</summary>
+    public static Node Body(string text, float width = PopupContentWidth, TextStyle? style = null, Vector2? alignment = null)
+    {
+        var label = (style ?? TextStyle.Body).Label(text);
+        (label.Wraps, label.MinFontSize, label.Alignment) = (true, 0, alignment ?? Anchor.Center);
+        return Line(label, width).Arranged(new TextFitter(Axis.Vertical));
+    }
+
+    /// <summary>Wrapping text in a fixed box, in which long text shrinks.</summary>
+    public static Node TextBox(string text, TextStyle style, float width, float height, Vector2? alignment = null) =>
+        Text(text, style, width, alignment).Sized(width, height).Do(node => node.Get<Label>().Wraps = true);
+
+    /// <summary>An icon of "art/icons". Only white ones may be tinted.</summary>
+    public static Node Icon(string name, float size, Color? tint = null) =>
+        Picture(Sprite.Load($"icons/{name}"), size, size, tint).Named("Icon");
+
+    public static Node Picture(string art, float width, float height) => Picture(Sprite.Load(art), width, height);
+
+    /// <summary>A sprite in its own proportions, as large as fits.</summary>
+    public static Node Picture(Sprite? sprite, float width, float height, Color? tint = null) =>
+        new Node("Picture").Sized(width, height).With(new Image(sprite) { PreservesAspect = true, Color = tint ?? Color.White });
+
+    /// <summary>An icon and the figure beside it, such as a price or a reward.</summary>
+    public static Node Amount(string icon, string text, TextStyle style) =>
+        Row(style.Size * 0.25f, Icon(icon, style.Size * 1.25f), Text(text, style));
+
+    private static Node Line(Label label, float width) => new Node("Text").Sized(width, label.FontSize * LineHeightInEms).With(label);
+}
