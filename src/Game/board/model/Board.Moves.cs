@@ -1,0 +1,123 @@
+using Game.Framework;
+
+namespace Game.HexBoard;
+
+// The move and the questions that decide a level.
+public sealed partial class Board
+{
+    /// <summary>The jumped tile's effect trails the jumper's.</summary>
+    private const float JumpedEffectDelay = 0.05f;
+
+    /// <summary>The last step of every move.</summary>
+    public static event Action? TurnCompleted;
+
+    /// <summary>A jump has lowered two numbers; carries the move's source and target.</summary>
+    public static event Action<BoardItem, BoardItem>? DigitDecreased;
+
+    /// <summary>Carries the star's position in the world.</summary>
+    public static event Action<Vector3>? StarCollected;
+
+    public BoardItem? LastPlacedBoardItem { get; private set; }
+
+    public BoardItem? LastDraggedBoardItem { get; private set; }
+
+    public BoardItem? LastDroppedBoardItem { get; private set; }
+
+    /// <summary>The cell that the last move left, which stays locked until another takes its place here.</summary>
+    public BoardItem? DisabledBoardItem
+    {
+        get;
+        set
+        {
+            field?.SetHexType(HexType.Normal);
+            field = value;
+            field?.SetHexType(HexType.Disabled);
+        }
+    }
+
+    public bool CanMovable(BoardItem boardItem) => HexTypeDict[boardItem.CurrentHexType].CanMovable(boardItem);
+
+    public bool CanPlaceable(BoardItem boardItem) => HexTypeDict[boardItem.CurrentHexType].CanPlaceable(boardItem);
+
+    public bool CanJumpable(BoardItem boardItem) => HexTypeDict[boardItem.CurrentHexType].CanJumpable(boardItem);
+
+    /// <summary>The cells that a tile can reach with one step, or with a jump of two, in the order of the directions.</summary>
+    public List<BoardItem> GetPlaceableItems(BoardItem boardItem, int moveStepLength)
+    {
+        Hex start = boardItem.HexData;
+        var targets = new List<BoardItem>();
+        foreach (var hex in start.SideNeighbours(moveStepLength))
+        {
+            if (GetItem(hex) is not { } target || !CanPlaceable(target))
+                continue;
+
+            var between = Hex.GetBetweenHexes(start, hex);
+            if (between.Length == 0 || between.Any(IsJumpableAt))
+                targets.Add(target);
+        }
+        return targets;
+    }
+
+    public List<BoardItem> GetBetweenItems(BoardItem firstItem, BoardItem secondItem) =>
+        [.. Hex.GetBetweenHexes(firstItem.HexData, secondItem.HexData).Select(hex => LevelItemsDict[hex])];
+
+    public bool IsSwappable(BoardItem draggedItem, BoardItem droppedItem) =>
+        CanPlaceable(droppedItem) && CanMovable(draggedItem) && GetBetweenItems(draggedItem, droppedItem) switch
+        {
+            [] => true,
+            [var jumped] => CanJumpable(jumped),
+            _ => false,
+        };
+
+    /// <summary>Moves the tile of the first cell to the second, which is one of its targets.</summary>
+    public void PerformSwap(BoardItem draggedItem, BoardItem droppedItem)
+    {
+        (LastDraggedBoardItem, LastDroppedBoardItem) = (draggedItem, droppedItem);
+        History.Save(new UndoBoardMemento(this));
+        LastPlacedBoardItem = droppedItem;
+
+        var movedDigit = draggedItem.HexData.Digit;
+        draggedItem.SetDigit(droppedItem.HexData.Digit, updateDigitText: true);
+        droppedItem.SetDigit(movedDigit, updateDigitText: true);
+        DisabledBoardItem = draggedItem;
+
+        if (droppedItem.CurrentHexType == HexType.Star)
+            CollectStar(droppedItem);
+        if (GetBetweenItems(draggedItem, droppedItem) is [{ CurrentHexType: not HexType.Jumpable } jumped])
+            LowerDigits(draggedItem, droppedItem, jumped);
+
+        TurnCompleted.SafeInvoke();
+    }
+
+    public int GetDigitTotal() => LevelItemsDict.Values.Sum(boardItem => boardItem.HexData.Digit);
+
+    /// <summary>False when the level is lost: no tile may leave its cell, or a lone even one is left. Targets are not looked for.</summary>
+    public bool IsMovableTileExist()
+    {
+        var isLoneEvenTile = GetItems(boardItem => boardItem.HasTile) is [var lone] && int.IsEvenInteger(lone.HexData.Digit);
+        return !isLoneEvenTile && LevelItemsDict.Values.Any(CanMovable);
+    }
+
+    private static void CollectStar(BoardItem starItem)
+    {
+        starItem.SetHexType(HexType.Normal);
+        StarCollected.SafeInvoke(starItem.Node.Position);
+    }
+
+    private bool IsJumpableAt(Hex hex) => GetItem(hex) is { } boardItem && CanJumpable(boardItem);
+
+    /// <summary>The numbers change at once; their labels catch up in the middle of the effects.</summary>
+    private void LowerDigits(BoardItem draggedItem, BoardItem droppedItem, BoardItem jumpedItem)
+    {
+        droppedItem.DecreaseDigit(1, updateDigitText: false);
+        PlayDigitDecrease(droppedItem, Effects.Spawn(droppedItem.Node));
+        jumpedItem.DecreaseDigit(1, updateDigitText: false);
+        DigitDecreased.SafeInvoke(draggedItem, droppedItem);
+
+        var effect = Effects.Spawn(jumpedItem.Node);
+        effect.After(JumpedEffectDelay, () => PlayDigitDecrease(jumpedItem, effect));
+    }
+
+    private void PlayDigitDecrease(BoardItem boardItem, TileAnimationView effect) =>
+        BoardTweenAnimationContainer.PlayDigitDecrease(boardItem, effect, () => Effects.Release(effect), onAllComplete: null);
+}

@@ -1,0 +1,81 @@
+using Game.Framework;
+
+namespace Game.HexBoard;
+
+/// <summary>The bomb: clears one even number that is not behind bars.</summary>
+public sealed class DestroyPowerUp(PowerUpController controller)
+    : BasePowerUp(PowerUpType.DestroyDigit, "Bomb", "Select an even number to clean it.", controller)
+{
+    private const float EffectDepth = -10;
+    private const float EffectSpeed = 1.5f;
+    private const string FuseClip = "fuse";
+
+    private static readonly CameraShakeParams Blast = new(Duration: 0.5f, Strength: 5, Vibrato: 10, Randomness: 60, FadeOut: true);
+
+    private List<BoardItem> _suitableBoardItems = [];
+    private BoardItem _clickedItem = null!;
+    private SkeletalClipPlayer? _effect;
+
+    /// <summary>The chosen number has just been cleared.</summary>
+    public static event Action? BombAnimationStarted;
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        SetLevelTileType(TileType.PowerUp);
+        _suitableBoardItems = Board.GetItems(IsSuitable);
+        Focus(_suitableBoardItems);
+        if (_suitableBoardItems.Count == 0)
+            InfoView.SetAdditionalInfoText(" (There is no suitable cell to use this power.)");
+    }
+
+    public override void Use()
+    {
+        base.Use();
+        _effect = Controller.GetPowerUpEffect(PowerUpType.DestroyDigit, BoardController.Node);
+        _effect.Node.LocalPosition = _clickedItem.CenterPoint.WithZ(EffectDepth);
+        _effect.SkeletonAnimation.Play(FuseClip);
+        Undim(then: Explode);
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        ReturnEffect();
+        ReleaseBoard();
+    }
+
+    protected override void Pick(BoardItem clickedItem)
+    {
+        if (!_suitableBoardItems.Contains(clickedItem))
+            return;
+
+        _clickedItem = clickedItem;
+        Use();
+    }
+
+    private static bool IsSuitable(BoardItem cell) =>
+        !cell.IsEmpty && int.IsEvenInteger(cell.HexData.Digit) && cell.CurrentHexType != HexType.Prison;
+
+    private void Explode()
+    {
+        BoardController.BoardCamera.TovaShakePosition(Blast);
+        _clickedItem.SetDigit(0, updateDigitText: true);
+        BombAnimationStarted.SafeInvoke();
+        _effect!.Play(EffectSpeed, loop: false, WhileActive(OnSmokeCleared));
+    }
+
+    private void OnSmokeCleared()
+    {
+        Log.Info("Destroy PowerUp USE end");
+        Finish();
+        ReturnEffect();
+    }
+
+    private void ReturnEffect()
+    {
+        if (_effect is not null)
+            Controller.RecyclePowerUpEffect(_effect);
+        _effect = null;
+    }
+}

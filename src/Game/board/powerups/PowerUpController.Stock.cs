@@ -1,0 +1,35 @@
+using Game.Framework;
+using Game.Level;
+
+namespace Game.HexBoard;
+
+// What the player owns and may use. The amounts live in the user data alone.
+public sealed partial class PowerUpController
+{
+    /// <summary>Carries the power-up, its new amount and what caused the change.</summary>
+    public static event Action<PowerUpType, int, string>? AmountChanged;
+
+    /// <summary>Whether the power-up is unlocked, which it is once the tutorial has passed its lesson.</summary>
+    public bool IsPowerUpActive(PowerUpType powerUpType) => _zelvik.UserData.CurrentTutorialStep > LessonOf(powerUpType);
+
+    public bool CanUsePowerUp(PowerUpType powerUpType) => GetPowerUpAmount(powerUpType) > 0;
+
+    public int GetPowerUpAmount(PowerUpType powerUpType) => _zelvik.UserData.UserPowerUpDict[powerUpType].PowerUpAmount;
+
+    /// <param name="increaseAmount">May be negative; the stock stops at 0.</param>
+    public void IncreasePowerUpAmount(PowerUpType powerUpType, int increaseAmount, string changeTrigger)
+    {
+        _zelvik.UserData.IncreasePowerUpAmount(powerUpType, increaseAmount);
+        AmountChanged.SafeInvoke(powerUpType, GetPowerUpAmount(powerUpType), changeTrigger);
+    }
+
+    private static TutorialStep? LessonOf(PowerUpType powerUpType) => powerUpType switch
+    {
+        PowerUpType.Undo => TutorialStep.UndoPowerUp,
+        PowerUpType.Swap => TutorialStep.SwapPowerUp,
+        PowerUpType.DestroyDigit => TutorialStep.DestroyDigitPowerUp,
+        PowerUpType.AddTile => TutorialStep.AddTilePowerUp,
+        PowerUpType.ChangePlacement => TutorialStep.ChangePlacementPowerUp,
+        _ => null,
+    };
+}
