@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace Engine.Tests;
+
+public sealed class RigTests : IDisposable
+{
+    // A red arm that turns about the middle, with a hand at its end past the view box, and a blue lid behind a round window.
+    private const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -100 200 200">
+          <defs><clipPath id="window"><circle cx="-60" cy="-60" r="20"/></clipPath></defs>
+          <g id="arm" data-pivot="0 0" fill="red">
+            <rect x="0" y="-10" width="100" height="20"/>
+            <g id="hand">
+              <g id="open"><rect x="120" y="-10" width="20" height="20" fill="lime"/></g>
+              <g id="shut" display="none"><rect x="120" y="-10" width="20" height="20" fill="yellow"/></g>
+            </g>
+          </g>
+          <g clip-path="url(#window)"><g id="lid"><rect x="-100" y="-160" width="80" height="70" fill="blue"/></g></g>
+        </svg>
+        """;
+
+    private const string Clips = """
+        art test
+        clip swing 1
+          arm turn 0:0 1:90/Linear
+          hand show 0:open 0.9:shut
+        clip blink 0.5
+          lid y 70
+        clip rest 2
+        """;
+
+    private readonly Stage _stage = new();
+    private readonly Rig _rig = new() { Data = Read(Clips) };
+
+    public RigTests() => _stage.Show(
+        new Node("Back").Stretched().With(new Fill { Color = Color.Black }),
+        new Node("Rig").Sized(400, 400).With(_rig));
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void PartsMoveAboutTheirPivotsAndCarryTheirChildren()
+    {
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Black], ColorsAt((50, 0), (130, 0), (0, 50)));
+
+        _rig.Play("swing");
+        _stage.Run(1.5f);
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Yellow], ColorsAt((50, 0), (0, 50), (0, 130)));
+    }
+
+    [Fact]
+    public void TracksPlayTogetherAndAMaskStaysWhileItsPartMoves()
+    {
+        Assert.Equal([SKColors.Black, SKColors.Black], ColorsAt((-60, -60), (-60, -120)));
+
+        _rig.Play("swing");
+        _rig.Play("blink", track: 1);
+        _stage.Run(1);
+
+        Assert.Equal([SKColors.Blue, SKColors.Black, SKColors.Red], ColorsAt((-60, -60), (-90, -30), (0, 50)));
+    }
+
+    [Fact]
+    public void ANewClipMixesInFromThePoseItFinds()
+    {
+        _rig.MixDuration = 1;
+        _rig.Play("swing");
+        _stage.Run(1);
+
+        _rig.Play("rest");
+        _stage.Run(0.5f);
+
+        Assert.Equal([SKColors.Red], ColorsAt((50, 50)));
+    }
+
+    [Theory]
+    [InlineData(false, 1, new[] { 60 })]
+    [InlineData(false, 1.5, new[] { 40 })]
+    [InlineData(true, 1, new[] { 60, 120 })]
+    public void CompletesOncePerPass(bool loop, float timeScale, int[] expectedFrames)
+    {
+        var start = Clock.Frame;
+        List<int> frames = [];
+        _rig.Completed += _ => frames.Add((int)(Clock.Frame - start));
+
+        _rig.Play("swing", loop, timeScale);
+        _stage.Step(150);
+
+        Assert.Equal(expectedFrames, frames);
+    }
+
+    [Fact]
+    public void AWaitBegunInsideACompletionIsForTheNextOne()
+    {
+        var completions = 0;
+        _rig.Play("blink");
+        _rig.OnNextCompletion(() =>
+        {
+            _rig.Play("swing", loop: true);
+            _rig.OnNextCompletion(() => completions++);
+        });
+
+        _stage.Run(1.4f);
+        Assert.Equal(0, completions);
+        _stage.Run(3);
+        Assert.Equal(1, completions);
+    }
+
+    [Fact]
+    public void PlayingAndDrawingAllocateNothing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var canvas = surface.Canvas;
+        _rig.Play("swing", loop: true);
+        long AllocatedInAPass()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                _stage.Step();
+                _stage.Runtime.Draw(canvas, 270, 480);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedInAPass();
+        Assert.Equal(0, AllocatedInAPass());
+    }
+
+    [Theory]
+    [InlineData("leg turn 1", "no part 'leg'")]
+    [InlineData("arm spin 1", "no channel 'spin'")]
+    [InlineData("arm x 1:0 0:1", "order of time")]
+    [InlineData("arm x 0:0 1:1/Wobbly", "no ease 'Wobbly'")]
+    [InlineData("hand show lid", "no part 'lid' in 'hand'")]
+    public void AFaultNamesItsLine(string line, string message)
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => Read($"art test\nclip broken 1\n{line}"));
+
+        Assert.StartsWith("test.rig, line 3", fault.Message);
+        Assert.Contains(message, fault.Message);
+    }
+
+    private static RigData Read(string clips) => RigData.Read("test", path => path.EndsWith(".svg") ? Art : clips);
+
+    /// <summary>At the default size of a drawn frame, one unit of the art is one pixel.</summary>
+    private SKColor[] ColorsAt(params (int X, int Y)[] points)
+    {
+        using var frame = _stage.Draw();
+        return [.. points.Select(point => frame.GetPixel(frame.Width / 2 + point.X, frame.Height / 2 + point.Y))];
+    }
+}
