@@ -1,0 +1,53 @@
+using Game.Framework;
+
+namespace Game.Level;
+
+/// <summary>The animated logo that covers start-up.</summary>
+public sealed partial class SplashLoadingView : Component, ILoadingItem
+{
+    private const float OpenSeconds = 0.5f;
+    private const float DisappearDelay = 0.5f;
+
+    private AudioController _audioController = null!;
+    private Action? _openCompleted;
+    private Action? _closeCompleted;
+
+    public Node ItemObject => Node;
+
+    public void Construct(AudioController audioController) => _audioController = audioController;
+
+    public void Open(Action? completeCallback)
+    {
+        _openCompleted = completeCallback;
+        AnimateIn();
+    }
+
+    public void Close(Action? completeCallback)
+    {
+        _closeCompleted = completeCallback;
+        AnimateOut();
+    }
+
+    public void AnimateIn()
+    {
+        _rig.Play(IdleAnimationName, loop: true);
+        StartRoutine(After(OpenSeconds, _openCompleted));
+    }
+
+    public void AnimateOut()
+    {
+        var end = _rig.Play(EndAnimationName);
+        _rig.OnNextCompletion(() => _closeCompleted?.Invoke());
+        _backdrop.TweenAlpha(0, end.Clip.Duration - DisappearDelay).WithDelay(DisappearDelay);
+        StartRoutine(After(DisappearDelay, PlayDisappearSound));
+    }
+
+    /// <summary>The splash covers a restart, which drops whatever waits in the scheduler; so it does its own waiting.</summary>
+    private static IEnumerator<Wait> After(float seconds, Action? action)
+    {
+        yield return Wait.Seconds(seconds);
+        action?.Invoke();
+    }
+
+    private void PlayDisappearSound() => _audioController.PlaySoundEffect(SoundEffectType.SplashDisappear);
+}
