@@ -65,5 +65,6 @@ public sealed partial class TextField : IKeyboardHandler
 
     private void Type(string text) => _buffer.Type(text, MaxLength, IsAcceptable);
 
-    private bool IsAcceptable(string text) => !IsInteger || !text.AsSpan(text.StartsWith('-') ? 1 : 0).ContainsAnyExceptInRange('0', '9');
+    private bool IsAcceptable(string text) =>
+        !IsInteger || !text.AsSpan(text.StartsWith('-') ? 1 : 0).ContainsAnyExceptInRange('0', '9');
 }

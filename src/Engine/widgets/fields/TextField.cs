@@ -109,7 +109,8 @@ public sealed partial class TextField : Control, IDragHandler, ISelectionHandler
     }
 
     protected override void Update() =>
-        _caretFill.Enabled = IsEditing && !_buffer.HasSelection && (Clock.RealTime - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
+        _caretFill.Enabled = IsEditing && !_buffer.HasSelection
+            && (Clock.RealTime - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
 
     protected override void OnDisable()
     {

@@ -13,7 +13,8 @@ public static partial class Kit
     /// <summary>A button named after its text, which is sized to the height.</summary>
     /// <param name="width">By default <see cref="ButtonWidth"/>, or as much more as the text needs.</param>
     public static Node Button(
-        string text, ButtonStyle style, Action? onClick = null, string? icon = null, float? width = null, float height = ButtonHeight)
+        string text, ButtonStyle style, Action? onClick = null, string? icon = null, float? width = null,
+        float height = ButtonHeight)
     {
         var textStyle = TextStyle.Value.Sized(MathF.Max(TextStyle.Caption.Size, height * 0.44f)).In(style.Content);
         var margin = height * 0.25f;
@@ -32,12 +33,15 @@ public static partial class Kit
     public static Node MainButton(string text, Action? onClick = null, string? icon = null, ButtonStyle? style = null) =>
         Button(text, style ?? ButtonStyle.Primary, onClick, icon, width: 560, height: 170);
 
-    public static Node IconButton(string name, string icon, ButtonStyle style, Action? onClick = null, float size = SquareButtonSize) =>
+    public static Node IconButton(
+        string name, string icon, ButtonStyle style, Action? onClick = null, float size = SquareButtonSize) =>
         FaceButton(name, style, onClick, size, size, Icon(icon, size * 0.58f, IconTint(icon, style)));
 
     /// <summary>The red cross, on the top right corner of its parent.</summary>
-    public static Node CloseButton(Action? onClick = null) => FaceButton("CloseButton", ButtonStyle.Danger, onClick, SquareButtonSize, SquareButtonSize,
-        Icon("close", 52, Palette.Ink)).At(Anchor.TopRight, -30, -30);
+    public static Node CloseButton(Action? onClick = null) =>
+        FaceButton("CloseButton", ButtonStyle.Danger, onClick, SquareButtonSize, SquareButtonSize,
+                Icon("close", 52, Palette.Ink))
+            .At(Anchor.TopRight, -30, -30);
 
     /// <summary>Text that can be pressed.</summary>
     public static Node Link(string text, Action? onClick = null)
@@ -69,16 +73,20 @@ public static partial class Kit
 
     private static Button NewButton(Action? onClick) => onClick is null ? new Button() : new Button(onClick);
 
-    private static Node Faced(string name, ButtonStyle style, Control control, float width, float height, IEnumerable<Node?> content)
+    private static Node Faced(
+        string name, ButtonStyle style, Control control, float width, float height, IEnumerable<Node?> content)
     {
         var holder = new Node("Content", content).Stretched();
-        return Surface(name, style.Raised, width, height, holder).With(control).With(new ButtonLook(style, holder)).WithPressFeel();
+        return Surface(name, style.Raised, width, height, holder)
+            .With(control).With(new ButtonLook(style, holder)).WithPressFeel();
     }
 
     private static Node WithPressFeel(this Node node) => node.With(new TovaButtonTween { NormalPressMultiplier = PressedScale });
 
     private static Color IconTint(string icon, ButtonStyle style) =>
-        icon is "heart" or "neuron" or "lock" or "hand" or "star-on" or "star-off" || icon.StartsWith("tab-", StringComparison.Ordinal)
-            ? Color.White
-            : style.Content;
+        IsColoured(icon) ? Color.White : style.Content;
+
+    private static bool IsColoured(string icon) =>
+        icon is "heart" or "neuron" or "lock" or "hand" or "star-on" or "star-off"
+        || icon.StartsWith("tab-", StringComparison.Ordinal);
 }

@@ -44,25 +44,35 @@ public static partial class Kit
         var knob = Tinted("Knob", Palette.Cream, knobSize, knobSize);
         var filling = Tinted("Filling", Palette.Aqua, 0, 0).Stretched();
         var track = Surface("Track", Skin.RimmedPill, width - knobSize, trackHeight, filling, knob);
-        return new Node(name, track).Sized(width, knobSize + 12).With(new Slider { Handle = knob, Filling = filling.Get<Image>() });
+        return new Node(name, track).Sized(width, knobSize + 12)
+            .With(new Slider { Handle = knob, Filling = filling.Get<Image>() });
     }
 
     /// <summary>A <see cref="TextField"/>.</summary>
     public static Node Field(
-        string name, string placeholder = "", float width = PopupContentWidth, float height = FieldHeight, bool isInteger = false, int maxLength = 64)
+        string name, string placeholder = "", float width = PopupContentWidth, float height = FieldHeight,
+        bool isInteger = false, int maxLength = 64)
     {
         var style = FieldText(height);
         var text = Text("", style, 0);
         var hint = Text(placeholder, style.In(Palette.MutedText), 0, Anchor.Left).Stretched(8, 0, 0, 0);
         var window = new Node("Window", hint, text).Stretched(FieldPadding, 0, FieldPadding, 0).Clipping();
-        var field = new TextField { Label = text.Get<Label>(), Placeholder = hint, CaretColor = Palette.Aqua, IsInteger = isInteger, MaxLength = maxLength };
+        var field = new TextField
+        {
+            Label = text.Get<Label>(),
+            Placeholder = hint,
+            CaretColor = Palette.Aqua,
+            IsInteger = isInteger,
+            MaxLength = maxLength,
+        };
         return Surface(name, Skin.Field, width, height, window).With(field).With(new FieldLook());
     }
 
     public static Node Dropdown(string name, float width, float height = FieldHeight)
     {
         var caption = Text("", FieldText(height), 0, Anchor.Left).Stretched(FieldPadding, 0, height, 0);
-        return Surface(name, Skin.Field, width, height, caption, Icon("down", height * 0.42f, Palette.SoftText).At(Anchor.Right, -height / 2, 0))
+        return Surface(name, Skin.Field, width, height, caption,
+                Icon("down", height * 0.42f, Palette.SoftText).At(Anchor.Right, -height / 2, 0))
             .With(new Dropdown { Caption = caption.Get<Label>(), BuildList = DropdownList });
     }
 
@@ -74,7 +84,9 @@ public static partial class Kit
         var width = dropdown.Node.Size.X - 2 * inset;
         var height = MathF.Min(dropdown.Options.Count, mostRows) * rowHeight;
         var rows = dropdown.Options.Select((option, index) =>
-            Button(option, index == dropdown.Value ? ButtonStyle.Gain : ButtonStyle.Flat, () => dropdown.Choose(index), null, width, rowHeight));
-        return Surface("Options", Skin.FocusedField, width + 2 * inset, height + 2 * inset, Scrolling(width, height, Column(0, rows)));
+            Button(option, index == dropdown.Value ? ButtonStyle.Gain : ButtonStyle.Flat, () => dropdown.Choose(index),
+                null, width, rowHeight));
+        return Surface("Options", Skin.FocusedField, width + 2 * inset, height + 2 * inset,
+            Scrolling(width, height, Column(0, rows)));
     }
 }

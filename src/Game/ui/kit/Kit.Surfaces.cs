@@ -13,7 +13,8 @@ public static partial class Kit
     public static Node Backdrop() => Surface("Backdrop", Sprite.Load("background"), 0, 0).Stretched();
 
     /// <summary>Dims its parent's whole rectangle and takes the presses on it.</summary>
-    public static Node Shade(string name = "Shade") => new Node(name).Stretched().Blocking().With(new Fill { Color = Palette.Shade });
+    public static Node Shade(string name = "Shade") =>
+        new Node(name).Stretched().Blocking().With(new Fill { Color = Palette.Shade });
 
     /// <summary>Beams of light, to put behind a mascot or a prize.</summary>
     public static Node Rays(Color color, float size) => Picture(Sprite.Load("rays"), size, size, color).Named("Rays");
@@ -21,7 +22,9 @@ public static partial class Kit
     public static Node Panel(float width, float height, params IEnumerable<Node?> children) =>
         Surface("Panel", Skin.Panel, width, height, FaceOf(height, children));
 
-    /// <summary>A small panel or a row of a list. Give its image a style's <see cref="ButtonStyle.Card"/> to pick it out.</summary>
+    /// <summary>
+    /// A small panel or a row of a list. Give its image a style's <see cref="ButtonStyle.Card"/> to pick it out.
+    /// </summary>
     public static Node Card(float width, float height, params IEnumerable<Node?> children) =>
         Surface("Card", Skin.Card, width, height, FaceOf(height, children));
 
@@ -40,10 +43,12 @@ public static partial class Kit
 
     /// <summary>Ink text on a light pill, such as a chapter's number.</summary>
     public static Node Chip(string text, float width, Color? color = null) =>
-        Tinted("Chip", color ?? Palette.Cream, width, BadgeSize, Text(text, TextStyle.Value.Sized(34).In(Palette.Ink), width - 16));
+        Tinted("Chip", color ?? Palette.Cream, width, BadgeSize,
+            Text(text, TextStyle.Value.Sized(34).In(Palette.Ink), width - 16));
 
     /// <summary>A disc with a count, on the top right corner of its parent.</summary>
-    public static Node Badge(string text, Color? color = null) => Chip(text, BadgeSize, color).Named("Badge").At(Anchor.TopRight, -16, -14);
+    public static Node Badge(string text, Color? color = null) =>
+        Chip(text, BadgeSize, color).Named("Badge").At(Anchor.TopRight, -16, -14);
 
     /// <summary>A balance in a top bar: an icon over the left end of a pill, and the figure beside it.</summary>
     public static Node Counter(string icon, string text, float width) => Surface("Counter", Skin.RimmedPill, width, 84,
@@ -60,7 +65,7 @@ public static partial class Kit
     /// share one that flips in behind them.
     /// </summary>
     public static Node Popup(params IEnumerable<Node?> children) => new Node("Popup", children).Sized(PopupWidth, 0)
-        .Arranged(new StackLayout(Axis.Vertical) { Spacing = PopupGap, Padding = new Vector2(PopupPadding, 64), FitsLength = true });
+        .Arranged(new StackLayout(Axis.Vertical) { Spacing = PopupGap, Padding = new(PopupPadding, 64), FitsLength = true });
 
     /// <summary>A popup with a frame of its own, for dialogs that the screen controller does not show.</summary>
     public static Node FramedPopup(params IEnumerable<Node?> children) => Popup([PopupFrame().Stretched(), .. children]);
@@ -81,8 +86,10 @@ public static partial class Kit
     {
         const float inset = 5;
         var thickness = height - 2 * inset;
-        var gloss = new Fill { Color = Color.White.WithAlpha(0.45f), CornerRadius = thickness * 0.1f };
-        var bar = new Node("Bar", new Node("Gloss").Stretched(thickness * 0.4f, thickness * 0.16f, thickness * 0.4f, thickness * 0.64f).With(gloss))
+        var gloss = new Node("Gloss")
+            .Stretched(thickness * 0.4f, thickness * 0.16f, thickness * 0.4f, thickness * 0.64f)
+            .With(new Fill { Color = Color.White.WithAlpha(0.45f), CornerRadius = thickness * 0.1f });
+        var bar = new Node("Bar", gloss)
             .Stretched(-thickness / 2, 0, -thickness / 2, 0)
             .With(new Fill { Color = color, CornerRadius = thickness / 2 });
         return Pill(width, height, new Node("Travel", bar).Stretched(height / 2, inset, height / 2, inset))

@@ -48,5 +48,6 @@ public static partial class Kit
     public static Node Amount(string icon, string text, TextStyle style) =>
         Row(style.Size * 0.25f, Icon(icon, style.Size * 1.25f), Text(text, style));
 
-    private static Node Line(Label label, float width) => new Node("Text").Sized(width, label.FontSize * LineHeightInEms).With(label);
+    private static Node Line(Label label, float width) =>
+        new Node("Text").Sized(width, label.FontSize * LineHeightInEms).With(label);
 }

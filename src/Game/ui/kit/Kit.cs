@@ -11,25 +11,35 @@ public static partial class Kit
     public static Node Row(params IEnumerable<Node?> children) => Row(Gap, children);
 
     /// <summary>Active children side by side; the row takes their size.</summary>
-    public static Node Row(float gap, params IEnumerable<Node?> children) => Stack("Row", Axis.Horizontal, gap, Anchor.Center, children);
+    public static Node Row(float gap, params IEnumerable<Node?> children) =>
+        Stack("Row", Axis.Horizontal, gap, Anchor.Center, children);
 
     public static Node Column(params IEnumerable<Node?> children) => Column(Gap, children);
 
     /// <summary>Active children from the top down, centred; the column takes their size.</summary>
-    public static Node Column(float gap, params IEnumerable<Node?> children) => Stack("Column", Axis.Vertical, gap, Anchor.Center, children);
+    public static Node Column(float gap, params IEnumerable<Node?> children) =>
+        Stack("Column", Axis.Vertical, gap, Anchor.Center, children);
 
-    public static Node LeftColumn(float gap, params IEnumerable<Node?> children) => Stack("Column", Axis.Vertical, gap, Anchor.Left, children);
+    public static Node LeftColumn(float gap, params IEnumerable<Node?> children) =>
+        Stack("Column", Axis.Vertical, gap, Anchor.Left, children);
 
     /// <summary>Centred rows of equal cells; the grid takes their height.</summary>
     public static Node Grid(int columns, float cellWidth, float cellHeight, float gap, params IEnumerable<Node?> cells) =>
         new Node("Grid", cells)
             .Sized(columns * (cellWidth + gap) - gap, 0)
-            .Arranged(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(gap), FitsHeight = true });
+            .Arranged(new GridLayout
+            {
+                Columns = columns,
+                CellSize = new(cellWidth, cellHeight),
+                Spacing = new(gap),
+                FitsHeight = true,
+            });
 
     public static Node Space(float size) => new Node("Space").Sized(size, size);
 
     /// <summary>A rectangle of a fixed size, within which the children place themselves.</summary>
-    public static Node Area(float width, float height, params IEnumerable<Node?> children) => new Node("Area", children).Sized(width, height);
+    public static Node Area(float width, float height, params IEnumerable<Node?> children) =>
+        new Node("Area", children).Sized(width, height);
 
     /// <summary>Covers its parent and is passed over by its row, column or popup: the children place themselves.</summary>
     public static Node Overlay(params IEnumerable<Node?> children) => new Node("Overlay", children).Stretched();
@@ -66,7 +76,8 @@ public static partial class Kit
     }
 
     private static Node Stack(string name, Axis axis, float gap, Vector2 alignment, IEnumerable<Node?> children) =>
-        new Node(name, children).Arranged(new StackLayout(axis) { Spacing = gap, Alignment = alignment, FitsLength = true, FitsBreadth = true });
+        new Node(name, children)
+            .Arranged(new StackLayout(axis) { Spacing = gap, Alignment = alignment, FitsLength = true, FitsBreadth = true });
 
     /// <summary>Arranges at once, so that the node has its size before it is ever shown.</summary>
     private static Node Arranged(this Node node, Layout layout)

@@ -1,6 +1,8 @@
 namespace Game.UI;
 
-/// <summary>The surfaces that widgets are made of. Each is laid out anew for its size, so corners and edges never stretch.</summary>
+/// <summary>
+/// The surfaces that widgets are made of. Each is laid out anew for its size, so corners and edges never stretch.
+/// </summary>
 public static class Skin
 {
     public const float Outline = 5;
@@ -36,7 +38,8 @@ public static class Skin
     ]);
 
     /// <summary>A white ring, for tinting.</summary>
-    public static readonly Sprite Ring = new BoxSprite(box => [new(box, FullyRound, Color.White, StrokeWidth: box.Height * 0.13f)]);
+    public static readonly Sprite Ring = new BoxSprite(box =>
+        [new(box, FullyRound, Color.White, StrokeWidth: box.Height * 0.13f)]);
 
     /// <summary>A large card with a rim in a chapter's colour.</summary>
     public static Sprite ChapterCard(Color rim) => Slab(PanelColors, ChapterCardRadius, rim);
@@ -57,7 +60,9 @@ public static class Skin
         var body = Trimmed(box, top: drop);
         var edge = body.Grown(-Outline);
         var face = Trimmed(edge, bottom: EdgeOf(box.Height) - drop);
-        var glint = new Rect(face.Min.X + radius * 0.75f, face.Max.Y - side * 0.05f - GlintThickness, MathF.Min(80, face.Width * 0.24f), GlintThickness);
+        var glint = new Rect(
+            face.Min.X + radius * 0.75f, face.Max.Y - side * 0.05f - GlintThickness,
+            MathF.Min(80, face.Width * 0.24f), GlintThickness);
         return
         [
             new(body, radius + Outline, Palette.Ink),
@@ -99,5 +104,6 @@ internal readonly record struct FaceColors(Color Top, Color Bottom, Color Edge, 
 {
     private const float Light = 0.14f;
 
-    public FaceColors Lightened() => this with { Top = Color.Lerp(Top, Color.White, Light), Bottom = Color.Lerp(Bottom, Color.White, Light) };
+    public FaceColors Lightened() =>
+        this with { Top = Color.Lerp(Top, Color.White, Light), Bottom = Color.Lerp(Bottom, Color.White, Light) };
 }
