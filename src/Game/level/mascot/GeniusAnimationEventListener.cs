@@ -1,3 +1,5 @@
+using Game.HexBoard;
+
 namespace Game.Level;
 
 /// <summary>Makes the mascot handed out last react to the game, and doze off when the player does nothing.</summary>
@@ -15,6 +17,8 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
     public void RegisterEvents()
     {
         GeniusController.GeniusAccessed += OnGeniusAccessed;
+        Board.StarCollected += OnStarCollected;
+        Board.DigitDecreased += OnDigitDecreased;
     }
 
     public void OnTurnsChanged(int remaining, int total)
@@ -27,17 +31,11 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
 
     public void OnLevelContinued(int chapterId, int levelId, int continueCount) => Genius?.PlayLookRight();
 
-    public void OnStarCollected(Vector3 position) => Genius?.PlayStarCollected();
-
-    public void OnDigitDecreased()
-    {
-        if (Dice.Value < CheerChance)
-            Genius?.PlayMoveSuccess();
-    }
-
     protected override void OnDisable()
     {
         GeniusController.GeniusAccessed -= OnGeniusAccessed;
+        Board.StarCollected -= OnStarCollected;
+        Board.DigitDecreased -= OnDigitDecreased;
     }
 
     protected override void Update()
@@ -67,4 +65,12 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
 
     private void OnGeniusAccessed(int chapterId, GeniusShowLocation location) =>
         Genius?.EnableClick(location == GeniusShowLocation.InGame);
+
+    private void OnStarCollected(Vector3 position) => Genius?.PlayStarCollected();
+
+    private void OnDigitDecreased(BoardItem draggedItem, BoardItem droppedItem)
+    {
+        if (Dice.Value < CheerChance)
+            Genius?.PlayMoveSuccess();
+    }
 }
