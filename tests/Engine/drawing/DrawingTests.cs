@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Sprite Square = Sprite.FromSvg(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><path d="M0 0h10v10H0z" fill="#fff"/></svg>""");
+
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void A_wide_window_shows_the_screen_centred_with_y_up()
+    {
+        _stage.Runtime.BorderColor = new Color(0, 0, 1);
+        _stage.Show(
+            new Node("Backdrop").Stretched().With(new Image(Square)),
+            new Node("Mark").Sized(400, 400).At(Anchor.TopLeft, 0, 0).With(new Image(Square) { Color = Red }));
+
+        using var picture = _stage.Draw(400, 160);
+
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.White], new[] { 154, 155, 200 }.Select(x => picture.GetPixel(x, 5)));
+        Assert.Equal(SKColors.White, picture.GetPixel(160, 155));
+        Assert.Equal(new Vector2(-540, 960), Vector2.Round(new Viewport(400, 160).ToScreen(155, 0)));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, "#.#.")]
+    [InlineData(FillMethod.Vertical, "..##")]
+    [InlineData(FillMethod.Clockwise, ".#.#")]
+    [InlineData(FillMethod.Anticlockwise, "#.#.")]
+    public void A_half_filled_image_covers_the_right_quarters(FillMethod method, string expected)
+    {
+        _stage.Show(new Node("Dial").Stretched().With(new Image(Square) { FillMethod = method, FillAmount = 0.5f }));
+
+        using var picture = _stage.Draw(90, 160);
+
+        (int X, int Y)[] quarters = [(20, 40), (70, 40), (20, 120), (70, 120)];
+        Assert.Equal(expected, string.Concat(quarters.Select(at => picture.GetPixel(at.X, at.Y) == SKColors.White ? '#' : '.')));
+    }
+
+    [Fact]
+    public void A_capture_leaves_out_the_cameras_it_is_told_to_and_survives_a_round_trip_through_png()
+    {
+        _stage.Show(new Node("Game").Stretched().With(new Fill { Color = Red }));
+        _stage.Show(new Node("Overlay").Stretched().With(new Fill())).Get<Canvas>().Tag = "Overlay";
+
+        using var capture = Texture.Capture(64, camera => camera.Tag != "Overlay").Blurred(4);
+
+        Assert.Equal(Red, Texture.Decode(capture.EncodePng())?.GetPixel(0, 0));
+        Assert.Null(Texture.Decode("not a picture"u8));
+    }
+
+    [Theory]
+    [InlineData("Short", true, 0, false)]
+    [InlineData("A few words that need several lines", true, 0, true)]
+    [InlineData("A few words that need several lines", true, 20, false)]
+    [InlineData("Unbreakable", false, 20, false)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW 日本語 😀", false, 20, true)]
+    public void Text_wraps_and_shrinks_to_fit(string text, bool wraps, float minFontSize, bool overflows)
+    {
+        var label = new Label { Text = text, FontSize = 60, Wraps = wraps, MinFontSize = minFontSize };
+        _stage.Show(new Node("Label").Sized(300, 100).With(label));
+        _stage.Draw().Dispose();
+
+        Assert.Equal(overflows, label.Overflows);
+    }
+
+    [Fact]
+    public void Nested_layouts_settle_in_the_frame_of_a_change()
+    {
+        var row = new Node("Row", new Node("A").Sized(100, 40).Keep(out var a), new Node("B").Sized(50, 80).Keep(out var b))
+            .With(new StackLayout(Axis.Horizontal) { Spacing = 10, FitsLength = true, FitsBreadth = true });
+        _stage.Show(new Node("Column", row, new Node("C").Sized(20, 20)).Sized(400, 100).With(new StackLayout(Axis.Vertical)));
+        Assert.Equal(new Rect(30, -30, 50, 80), b.WorldRect);
+
+        b.SetActive(false);
+        _stage.Step();
+        Assert.Equal(new Rect(-50, -10, 100, 40), a.WorldRect);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_happens_allocates_nothing()
+    {
+        _stage.Show(new Node("Row",
+            new Node("Icon").Sized(80, 80).With(new Image(Square) { Color = Red, CornerRadius = 9 }),
+            new Node("Text").With(new Label { Text = "Still" }).With(new TextFitter(Axis.Horizontal)))
+            .Stretched().Clipping().With(new StackLayout(Axis.Horizontal)));
+        using var bitmap = _stage.Draw();
+        using var canvas = new SKCanvas(bitmap);
+        var allocated = 0L;
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            _stage.Time.Advance(Stage.FrameLength);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _stage.Runtime.Tick();
+            _stage.Runtime.Draw(canvas, bitmap.Width, bitmap.Height);
+            allocated += frame < 50 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Engine.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly List<string> _calls = [];
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void A_drag_handler_added_by_the_press_gets_the_drag_and_the_drop_comes_before_its_end()
+    {
+        _stage.Show(Box("Source").With(new Grabbed(_calls)), Box("Target").At(300, 0).With(new Landing(_calls)));
+
+        _stage.Drag(Vector2.Zero, new Vector2(300, 0), frames: 1);
+
+        Assert.Equal(["down", "begin", "drag", "up", "drop Source", "end"], _calls);
+    }
+
+    [Fact]
+    public void A_button_is_not_clicked_once_its_list_takes_the_drag_or_the_gesture_is_cancelled()
+    {
+        _stage.Show(Box("List").With(new Dragger(_calls)).Holding(Box("Item").With(new Button(() => _calls.Add("click")))));
+
+        _stage.Drag(Vector2.Zero, new Vector2(5, 0), frames: 1);
+        _stage.Drag(Vector2.Zero, new Vector2(40, 0), frames: 1);
+        _stage.PressAt(Vector2.Zero);
+        _stage.Runtime.Input.PointerCancel();
+        _stage.ReleaseAt(Vector2.Zero);
+
+        Assert.Equal(["click", "begin", "drag", "end"], _calls);
+    }
+
+    [Theory]
+    [InlineData("plain", "Cover")]
+    [InlineData("faded", "Cover")]
+    [InlineData("scaled away", "Below")]
+    [InlineData("passing", "Below")]
+    [InlineData("ordered behind", "Below")]
+    [InlineData("clipped", "Below")]
+    public void What_a_cover_blocks(string state, string expected)
+    {
+        _stage.Show(Box("Below"), new Node("Group", Box("Cover")).With(new AlphaGroup(), out var group));
+        group.Alpha = state == "faded" ? 0 : 1;
+        group.BlocksPointer = state != "passing";
+        group.Node.Scaled(state == "scaled away" ? 0 : 1).Sized(10, 10);
+        group.Node.DrawOrder = state == "ordered behind" ? -1 : null;
+        group.Node.Clips = state == "clipped";
+
+        Assert.Equal(expected, Input.NodeAt(new Vector2(50, 0))?.Name);
+    }
+
+    [Fact]
+    public void In_the_world_the_smallest_z_wins_but_widgets_come_first()
+    {
+        _stage.Scene.Add(new Node("Camera").With(new Camera { OrthographicSize = 9.6f, Depth = 5 }));
+        _stage.Scene.Add(new Node("Near").With(new PolygonCollider([new(0, 0), new(4, 0), new(0, 4)]))).LocalPosition = new(0, 0, -2);
+        _stage.Scene.Add(new Node("Far").Sized(8, 8).With(new BoxCollider()));
+        _stage.Show(Box("Widget"));
+
+        Assert.Equal("Widget", Input.NodeAt(new Vector2(50, 50))?.Name);
+        Assert.Equal("Near", Input.NodeAt(new Vector2(150, 150))?.Name);
+        Assert.Equal("Far", Input.NodeAt(new Vector2(300, 300))?.Name);
+        Assert.Null(Input.NodeAt(new Vector2(500, 0)));
+    }
+
+    [Fact]
+    public void Enter_presses_the_selected_button_only_while_it_is_uncovered()
+    {
+        _stage.Show(Box("Buy").With(new Button(() => _calls.Add("buy"))), Box("Cover").Inactive().Keep(out var cover));
+        _stage.Click("Buy");
+        _stage.Press(Key.Enter);
+        cover.SetActive(true);
+        _stage.Press(Key.Enter);
+
+        Assert.Equal(["buy", "buy"], _calls);
+    }
+
+    private static Node Box(string name) => new Node(name).Sized(200, 200).Blocking();
+
+    private sealed class Grabbed(List<string> calls) : Component, IPointerDownHandler, IPointerUpHandler
+    {
+        public void OnPointerDown(PointerEvent pointer)
+        {
+            calls.Add("down");
+            Node.Add(new Dragger(calls));
+        }
+
+        public void OnPointerUp(PointerEvent pointer) => calls.Add("up");
+    }
+
+    private sealed class Dragger(List<string> calls) : Component, IDragHandler
+    {
+        public void OnBeginDrag(PointerEvent pointer) => calls.Add("begin");
+
+        public void OnDrag(PointerEvent pointer) => calls.Add("drag");
+
+        public void OnEndDrag(PointerEvent pointer) => calls.Add("end");
+    }
+
+    private sealed class Landing(List<string> calls) : Component, IDropHandler
+    {
+        public void OnDrop(PointerEvent pointer) => calls.Add($"drop {pointer.Dragged?.Name}");
+    }
+}

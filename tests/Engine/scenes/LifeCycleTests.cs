@@ -1,0 +1,120 @@
+namespace Engine.Tests;
+
+public class LifeCycleTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_scene_injects_wakes_and_enables_before_it_reports_and_starts_afterwards()
+    {
+        using var stage = new Stage();
+        stage.Runtime.Shared.BindInstance(_calls);
+        stage.Runtime.Scenes.Register("Level", scene => scene.Add(new Node("Top",
+            new Node("Hidden").With(new Probe("hidden")).Inactive()).With(new Probe("top"))));
+
+        SceneManager.Load("Level", () => _calls.Add("loaded"));
+        Assert.Empty(_calls);
+        stage.Step();
+
+        Assert.Equal("top construct, hidden construct, top awake, top enable, loaded, top start, top update", TakeCalls());
+
+        stage.Scene.Root.FindNode("Hidden")!.SetActive(true);
+        Assert.Equal("hidden awake, hidden enable", TakeCalls());
+
+        SceneManager.Unload("Level", () => _calls.Add("unloaded"));
+        stage.Step();
+        Assert.Equal("top disable, hidden disable, top destroy, hidden destroy, unloaded", TakeCalls());
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_then_reads_as_missing()
+    {
+        using var stage = new Stage();
+        stage.Runtime.Shared.BindInstance(_calls);
+        var parent = stage.Scene.Add(new Node("Parent", new Node("Child").With(new Probe("child"), out var probe)));
+
+        parent.Destroy();
+        Assert.True(probe.IsAlive());
+        stage.Step();
+
+        Assert.Null(probe.OrNull());
+        Assert.Empty(stage.Scene.Root.Children);
+        Assert.EndsWith("child update, child disable, child destroy", TakeCalls());
+    }
+
+    [Theory]
+    [InlineData(true, "copy construct, copy awake, copy enable")]
+    [InlineData(false, "copy construct")]
+    public void A_template_says_whether_its_copies_wake(bool startsActive, string expected)
+    {
+        using var stage = new Stage();
+        stage.Scene.Container.BindInstance(_calls);
+        var template = new Template<Probe>(() => new Node("Copy").With(new Probe("copy")), startsActive);
+
+        Assert.Same(template, template.Instantiate().Node.Template);
+        Assert.Equal(expected, TakeCalls());
+    }
+
+    [Fact]
+    public void A_callback_that_throws_or_changes_the_tree_does_not_disturb_the_others()
+    {
+        using var stage = new Stage();
+        stage.Runtime.Shared.BindInstance(_calls);
+        var victim = new Node("Victim").With(new Probe("victim"));
+        stage.Scene.Add(new Node("Meddler").With(new Probe("meddler", () =>
+        {
+            victim.SetActive(false);
+            throw new FormatException();
+        })));
+        stage.Scene.Add(victim);
+        stage.Scene.Add(new Node("Bystander").With(new Probe("bystander")));
+
+        Assert.IsType<FormatException>(Assert.Throws<InvalidOperationException>(() => stage.Step()).InnerException);
+        Assert.EndsWith("meddler update, victim disable, bystander update", TakeCalls());
+    }
+
+    [Fact]
+    public void Anchored_rectangles_follow_their_parent_and_keep_their_place_when_moved_to_another()
+    {
+        using var stage = new Stage();
+        var canvas = stage.Show(
+            new Node("Panel", new Node("Corner").Sized(100, 50).Pinned(Anchor.TopRight, -10, -10).Keep(out var corner))
+                .Stretched(left: 40, top: 100, right: 40, bottom: 300),
+            new Node("Other").At(70, 0).Scaled(2).Keep(out var other));
+
+        Assert.Equal(new Rect(390, 800, 100, 50), corner.WorldRect);
+        corner.SetParent(other, keepWorldPlacement: true);
+        Assert.Equal(new Rect(390, 800, 100, 50), corner.WorldRect);
+        Assert.Throws<InvalidOperationException>(() => canvas.SetParent(corner));
+    }
+
+    private string TakeCalls()
+    {
+        var calls = string.Join(", ", _calls);
+        _calls.Clear();
+        return calls;
+    }
+
+    private sealed class Probe(string name, Action? onUpdate = null) : Component
+    {
+        private List<string> _calls = [];
+
+        public void Construct(List<string> calls) => (_calls = calls).Add($"{name} construct");
+
+        protected override void Awake() => _calls.Add($"{name} awake");
+
+        protected override void OnEnable() => _calls.Add($"{name} enable");
+
+        protected override void Start() => _calls.Add($"{name} start");
+
+        protected override void Update()
+        {
+            _calls.Add($"{name} update");
+            onUpdate?.Invoke();
+        }
+
+        protected override void OnDisable() => _calls.Add($"{name} disable");
+
+        protected override void OnDestroy() => _calls.Add($"{name} destroy");
+    }
+}
