@@ -28,6 +28,15 @@ public sealed record LaunchSettings
     /// <summary>The same in Production.</summary>
     public string NotificationSecretDist { get; init; } = "";
 
+    /// <summary>A page that the game links to. A link whose address is empty gets no button.</summary>
+    public string PrivacyPolicyUrl { get; init; } = "";
+
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string TermsOfUseUrl { get; init; } = "";
+
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string StorePageUrl { get; init; } = "";
+
     /// <summary>Shows the options panel, the overlays and the version label.</summary>
     public bool Debug { get; init; }
 

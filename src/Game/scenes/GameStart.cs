@@ -1,3 +1,6 @@
+using Game.UI;
+using static Game.Data.Constants;
+
 namespace Game.Scenes;
 
 /// <summary>How a host starts the game, once it has bound the outside services.</summary>
@@ -5,11 +8,10 @@ public static class GameStart
 {
     public static void Launch(Runtime runtime)
     {
-        runtime.BorderColor = Color.Hex("#0B0828");
-        runtime.Scenes.LoadNow("Boot", scene => scene.Add(Canvas.Create(
-            "Title",
-            depth: 0,
-            new Node("Backdrop").With(new Image(Sprite.Load("background"))).Stretched(),
-            new Node("Logo").With(new Image(Sprite.Load("logo"))).Sized(960, 380).At(0, 160))));
+        runtime.BorderColor = Palette.Shade.WithAlpha(1);
+        runtime.Scenes.Register(SceneNames.GAME_LOADER, GameLoaderScene.Build);
+        runtime.Scenes.Register(SceneNames.BOARD, BoardScene.Build);
+        runtime.Scenes.Register(SceneNames.GAME, GameScene.Build);
+        runtime.Scenes.LoadNow(SceneNames.MAIN, BootScene.Build);
     }
 }

@@ -1,11 +1,92 @@
 using Game.Data;
 using Game.Framework;
+using Game.Level;
+using Game.UI;
 
 namespace Game.Shell;
 
-/// <summary>The main application object, which owns the player's data.</summary>
+/// <summary>
+/// The root object of the game scene. It owns the player's data, takes start-up from the account flow to the Play page, and
+/// gives the rest of the game one place to reach the live controllers. A restart makes a new one.
+/// </summary>
 public sealed partial class Zelvik : MonoSingleton<Zelvik>
 {
+    private const float NamePromptDelay = 0.5f;
+
+    private ScreenUiController _screenUiController = null!;
+    private NeuronController _neuronController = null!;
+    private AudioController _audioController = null!;
+
+    public static event Action? AppInitializeStarted;
+
+    /// <summary>With true when the game server accepted the login; with false the game plays offline.</summary>
+    public static event Action<bool>? AuthFlowCompleted;
+
+    /// <summary>The player is known and has a name. The argument is the user id.</summary>
+    public static event Action<string>? LoginCompleted;
+
+    /// <summary>The Play page has opened for the first time.</summary>
+    public static event Action? AppInitializeCompleted;
+
     /// <summary>The one copy in memory. A login can replace it, so look it up at the moment of use.</summary>
     public UserData UserData { get; set; } = new();
+
+    public GameUiController GameUiController { get; init; } = null!;
+
+    public void Construct(ScreenUiController screenUiController, NeuronController neuronController, AudioController audioController)
+    {
+        _screenUiController = screenUiController;
+        _neuronController = neuronController;
+        _audioController = audioController;
+    }
+
+    /// <summary>Stops sound and game time for a full-screen advert. Pauses do not nest.</summary>
+    public void PauseApp()
+    {
+        _audioController.Pause();
+        Clock.TimeScale = 0;
+    }
+
+    public void ResumeApp()
+    {
+        _audioController.Resume();
+        Clock.TimeScale = 1;
+    }
+
+    protected override void Start() => InitializeApp();
+
+    protected override void OnDestroy()
+    {
+        AuthFlowCompleted -= OnAuthFlowCompleted;
+    }
+
+    private static void Report(string line) => TovaLogManager.Instance.Log(LogLevels.Warning, line, nameof(Zelvik));
+
+    private void InitializeApp()
+    {
+        AppInitializeStarted?.Invoke();
+        AuthFlowCompleted += OnAuthFlowCompleted;
+        InitializeAuthFlow();
+    }
+
+    private void OnAuthFlowCompleted(bool flowSuccess)
+    {
+        AuthFlowCompleted -= OnAuthFlowCompleted;
+        if (ZelvikUtil.IsUserNameDefault(UserData.UserName))
+            TovaCoroutineController.DoAfterGivenTime(NamePromptDelay, () => ShowChangeUserNamePopup(_ => CompleteLogin()));
+        else
+            CompleteLogin();
+    }
+
+    private void CompleteLogin()
+    {
+        Report($"User Id -> {UserData.UserId} - User Name -> {UserData.UserName} - FB Id -> {UserData.FacebookUserId}");
+        LoginCompleted?.Invoke(UserData.UserId);
+    }
+
+    public void CompleteInitialization()
+    {
+        SyncUserData();
+        AppInitializeCompleted?.Invoke();
+    }
 }

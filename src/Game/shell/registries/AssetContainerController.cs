@@ -8,4 +8,6 @@ public sealed partial class AssetContainerController : MonoSingleton<AssetContai
     public SpriteContainerAsset SpriteContainer { get; } = new();
 
     public ColorContainerAsset ColorContainer { get; } = new();
+
+    public TemplateContainerAsset TemplateContainer { get; } = new();
 }

@@ -1,0 +1,19 @@
+using Game.Data;
+using Game.Framework;
+using Game.Shell;
+using Game.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The scene that lives as long as the program and loads all the others.</summary>
+public static class BootScene
+{
+    public static void Build(Scene scene) => scene.Root.Holding(
+        new Node("Installer").With(new MainInstaller()),
+        new Node("ClientEnvironment").With(new ClientEnvironmentController()),
+        new Node("AssetContainerController").With(new AssetContainerController()),
+        new Node("AudioController").With(new AudioController()),
+        new Node("SceneController").With(new SceneController()),
+        Canvas.Create("Backdrop", Layers.Backdrop, Kit.Backdrop()),
+        new LoadingController().BuildLayout());
+}

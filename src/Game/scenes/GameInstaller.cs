@@ -1,0 +1,19 @@
+using Game.HexBoard;
+using Game.Level;
+using Game.Shell;
+
+namespace Game.Scenes;
+
+/// <summary>Binds the game scene's controllers and services. Those that the container makes, it disposes with the scene.</summary>
+public sealed class GameInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindInstance(Placed<Zelvik>());
+        Container.BindInstance(ReferenceManager.Configs);
+        Container.BindInstance(Placed<PowerUpController>());
+        Container.BindInstance(Placed<GeniusController>());
+        Container.Bind<LifeController>();
+        Container.Bind<NeuronController>();
+    }
+}

@@ -1,0 +1,36 @@
+using Game.HexBoard;
+using Game.Level;
+using Game.Shell;
+using Game.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The scene with the player's data, the level run and the interface. A restart loads it anew.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+        var screens = new ScreenUiController();
+        var ui = new GameUiController(screens);
+        var notices = Canvas.Create("Notices", Layers.Notices);
+
+        scene.Root.Holding(
+            new Node("Installers").With(new GameInstaller()).With(new GameUiInstaller(notices)),
+            new Node("Zelvik").With(new Zelvik { GameUiController = ui }),
+            new PowerUpController().BuildLayout(),
+            new GeniusController().BuildLayout(),
+            Canvas.Create("GameUi", Layers.GameUi,
+                screens.BuildLayout(Screens())).With(ui),
+            notices);
+    }
+
+    private static Dictionary<ScreenType, Node> Screens() => new()
+    {
+        [ScreenType.RateUs] = new RateUsPopupView().BuildLayout(),
+        [ScreenType.NoInternet] = new NoInternetPopupView().BuildLayout(),
+        [ScreenType.UserName] = new UserNamePopupView().BuildLayout(),
+        [ScreenType.FacebookOverride] = new FacebookOverridePopupView().BuildLayout(),
+        [ScreenType.GuestOverride] = new GuestOverridePopupView().BuildLayout(),
+        [ScreenType.PrivacyPolicy] = new PrivacyPolicyPopupView().BuildLayout(),
+    };
+}

@@ -1,0 +1,70 @@
+using Game.Framework;
+using Game.UI;
+using static Game.Data.Constants;
+
+namespace Game.Shell;
+
+/// <summary>Loads the scenes in their order, keeps the splash in step with start-up, and restarts the game.</summary>
+public sealed class SceneController : MonoSingleton<SceneController>
+{
+    private LoadingController _loadingController = null!;
+
+    private static ScreenUiController Screens => Zelvik.Instance.GameUiController.ScreenUiController;
+
+    public void Construct(LoadingController loadingController) => _loadingController = loadingController;
+
+    /// <summary>Replaces the game scene with a new one. The board stays, and the data files are not read again.</summary>
+    public void RestartApp()
+    {
+        AudioController.Instance.Clear();
+        TovaSceneManager.UnloadSceneAsync(SceneNames.TUTORIAL);
+        _loadingController.Open(LoadingType.Splash);
+        TovaSceneManager.UnloadSceneAsync(SceneNames.GAME, () =>
+        {
+            TovaCoroutineController.DropPending();
+            LoadGame();
+        });
+    }
+
+    protected override void Start()
+    {
+        _loadingController.Open(LoadingType.Splash);
+        TovaSceneManager.LoadSceneAsync(SceneNames.GAME_LOADER);
+        TovaSceneManager.LoadSceneAsync(SceneNames.BOARD);
+        GameLoaderController.GameLoaderOperarionsCompleted += GameLoaderController_GameLoaderOperationsCompleted;
+    }
+
+    /// <summary>The screens that ask the player something before the menu opens. The splash makes way for them.</summary>
+    private static bool IsStartUpPrompt(ScreenType type) =>
+        type is ScreenType.UserName or ScreenType.FacebookOverride or ScreenType.GuestOverride or ScreenType.PrivacyPolicy;
+
+    private void GameLoaderController_GameLoaderOperationsCompleted()
+    {
+        GameLoaderController.GameLoaderOperarionsCompleted -= GameLoaderController_GameLoaderOperationsCompleted;
+        TovaSceneManager.UnloadSceneAsync(SceneNames.GAME_LOADER);
+        LoadGame();
+    }
+
+    private void LoadGame() => TovaSceneManager.LoadSceneAsync(SceneNames.GAME, () =>
+    {
+        Screens.Opened += ScreenUiController_Opened;
+    });
+
+    private void ScreenUiController_Opened(ScreenType type, string location)
+    {
+        if (!IsStartUpPrompt(type))
+            return;
+
+        _loadingController.Close();
+        Screens.Closing += ScreenUiController_Closing;
+    }
+
+    private void ScreenUiController_Closing(ScreenType type)
+    {
+        if (!IsStartUpPrompt(type))
+            return;
+
+        Screens.Closing -= ScreenUiController_Closing;
+        _loadingController.Open(LoadingType.Splash);
+    }
+}

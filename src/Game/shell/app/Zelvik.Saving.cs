@@ -1,0 +1,57 @@
+using Game.Data;
+
+namespace Game.Shell;
+
+// Keeping the user data on the device and on the server.
+public sealed partial class Zelvik
+{
+    public static event Action<bool>? SyncUserDataCompleted;
+
+    public void LoadUserDataFromLocal() => UserData = ZelvikDataHandler.LoadUserData();
+
+    public void SaveUserDataToLocal() => ZelvikDataHandler.SaveUserData(UserData);
+
+    /// <summary>Saves, and posts the whole state if this start logged in. A failed post is made good by the next one.</summary>
+    public void SyncUserData()
+    {
+        Report($"SyncUserData. Sync With Server > {_syncWithServer}");
+        UserData.LastSyncDate = ZelvikUtil.CurrentTime;
+        SaveUserDataToLocal();
+        if (_syncWithServer)
+            SaveUserDataToServer();
+    }
+
+    public void SaveUserDataToServer() => UserRequestHelper.SyncUserData(
+        UserData.CreateDTOClass(), WhileAlive((isSuccess, _, _, _) => SyncUserDataCompleted?.Invoke(isSuccess)));
+
+    /// <summary>Applies a won level, in one transaction: its neurons are never saved without the progress they paid for.</summary>
+    public void UpdateUserData(LevelFinishData levelFinishData, UserPlayedLevel userPlayedLevel) => Prefs.Transaction(() =>
+    {
+        _neuronController.IncreaseNeuron(levelFinishData.Neuron);
+        userPlayedLevel.StarCount = Math.Max(userPlayedLevel.StarCount, levelFinishData.StarAmount);
+        RaiseScore(userPlayedLevel, levelFinishData.Score);
+        RaiseFurthestLevel(levelFinishData);
+        SyncUserData();
+    });
+
+    public void DeleteUserData() => ZelvikDataHandler.DeleteUserData();
+
+    public void DeleteAllData() => Prefs.DeleteAll();
+
+    private void RaiseScore(UserPlayedLevel userPlayedLevel, int score)
+    {
+        var gain = score - userPlayedLevel.Score;
+        if (gain <= 0)
+            return;
+
+        userPlayedLevel.Score = score;
+    }
+
+    private void RaiseFurthestLevel(LevelFinishData won)
+    {
+        var progress = UserData.UserProgress;
+        var (chapterId, levelId) = ReferenceManager.GetNextLevelIdPair(won.ChapterId, won.LevelId);
+        if ((chapterId, levelId).CompareTo((progress.MaxAchievedChapterId, progress.MaxAchievedLevelId)) > 0)
+            (progress.MaxAchievedChapterId, progress.MaxAchievedLevelId) = (chapterId, levelId);
+    }
+}

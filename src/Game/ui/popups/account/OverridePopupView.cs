@@ -1,0 +1,30 @@
+using Game.Shell;
+
+namespace Game.UI;
+
+/// <summary>Asks which of two accounts to go on with. Closed without a choice, it answers <see cref="OverrideSelections.None"/>.</summary>
+public abstract partial class OverridePopupView : PopupView
+{
+    private Action<OverrideSelections>? _onSelectionClicked;
+    private OverrideSelections _currentOverrideSelection;
+
+    /// <summary>There is one listener: a second replaces the first.</summary>
+    public void Setup(Action<OverrideSelections> callback) => _onSelectionClicked = callback;
+
+    public void OnContinueWithOldAccountButtonClicked() => Choose(OverrideSelections.OldAccount);
+
+    public void OnContinueWithCurrentAccountButtonClicked() => Choose(OverrideSelections.CurrentAccount);
+
+    public override void OnClosed()
+    {
+        var (listener, selection) = (_onSelectionClicked, _currentOverrideSelection);
+        (_onSelectionClicked, _currentOverrideSelection) = (null, OverrideSelections.None);
+        listener?.Invoke(selection);
+    }
+
+    private void Choose(OverrideSelections selection)
+    {
+        if (ScreenUiController.Close(ScreenType))
+            _currentOverrideSelection = selection;
+    }
+}

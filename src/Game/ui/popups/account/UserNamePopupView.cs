@@ -1,0 +1,53 @@
+using Game.Data;
+
+namespace Game.UI;
+
+/// <summary>Asks a guest for a name. It closes only through its confirm button, or Enter.</summary>
+public sealed partial class UserNamePopupView : PopupView
+{
+    public const int MaxNameLength = 20;
+
+    private static Action<string>? _onUserNameChange;
+
+    private TextField _userNameInputField = null!;
+    private Label _errorText = null!;
+
+    /// <summary>There is one listener: a second replaces the first.</summary>
+    public static void CloseListener(Action<string> callback) => _onUserNameChange = callback;
+
+    public void InitializeVariables()
+    {
+        _userNameInputField.Text = "";
+        _errorText.Text = "";
+    }
+
+    public bool CheckUserNameRequirements()
+    {
+        var name = _userNameInputField.Text;
+        _errorText.Text = name.Length == 0 ? "*Username cannot be empty"
+            : ZelvikUtil.IsUserNameDefault(name) ? "*Username cannot be default"
+            : "";
+        return _errorText.Text.Length == 0;
+    }
+
+    public void OnChangeUserNameButtonClicked()
+    {
+        if (CheckUserNameRequirements())
+            Close();
+    }
+
+    public override void OnClosed()
+    {
+        var listener = _onUserNameChange;
+        _onUserNameChange = null;
+        listener?.Invoke(_userNameInputField.Text);
+    }
+
+    protected override void Awake()
+    {
+        (PopupScreen.CanClosable, PopupScreen.DefaultSelection) = (false, _userNameInputField);
+        _userNameInputField.Submitted += _ => OnChangeUserNameButtonClicked();
+    }
+
+    protected override void OnEnable() => InitializeVariables();
+}

@@ -1,0 +1,20 @@
+namespace Game.UI;
+
+/// <summary>A popup to read and dismiss, with callbacks that stay in place from one showing to the next.</summary>
+public sealed class InformativePopupView : PopupView
+{
+    private static Action? _opened;
+    private static Action? _closed;
+
+    /// <summary>Only sets the callbacks: showing the popup is up to the screen controller, and its text to the layout.</summary>
+    public static void Open(string description, Action? onOpened, Action? onClosed) => (_opened, _closed) = (onOpened, onClosed);
+
+    public Node BuildLayout(string description) =>
+        Popup(Kit.Title("Good to know"), Kit.Body(description), Kit.MainButton("Next", OnNextButtonClicked));
+
+    public void OnNextButtonClicked() => Close();
+
+    public override void OnOpened() => _opened?.Invoke();
+
+    public override void OnClosed() => _closed?.Invoke();
+}

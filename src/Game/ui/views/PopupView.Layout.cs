@@ -1,0 +1,36 @@
+using Game.Framework;
+
+namespace Game.UI;
+
+public abstract partial class PopupView
+{
+    private const float ContentDelay = 0.5f;
+    private const float ContentIn = 0.35f;
+    private const float ContentOut = 0.15f;
+
+    /// <summary>The root of the popup's layout: rows on the shared background, which takes their height at each showing.</summary>
+    protected Node Popup(params IEnumerable<Node?> rows) => PopupUnder(null, rows);
+
+    /// <summary>A popup with a figure, usually a mascot, that stands behind its top edge.</summary>
+    protected Node PopupUnder(Node? figure, params IEnumerable<Node?> rows)
+    {
+        figure?.Pinned(Anchor.Bottom).At(Anchor.Top, 0, -20);
+        var frame = Kit.Overlay().Stretched(0, 0, 0, bottom: -20);
+        var body = Kit.Column(Kit.Overlay(figure), frame, Kit.Popup(rows).With(PopIn()));
+
+        PopupScreen = new TovaPopupScreen(frame);
+        PopupScreen.OnClosed += PopupScreen_OnClosed;
+        return new Node(GetType().Name, body.At(0, -(figure?.Size.Y ?? 0) * 0.42f)) { DrawOrder = Layers.PopupOrder }
+            .Stretched().Blocking().With(PopupScreen).With(this);
+    }
+
+    /// <summary>A figure for <see cref="PopupUnder"/> with beams of light behind it.</summary>
+    protected static Node Lit(Node figure, Color light) =>
+        Kit.Area(figure.Size.X, figure.Size.Y, Kit.Rays(light, figure.Size.Y * 2).At(0, -40).With(PopIn()), figure);
+
+    private static TovaTweenSequence PopIn() => new(
+        [TovaTweenArgs.Scale(0, 1, ContentIn, Ease.OutBack) with { Delay = ContentDelay }],
+        [TovaTweenArgs.Scale(1, 0, ContentOut, Ease.InQuad)],
+        visibleOnEnable: false,
+        playOnEnable: false);
+}

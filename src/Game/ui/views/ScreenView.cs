@@ -1,0 +1,33 @@
+namespace Game.UI;
+
+/// <summary>A view that is opened and closed through the screen controller.</summary>
+public abstract class ScreenView : ContentView
+{
+    public ScreenType ScreenType => ScreenUiController.GetScreenType(Node.Find<TovaBaseScreen>());
+
+    protected ScreenUiController ScreenUiController { get; private set; } = null!;
+
+    public void Construct(ScreenUiController screenUiController)
+    {
+        // The controller lives no longer than its screens' scene, so these are never taken back.
+        ScreenUiController = screenUiController;
+        screenUiController.Opened += ScreenUiController_Opened;
+        screenUiController.Closed += ScreenUiController_Closed;
+    }
+
+    public override void Open() => ScreenUiController.Open(ScreenType);
+
+    public override void Close() => ScreenUiController.Close(ScreenType);
+
+    private void ScreenUiController_Opened(ScreenType type, string location)
+    {
+        if (type == ScreenType)
+            OnOpened();
+    }
+
+    private void ScreenUiController_Closed(ScreenType type)
+    {
+        if (type == ScreenType)
+            OnClosed();
+    }
+}
