@@ -13,16 +13,16 @@ public partial class Stage : IDisposable
 
     private const float DefaultPatience = 30;
 
-    private readonly bool _ownsDataFolder;
     private readonly List<LogEntry> _log = [];
     private Exception? _unhandled;
+    private bool _isDisposed;
 
     public Stage(StageOptions? options = null)
     {
         options ??= new StageOptions();
         StaticState.Reset();
         Engine.Log.Written += Record;
-        _ownsDataFolder = options.DataFolder is null;
+        OwnsDataFolder = options.DataFolder is null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zelvik-").FullName;
         Time = new FakeTimeProvider(options.StartsAt);
         Runtime = new Runtime(new RuntimeOptions { Time = Time, Seed = options.Seed, Platform = options.Platform, DataFolder = DataFolder });
@@ -40,6 +40,9 @@ public partial class Stage : IDisposable
     /// while a server is silent.
     /// </summary>
     public bool WaitsForNetwork { get; set; } = true;
+
+    /// <summary>Whether the folder goes when the stage does.</summary>
+    protected bool OwnsDataFolder { get; set; }
 
     public IReadOnlyList<LogEntry> Log => _log;
 
@@ -84,9 +87,13 @@ public partial class Stage : IDisposable
 
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         Runtime.Dispose();
         Engine.Log.Written -= Record;
-        if (_ownsDataFolder)
+        if (OwnsDataFolder)
             Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
         ThrowIfFaulted();
