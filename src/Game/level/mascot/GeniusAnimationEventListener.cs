@@ -1,4 +1,5 @@
 using Game.HexBoard;
+using Game.Shell;
 
 namespace Game.Level;
 
@@ -31,8 +32,11 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
 
     public void OnLevelContinued(int chapterId, int levelId, int continueCount) => Genius?.PlayLookRight();
 
+    protected override void Awake() => Zelvik.AppInitializeCompleted += RegisterEvents;
+
     protected override void OnDisable()
     {
+        Zelvik.AppInitializeCompleted -= RegisterEvents;
         GeniusController.GeniusAccessed -= OnGeniusAccessed;
         Board.StarCollected -= OnStarCollected;
         Board.DigitDecreased -= OnDigitDecreased;

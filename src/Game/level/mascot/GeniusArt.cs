@@ -11,10 +11,6 @@ public static class GeniusArt
     /// <summary>The mascot standing still. It lines up with a live one in a square of the same size.</summary>
     public static Sprite Portrait(GeniusType type) => Sprite.Load($"mascots/{type.ToString().ToLowerInvariant()}");
 
-    /// <summary>Only the level's panel frames its mascot; cards and popups bring a backdrop of their own.</summary>
-    public static Sprite? Frame(GeniusShowLocation location) =>
-        location == GeniusShowLocation.InGame ? Sprite.Load("mascots/frame") : null;
-
     public static Color ColorOf(GeniusType type) => Color.Hex(type switch
     {
         GeniusType.Ulmar => "#86DB6A",

@@ -1,4 +1,5 @@
 using Game.Framework;
+using Game.Shell;
 
 namespace Game.Level;
 
@@ -17,6 +18,7 @@ public sealed class GeniusController : MonoSingleton<GeniusController>
     };
 
     private readonly Dictionary<GeniusType, GeniusAnimationManager> _geniusDict = [];
+    private AssetContainerController _assetContainerController = null!;
 
     /// <summary>A mascot was handed out: its chapter, and where to.</summary>
     public static event Action<int, GeniusShowLocation>? GeniusAccessed;
@@ -31,6 +33,8 @@ public sealed class GeniusController : MonoSingleton<GeniusController>
 
     public GeniusShowLocation ShowLocation { get; private set; }
 
+    public void Construct(AssetContainerController assetContainerController) => _assetContainerController = assetContainerController;
+
     /// <summary>The node that keeps the mascots while nobody shows them.</summary>
     public Node BuildLayout() => new Node(nameof(GeniusController), Enum.GetValues<GeniusType>().Select(BuildGenius))
         .With(this)
@@ -44,7 +48,7 @@ public sealed class GeniusController : MonoSingleton<GeniusController>
         var genius = CurrentGeniusAnimManager = _geniusDict[CurrentActiveGenius];
 
         Place(genius, parent);
-        genius.SetFrame(GeniusArt.Frame(location));
+        genius.SetFrame(_assetContainerController.SpriteContainer.GetGeniusFrameSprite(location));
         genius.Setup();
         genius.Node.SetActive(true);
         genius.PlayIdle();

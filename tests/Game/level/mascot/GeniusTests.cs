@@ -1,4 +1,5 @@
 using Game.Level;
+using Game.Shell;
 
 namespace Game.Tests;
 
@@ -13,6 +14,7 @@ public sealed class GeniusTests : IDisposable
 
     public GeniusTests()
     {
+        _stage.Runtime.Shared.BindInstance(new AssetContainerController());
         _stage.Show(
             _controller.BuildLayout().Keep(out _listener),
             GeniusSlot.Build(GeniusShowLocation.InGame, 320, out _panel).At(0, 600),
