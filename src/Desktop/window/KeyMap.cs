@@ -35,6 +35,7 @@ internal static class KeyMap
         SDLK_END => Key.End,
         SDLK_A => Key.A,
         SDLK_C => Key.C,
+        SDLK_P => Key.P,
         SDLK_V => Key.V,
         SDLK_X => Key.X,
         SDLK_F12 => Key.F12,

@@ -16,6 +16,7 @@ public enum Key
     End,
     A,
     C,
+    P,
     V,
     X,
     F12,
