@@ -11,6 +11,14 @@ public static class BoardGestures
 
         public Board Board => stage.BoardController.Board;
 
+        /// <summary>Replaces whatever is on the board with these cells, ready to play.</summary>
+        public void LayOut(params IEnumerable<HexDTO> cells)
+        {
+            stage.BoardController.LoadLevel(BoardStage.LevelOf(cells), TileType.Game);
+            stage.BoardController.SetVisibility(true, useAnimation: false);
+            stage.Step();
+        }
+
         /// <summary>The level cell at the place, or else the temporary one.</summary>
         public BoardItem Cell(Hex hex) =>
             stage.Board.GetItem(hex) ?? stage.Board.GetDirtyItem(hex) ?? throw new InvalidOperationException($"No cell at {hex}");
