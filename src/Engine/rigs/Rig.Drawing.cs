@@ -4,6 +4,9 @@ public sealed partial class Rig
 {
     private PartPlacement[] _placements = [];
 
+    /// <summary>For flashes too brief for their edges to be seen: parts are drawn unfiltered, which software does much faster.</summary>
+    public bool IsCoarse { get; set; }
+
     protected internal override void Draw(DrawContext context, Rect rect, Color color)
     {
         if (Data is not { Art: var art })
@@ -23,7 +26,7 @@ public sealed partial class Rig
 
             if (layer.Mask is { } mask)
                 context.PushMask(mask.Path, _placements[mask.Part.Index].Transform);
-            context.DrawCutOut(layer.Sprite, color.WithAlpha(color.A * opacity), transform, scale);
+            context.DrawCutOut(layer.Sprite, color.WithAlpha(color.A * opacity), transform, scale, IsCoarse);
             if (layer.Mask is not null)
                 context.PopMask();
         }

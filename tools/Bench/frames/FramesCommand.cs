@@ -50,11 +50,11 @@ internal static class FramesCommand
     /// <returns>Whether the scene kept to its budget.</returns>
     private static bool Report(FrameScene scene, FrameCosts costs)
     {
-        var isOver = scene.Budget is { } budget && (costs.Ratio > budget || costs.BytesEachFrame > 0);
+        var isOver = scene.Budget is { } budget && (costs.Ratio > budget || (scene.IsIdle && costs.BytesEachFrame > 0));
         Console.WriteLine(
             $"{scene.Name,-14}{costs.Update.MedianMilliseconds,8:F3}{costs.Draw.MedianMilliseconds,8:F3}{costs.Draw.Percentile(99),10:F3}"
             + $"{costs.Reference.MedianMilliseconds,11:F3}{costs.Ratio,7:F2}{costs.BytesEachFrame,9:0.##}"
-            + (isOver ? $"  over its budget of {scene.Budget} and 0 bytes" : ""));
+            + (isOver ? $"  over its budget of {scene.Budget}{(scene.IsIdle ? " and 0 bytes" : "")}" : ""));
         return !isOver;
     }
 

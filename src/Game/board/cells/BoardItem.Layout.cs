@@ -4,8 +4,13 @@ namespace Game.HexBoard;
 public sealed partial class BoardItem
 {
     private const float DigitFontSize = 100;
-    private const float StarSwayDegrees = 7;
-    private const float StarSwaySpeed = 2.2f;
+    private const float WiggleInterval = 3.5f;
+    private const float WiggleTime = 0.7f;
+    private const float WiggleDegrees = 16;
+    private const float WiggleSwings = 4;
+
+    /// <summary>Seconds by which a star's wiggle trails that of one a column to its left.</summary>
+    private const float WiggleLag = 0.15f;
 
     /// <summary>Under a tile, a flag or a star shrinks to the corner so that the number stays readable.</summary>
     private const float BadgeScale = 0.46f;
@@ -78,10 +83,14 @@ public sealed partial class BoardItem
             .With(this);
     }
 
+    /// <summary>A star wiggles now and then, to be noticed.</summary>
     protected override void Update()
     {
-        if (CurrentHexType == HexType.Star)
-            _mark.LocalRotation = new Vector3(0, 0, StarSwayDegrees * (float)Math.Sin(Clock.Time * StarSwaySpeed + _hexData.Q));
+        if (CurrentHexType != HexType.Star)
+            return;
+
+        var progress = MathEx.Clamp01((float)((Clock.Time - _hexData.Q * WiggleLag) % WiggleInterval) / WiggleTime);
+        _mark.LocalRotation = new Vector3(0, 0, WiggleDegrees * (1 - progress) * float.SinPi(WiggleSwings * progress));
     }
 
     /// <summary>Layers are a hair apart in depth, so that each is drawn for the whole board before the next.</summary>
