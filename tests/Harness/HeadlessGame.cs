@@ -75,7 +75,7 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
     /// <summary>Anything that the game scene or the shared container binds.</summary>
     public T Resolve<T>() where T : class => (GameScene?.Container ?? Runtime.Shared).Resolve<T>();
 
-    public void WaitForStartUp() => RunUntil(() => IsLoggedIn);
+    public void WaitForStartUp() => WaitForPage(MainMenuPageType.Play);
 
     /// <summary>Waits until this screen is current and neither it nor the loading overlay is in the way.</summary>
     public void WaitForScreen(ScreenType type) => RunUntil(

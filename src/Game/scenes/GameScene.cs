@@ -11,7 +11,8 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         var screens = new ScreenUiController();
-        var ui = new GameUiController(screens);
+        var menu = new MainMenuUiController();
+        var ui = new GameUiController(screens, menu);
         var notices = Canvas.Create("Notices", Layers.Notices);
 
         scene.Root.Holding(
@@ -20,6 +21,7 @@ public static class GameScene
             new PowerUpController().BuildLayout(),
             new GeniusController().BuildLayout(),
             Canvas.Create("GameUi", Layers.GameUi,
+                menu.BuildLayout(),
                 screens.BuildLayout(Screens())).With(ui),
             notices);
     }

@@ -10,6 +10,7 @@ public sealed class GameUiInstaller(Node notificationContainer) : Installer
     {
         Container.Bind(() => new NotificationManager(CommonNotificationItem.Template, notificationContainer));
         Container.BindInstance(Placed<GameUiController>());
+        Container.BindInstance(Placed<MainMenuUiController>());
         Container.BindInstance(Placed<ScreenUiController>());
     }
 }

@@ -3,11 +3,13 @@ using Game.Framework;
 namespace Game.UI;
 
 /// <summary>The root of the game scene's interface, through which views reach each other.</summary>
-public sealed class GameUiController(ScreenUiController screenUiController) : Component
+public sealed class GameUiController(ScreenUiController screenUiController, MainMenuUiController mainMenuUiController) : Component
 {
     private NotificationManager _notificationManager = null!;
 
     public ScreenUiController ScreenUiController => screenUiController;
+
+    public MainMenuUiController MainMenuUiController => mainMenuUiController;
 
     public Camera UICamera => Node.Get<Canvas>();
 

@@ -17,6 +17,7 @@ public sealed class SceneController : MonoSingleton<SceneController>
     public void RestartApp()
     {
         AudioController.Instance.Clear();
+        Zelvik.Instance.GameUiController.MainMenuUiController.CloseAll();
         TovaSceneManager.UnloadSceneAsync(SceneNames.TUTORIAL);
         _loadingController.Open(LoadingType.Splash);
         TovaSceneManager.UnloadSceneAsync(SceneNames.GAME, () =>
@@ -47,8 +48,18 @@ public sealed class SceneController : MonoSingleton<SceneController>
 
     private void LoadGame() => TovaSceneManager.LoadSceneAsync(SceneNames.GAME, () =>
     {
+        // A restart before the menu had opened leaves the old subscription behind.
+        MainMenuUiController.Opening -= MainMenuUiController_Opening;
+        MainMenuUiController.Opening += MainMenuUiController_Opening;
         Screens.Opened += ScreenUiController_Opened;
     });
+
+    private void MainMenuUiController_Opening(MainMenuPageType pageType, PageView pageView)
+    {
+        MainMenuUiController.Opening -= MainMenuUiController_Opening;
+        Screens.Opened -= ScreenUiController_Opened;
+        _loadingController.Close();
+    }
 
     private void ScreenUiController_Opened(ScreenType type, string location)
     {

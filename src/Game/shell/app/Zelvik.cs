@@ -58,6 +58,7 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
     protected override void OnDestroy()
     {
         AuthFlowCompleted -= OnAuthFlowCompleted;
+        MainMenuUiController.Opened -= OnPlayPageOpened;
     }
 
     private static void Report(string line) => TovaLogManager.Instance.Log(LogLevels.Warning, line, nameof(Zelvik));
@@ -72,6 +73,7 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
     private void OnAuthFlowCompleted(bool flowSuccess)
     {
         AuthFlowCompleted -= OnAuthFlowCompleted;
+        MainMenuUiController.Opened += OnPlayPageOpened;
         if (ZelvikUtil.IsUserNameDefault(UserData.UserName))
             TovaCoroutineController.DoAfterGivenTime(NamePromptDelay, () => ShowChangeUserNamePopup(_ => CompleteLogin()));
         else
@@ -84,8 +86,12 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
         LoginCompleted?.Invoke(UserData.UserId);
     }
 
-    public void CompleteInitialization()
+    private void OnPlayPageOpened(MainMenuPageType pageType, PageView pageView)
     {
+        if (pageType != MainMenuPageType.Play)
+            return;
+
+        MainMenuUiController.Opened -= OnPlayPageOpened;
         SyncUserData();
         AppInitializeCompleted?.Invoke();
     }

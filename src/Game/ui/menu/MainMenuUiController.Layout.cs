@@ -1,0 +1,46 @@
+using Game.Framework;
+
+namespace Game.UI;
+
+public sealed partial class MainMenuUiController
+{
+    private const float BottomBarHeight = 186;
+
+    private static readonly MainMenuPageType[] PageTypes = [.. Enum.GetValues<MainMenuPageType>().Except([MainMenuPageType.None])];
+
+    private readonly OrderedDictionary<MainMenuPageType, PageView> _mainMenuPageDict = new()
+    {
+        [MainMenuPageType.Play] = new PlayPageView(),
+    };
+
+    private readonly MainMenuTopNavBarView _topNavBar = new();
+    private readonly TovaToggleGroup _bottomNavBar = new(isCurrentTogglable: false);
+    private Carousel _scrollSnap = null!;
+    private Fill _blocker = null!;
+    private Node _lastInHierarchy = null!;
+
+    public Node BuildLayout() => new Node("MainMenu",
+            Kit.Pages(PageTypes.Select(BuildPageSlot)).Keep(out _scrollSnap).Inactive(),
+            _topNavBar.BuildLayout().Inactive(),
+            BuildBottomBar().Inactive(),
+            Kit.Shade("MainMenuBlocker").Keep(out _blocker).Inactive(),
+            new Node("LastInHierarchy").Stretched().Keep(out _lastInHierarchy))
+        .Stretched()
+        .With(this);
+
+    /// <summary>Clipped, or the Play page's carousels would reach into its neighbours.</summary>
+    private Node BuildPageSlot(MainMenuPageType type) => new Node(
+        $"{type}Slot",
+        _mainMenuPageDict.TryGetValue(type, out var page)
+            ? page.BuildLayout().Named($"{type}Page").Stretched().With(new AlphaGroup()).With(page).Inactive()
+            : null).Clipping();
+
+    private Node BuildBottomBar() => new Node("BottomNavBar",
+            new Node("Rim").Sized(Screen.Width, 5).Pinned(Anchor.Top).With(new Fill { Color = Palette.Rim }),
+            Kit.Row(0, PageTypes.Select(type => new MainMenuToggleItemView(type).BuildLayout(BottomBarHeight))))
+        .Sized(Screen.Width, BottomBarHeight)
+        .Pinned(Anchor.Bottom)
+        .Blocking()
+        .With(new Fill { Color = Palette.Ink })
+        .With(_bottomNavBar);
+}

@@ -1,0 +1,210 @@
+using Game.Framework;
+using Game.Shell;
+
+namespace Game.UI;
+
+/// <summary>The main menu: a carousel of pages between two bars, opened after the login and whenever a level is left.</summary>
+public sealed partial class MainMenuUiController : Component
+{
+    /// <summary>Time for the loading overlay to cover whatever was on screen.</summary>
+    private const float OpeningDelay = 1;
+
+    private LoadingController _loadingController = null!;
+    private Routine? _opening;
+    private bool _isPageOpening;
+
+    public static event Action? AllOpened;
+
+    public static event Action? AllClosed;
+
+    /// <summary>A request for a page has been accepted. A swipe does not raise it.</summary>
+    public static event Action<MainMenuPageType, PageView>? Opening;
+
+    /// <summary>The menu has come to rest on the page.</summary>
+    public static event Action<MainMenuPageType, PageView>? Opened;
+
+    public static event Action<MainMenuPageType, PageView>? Closed;
+
+    /// <summary>The page that the menu last came to rest on; none while the menu is closed.</summary>
+    public MainMenuPageType CurrentPage { get; private set; }
+
+    /// <summary>The parent for passing effects that are drawn over the whole menu.</summary>
+    public Node LastInHierarchy => _lastInHierarchy;
+
+    public static int GetPageIndex(MainMenuPageType type) => (int)type - 1;
+
+    public static MainMenuPageType GetPageType(int index) => (MainMenuPageType)(index + 1);
+
+    public void Construct(LoadingController loadingController) => _loadingController = loadingController;
+
+    public PageView GetMainMenuPage(MainMenuPageType type) => _mainMenuPageDict[type];
+
+    /// <summary>Opens the whole menu on the Play page, behind the loading overlay.</summary>
+    /// <param name="openWithDelay">Makes no difference: the overlay always needs its second.</param>
+    /// <param name="onCompleted">Runs when the bars appear, just before the Play page is set up.</param>
+    public void OpenAll(bool openWithDelay = false, Action? onCompleted = null)
+    {
+        AllOpened?.Invoke();
+        _loadingController.Open(LoadingType.InGame);
+        _opening = StartRoutine(OpenBehindOverlay(onCompleted));
+    }
+
+    /// <summary>Closes the whole menu at once, whatever it was in the middle of.</summary>
+    public void CloseAll(Action? onClosed = null)
+    {
+        AllClosed?.Invoke();
+        _opening?.Stop();
+        _isPageOpening = false;
+
+        var left = CurrentPage;
+        CurrentPage = MainMenuPageType.None;
+        Announce(Closed, left);
+
+        _scrollSnap.Node.SetActive(false);
+        _topNavBar.Close();
+        _bottomNavBar.Node.SetActive(false);
+        foreach (var page in _mainMenuPageDict.Values)
+        {
+            page.Node.SetActive(false);
+            page.Clear();
+        }
+
+        onClosed?.Invoke();
+    }
+
+    /// <summary>Slides to a page, unless the menu is there already or on its way to another.</summary>
+    public void Open(MainMenuPageType type)
+    {
+        if (_isPageOpening || type == CurrentPage || !_scrollSnap.Node.ActiveSelf)
+            return;
+
+        _isPageOpening = true;
+        _scrollSnap.GoTo(GetPageIndex(type));
+        Announce(Opening, type);
+    }
+
+    public void Open(PageView page)
+    {
+        if (_mainMenuPageDict.FirstOrDefault(entry => entry.Value == page).Key is var type and not MainMenuPageType.None)
+            Open(type);
+    }
+
+    public IEnumerator<Wait> OpenPageWithDelay(MainMenuPageType type, float delay, bool open)
+    {
+        yield return Wait.Seconds(delay);
+        var page = GetMainMenuPage(type);
+        Reveal(page);
+        page.Setup();
+        if (open)
+            Open(type);
+    }
+
+    /// <summary>Dims the menu and keeps presses from it.</summary>
+    public void OpenBlocker(float alpha, float time, Action? onAnimationComplete = null)
+    {
+        Tweens.Kill(_blocker);
+        _blocker.Node.SetAsLastSibling();
+        _blocker.Alpha = 0;
+        _blocker.Node.SetActive(true);
+        _blocker.TweenAlpha(alpha, time).Light().OnComplete(() => onAnimationComplete?.Invoke());
+    }
+
+    public void CloseBlocker(float time, Action? onAnimationComplete = null) =>
+        _blocker.TweenAlpha(0, time).Light().OnComplete(() =>
+        {
+            _blocker.Node.SetActive(false);
+            onAnimationComplete?.Invoke();
+        });
+
+    protected override void OnEnable()
+    {
+        Zelvik.LoginCompleted += Zelvik_LoginCompleted;
+        PlayPageView.PagePrepared += PlayPageView_PagePrepared;
+        _scrollSnap.ChangeStarted += MainMenuScrollSnap_OnSelectionPageStarted;
+        _scrollSnap.PageChanged += MainMenuScrollSnap_OnSelectionPageChanged;
+        _bottomNavBar.ItemActivated += MainMenuBottomNavBar_ItemActivated;
+    }
+
+    protected override void OnDisable()
+    {
+        Zelvik.LoginCompleted -= Zelvik_LoginCompleted;
+        PlayPageView.PagePrepared -= PlayPageView_PagePrepared;
+        _scrollSnap.ChangeStarted -= MainMenuScrollSnap_OnSelectionPageStarted;
+        _scrollSnap.PageChanged -= MainMenuScrollSnap_OnSelectionPageChanged;
+        _bottomNavBar.ItemActivated -= MainMenuBottomNavBar_ItemActivated;
+    }
+
+    private static void Reveal(PageView page)
+    {
+        page.Node.Get<AlphaGroup>().Alpha = 1;
+        page.Node.SetActive(true);
+    }
+
+    /// <summary>A page that was left keeps running; it is only spared the drawing.</summary>
+    private static void Conceal(PageView page) => page.Node.Get<AlphaGroup>().Alpha = 0;
+
+    private IEnumerator<Wait> OpenBehindOverlay(Action? onCompleted)
+    {
+        yield return Wait.Seconds(OpeningDelay);
+        _scrollSnap.JumpTo(GetPageIndex(MainMenuPageType.Play));
+        _scrollSnap.Node.SetActive(true);
+        _topNavBar.Open();
+        _bottomNavBar.Node.SetActive(true);
+        _opening = StartRoutine(OpenPageWithDelay(MainMenuPageType.Play, 0, open: true));
+        onCompleted?.Invoke();
+    }
+
+    private void SettleOn(MainMenuPageType type)
+    {
+        var previous = CurrentPage;
+        CurrentPage = type;
+        foreach (var (pageType, page) in _mainMenuPageDict)
+        {
+            if (pageType == type)
+                Reveal(page);
+            else
+                Conceal(page);
+        }
+
+        // A swipe that falls back has neither opened nor closed anything.
+        if (type != previous)
+        {
+            Announce(Opened, type);
+            Announce(Closed, previous);
+        }
+
+        _bottomNavBar.SetCurrentItem(GetPageIndex(type));
+    }
+
+    private void Announce(Action<MainMenuPageType, PageView>? pageEvent, MainMenuPageType type)
+    {
+        if (_mainMenuPageDict.TryGetValue(type, out var page))
+            pageEvent?.Invoke(type, page);
+    }
+
+    private void Zelvik_LoginCompleted(string userId) => OpenAll();
+
+    private void PlayPageView_PagePrepared()
+    {
+        Log.Info("[MainMenuUiController]: PlayPageView_Prepared");
+        _loadingController.Close();
+    }
+
+    /// <summary>Any page may slide past, and none should do so blank.</summary>
+    private void MainMenuScrollSnap_OnSelectionPageStarted()
+    {
+        if (CurrentPage == MainMenuPageType.None)
+            return;
+
+        foreach (var page in _mainMenuPageDict.Values)
+            Reveal(page);
+    }
+
+    private void MainMenuScrollSnap_OnSelectionPageChanged(int index)
+    {
+        _isPageOpening = false;
+        SettleOn(GetPageType(index));
+    }
+
+    private void MainMenuBottomNavBar_ItemActivated(int index, ITovaTogglable item) => Open(GetPageType(index));
+}

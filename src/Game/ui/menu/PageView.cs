@@ -1,0 +1,43 @@
+namespace Game.UI;
+
+/// <summary>
+/// A full-screen page of the main menu. It is enabled just before it can first be seen and stays so until the menu closes;
+/// it is opened whenever the menu comes to rest on it, and closed when the menu rests on another.
+/// </summary>
+public abstract class PageView : ContentView
+{
+    /// <summary>What the top bar covers of a page.</summary>
+    public const float TopMargin = 160;
+
+    /// <summary>What the bottom bar covers of a page, its raised tab included.</summary>
+    public const float BottomMargin = 240;
+
+    /// <summary>The page's tree. The menu stretches its root over the screen and puts this view on it.</summary>
+    public abstract Node BuildLayout();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MainMenuUiController.Opened += MainMenuUiController_Opened;
+        MainMenuUiController.Closed += MainMenuUiController_Closed;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        MainMenuUiController.Opened -= MainMenuUiController_Opened;
+        MainMenuUiController.Closed -= MainMenuUiController_Closed;
+    }
+
+    private void MainMenuUiController_Opened(MainMenuPageType type, PageView page)
+    {
+        if (page == this)
+            OnOpened();
+    }
+
+    private void MainMenuUiController_Closed(MainMenuPageType type, PageView page)
+    {
+        if (page == this)
+            OnClosed();
+    }
+}

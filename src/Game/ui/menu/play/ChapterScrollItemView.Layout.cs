@@ -1,0 +1,74 @@
+using Game.Level;
+using Game.Shell;
+
+namespace Game.UI;
+
+public sealed partial class ChapterScrollItemView
+{
+    public const float Height = 800;
+
+    private const float Width = 580;
+    private const float WindowWidth = 526;
+    private const float WindowHeight = 540;
+    private const float GeniusSize = 510;
+
+    public static readonly Template<ChapterScrollItemView> Template = new(() => new ChapterScrollItemView().BuildLayout());
+
+    private static readonly Color ClosedBackdrop = Color.Hex("#4B4892");
+    private static readonly Color ClosedStill = Color.Hex("#4A4690");
+
+    /// <summary>Shared, so that a frame is painted once however often the cards are dealt again.</summary>
+    private static readonly Dictionary<GeniusType, Sprite> Frames =
+        Enum.GetValues<GeniusType>().ToDictionary(type => type, type => Skin.ChapterCard(GeniusArt.ColorOf(type)));
+
+    private static readonly Sprite ClosedFrame = Skin.ChapterCard(Palette.Rim);
+
+    private Node _content = null!;
+    private Fill _backdrop = null!;
+    private Image _rays = null!;
+    private Image _geniusImage = null!;
+    private GeniusSlot _geniusLocation = null!;
+    private Node _lock = null!;
+    private Label _chapterText = null!;
+    private Label _nameText = null!;
+    private Label _levelsText = null!;
+
+    private Node BuildLayout() => new Node("ChapterCard",
+            Kit.Surface("Content", null, Width, Height,
+                BuildWindow().Pinned(Anchor.Top, 0, -27),
+                Kit.Chip("", 280).At(0, -170).Keep(out _chapterText),
+                Kit.Text("", TextStyle.Title, WindowWidth).At(0, -254).Keep(out _nameText),
+                Kit.Text("", TextStyle.Caption, WindowWidth).At(0, -326).Keep(out _levelsText)).Keep(out _content))
+        .Sized(Width, Height)
+        .With(new Button())
+        .With(this);
+
+    private Node BuildWindow() => new Node("Window",
+            Kit.Surface("Rays", Sprite.Load("menu/card-rays"), WindowWidth, WindowHeight).Keep(out _rays),
+            GeniusSlot.Build(GeniusShowLocation.PlayPage, GeniusSize, out _geniusLocation).Pinned(Anchor.Bottom),
+            Kit.Surface("Still", null, GeniusSize, GeniusSize).Pinned(Anchor.Bottom).Keep(out _geniusImage),
+            Kit.Icon("lock", 150).Named("Lock").At(0, -110).Keep(out _lock))
+        .Sized(WindowWidth, WindowHeight)
+        .With(new Fill { CornerRadius = 40 }, out _backdrop);
+
+    private void ShowChapter()
+    {
+        var levelCount = ReferenceManager.GetLevelCount(ChapterId);
+        var firstLevel = ReferenceManager.GetLevelNumber(ChapterId, ReferenceManager.GetMinLevelId(ChapterId));
+        Node.Name = $"Chapter{ChapterId}";
+        _chapterText.Text = $"CHAPTER {ChapterIndex + 1}";
+        _nameText.Text = Genius.ToString();
+        _levelsText.Text = $"Levels {firstLevel}–{firstLevel + levelCount - 1}";
+        _geniusImage.Sprite = GeniusArt.Portrait(Genius);
+    }
+
+    private void ShowOpened(bool isOpened)
+    {
+        _content.Get<Image>().Sprite = isOpened ? Frames[Genius] : ClosedFrame;
+        _backdrop.Color = isOpened ? GeniusArt.ColorOf(Genius) : ClosedBackdrop;
+        _rays.Alpha = isOpened ? 1 : 0.2f;
+        _geniusImage.Color = isOpened ? Color.White : ClosedStill;
+        _nameText.Color = isOpened ? Palette.Text : Palette.MutedText;
+        _lock.SetActive(!isOpened);
+    }
+}

@@ -1,0 +1,28 @@
+using Game.Data;
+using Game.Shell;
+
+namespace Game.UI;
+
+/// <summary>A stop on the Play page's path of levels: its running number, or a lock while its whole chapter is closed.</summary>
+public sealed partial class LevelScrollItemView : Component, IDynamicScrollItem
+{
+    public int LevelIndex { get; private set; }
+
+    public int LevelId { get; private set; }
+
+    public Node Content => _content;
+
+    public void Setup(int chapterIndex, int levelIndex)
+    {
+        var chapterId = ReferenceManager.GetChapterId(chapterIndex);
+        (LevelIndex, LevelId) = (levelIndex, ReferenceManager.GetLevelId(chapterIndex, levelIndex));
+        var number = ReferenceManager.GetLevelNumber(chapterId, LevelId);
+        var isChapterOpened = ZelvikUtil.IsChapterOpened(chapterId);
+
+        Node.Name = $"Level{number}";
+        _levelIdText.Text = $"{number}";
+        _levelIdText.Node.SetActive(isChapterOpened);
+        _lockImage.SetActive(!isChapterOpened);
+        ShowOpened(ZelvikUtil.IsLevelOpened(chapterId, LevelId));
+    }
+}
