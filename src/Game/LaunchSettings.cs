@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Services;
 
 namespace Game;
 
@@ -36,6 +37,8 @@ public sealed record LaunchSettings
 
     /// <inheritdoc cref="PrivacyPolicyUrl"/>
     public string StorePageUrl { get; init; } = "";
+
+    public AdUnitIdAsset Ads { get; init; } = new();
 
     /// <summary>Shows the options panel, the overlays and the version label.</summary>
     public bool Debug { get; init; }

@@ -1,5 +1,6 @@
 using Game;
 using Game.Data;
+using Game.Services;
 
 namespace Desktop;
 
@@ -14,5 +15,6 @@ public static class OutsideServices
         shared.Bind<ILinkOpener>(() => new BrowserLinkOpener(openWithSystem));
         shared.Bind<IDeviceIdentity>(() => new InstallationIdentity(Application.DataFolder));
         shared.Bind<INetworkReachability>(() => new NetworkReachability(settings));
+        shared.Bind<IAdMediator>(() => new LocalAdMediator(hasTestAds: settings.Sandbox));
     }
 }

@@ -1,4 +1,5 @@
 using Game.Framework;
+using Game.Services;
 using Game.Shell;
 
 namespace Game.Scenes;
@@ -11,5 +12,6 @@ public sealed class MainInstaller : Installer
         Shared.BindInstance(Placed<AssetContainerController>());
         Shared.BindInstance(Placed<LoadingController>());
         Shared.BindInstance(Placed<AudioController>());
+        Shared.Bind<IMediationManager>(() => new AdMediationManager(Shared.Resolve<IAdMediator>(), Shared.Resolve<LaunchSettings>().Ads));
     }
 }

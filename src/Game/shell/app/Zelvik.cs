@@ -53,6 +53,8 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
         Clock.TimeScale = 1;
     }
 
+    protected override void Awake() => StartAds();
+
     protected override void Start() => InitializeApp();
 
     protected override void OnDestroy()
