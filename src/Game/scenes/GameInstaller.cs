@@ -11,6 +11,7 @@ public sealed class GameInstaller : Installer
     {
         Container.BindInstance(Placed<Zelvik>());
         Container.BindInstance(ReferenceManager.Configs);
+        Container.BindInstance(Placed<LevelController>());
         Container.BindInstance(Placed<PowerUpController>());
         Container.BindInstance(Placed<GeniusController>());
         Container.Bind<LifeController>();

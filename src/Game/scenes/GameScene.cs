@@ -18,6 +18,8 @@ public static class GameScene
         scene.Root.Holding(
             new Node("Installers").With(new GameInstaller()).With(new GameUiInstaller(notices)),
             new Node("Zelvik").With(new Zelvik { GameUiController = ui }),
+            new Node("LevelController").With(new LevelController()),
+            new Node("AudioEventListener").With(new AudioEventListener()),
             new PowerUpController().BuildLayout(),
             new GeniusController().BuildLayout(),
             Canvas.Create("GameUi", Layers.GameUi,
@@ -28,6 +30,12 @@ public static class GameScene
 
     private static Dictionary<ScreenType, Node> Screens() => new()
     {
+        [ScreenType.StartLevel] = new StartLevelPopupView().BuildLayout(),
+        [ScreenType.LevelSuccess] = new LevelSuccessPopupView().BuildLayout(),
+        [ScreenType.LevelFailed] = new LevelFailedPopupView().BuildLayout(),
+        [ScreenType.TurnGain] = new TurnGainPopupView().BuildLayout(),
+        [ScreenType.LifeGain] = new LifeGainPopupView().BuildLayout(),
+        [ScreenType.ExitLevel] = new ExitLevelPopupView().BuildLayout(),
         [ScreenType.RateUs] = new RateUsPopupView().BuildLayout(),
         [ScreenType.NoInternet] = new NoInternetPopupView().BuildLayout(),
         [ScreenType.UserName] = new UserNamePopupView().BuildLayout(),

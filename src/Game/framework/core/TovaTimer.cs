@@ -19,6 +19,9 @@ public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan)
 
     public bool IsActive { get; private set; }
 
+    /// <summary>A span as the timer's labels show it.</summary>
+    public static string Format(TimeSpan span) => span.ToString(span.TotalHours < 1 ? @"mm\:ss" : @"hh\:mm\:ss");
+
     public TimeSpan GetTotalTimeSpan() => totalTimeSpan;
 
     public void Begin() => Begin(totalTimeSpan);
@@ -112,7 +115,7 @@ public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan)
         foreach (var label in _timerTexts)
         {
             if (label.Node.ActiveSelf)
-                label.Text = _remaining.ToString(_remaining.TotalHours < 1 ? @"mm\:ss" : @"hh\:mm\:ss");
+                label.Text = Format(_remaining);
         }
     }
 }

@@ -18,6 +18,8 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
     public void RegisterEvents()
     {
         GeniusController.GeniusAccessed += OnGeniusAccessed;
+        LevelController.TurnAmountChanged += OnTurnAmountChanged;
+        LevelController.LevelContinued += OnLevelContinued;
         Board.StarCollected += OnStarCollected;
         Board.DigitDecreased += OnDigitDecreased;
     }
@@ -38,6 +40,8 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
     {
         Zelvik.AppInitializeCompleted -= RegisterEvents;
         GeniusController.GeniusAccessed -= OnGeniusAccessed;
+        LevelController.TurnAmountChanged -= OnTurnAmountChanged;
+        LevelController.LevelContinued -= OnLevelContinued;
         Board.StarCollected -= OnStarCollected;
         Board.DigitDecreased -= OnDigitDecreased;
     }
@@ -66,6 +70,9 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
             genius.ReturnToIdle();
         _isInNoInteractionAnimation = false;
     }
+
+    private void OnTurnAmountChanged(int count) =>
+        OnTurnsChanged(LevelController.Instance.RemainingTurnCount, LevelController.Instance.TotalTurnCount);
 
     private void OnGeniusAccessed(int chapterId, GeniusShowLocation location) =>
         Genius?.EnableClick(location == GeniusShowLocation.InGame);

@@ -1,0 +1,79 @@
+using Game.UI;
+
+namespace Game.Level;
+
+// The ways in and out of the level's screens.
+public sealed partial class LevelController
+{
+    /// <summary>Goes from the main menu into the current level.</summary>
+    public void StartFromMainMenu()
+    {
+        Restart(OpenInGamePanel);
+    }
+
+    public void OpenInGamePanel() => WhenScreensRest(() => _screenUiController.Open(ScreenType.InGame));
+
+    /// <summary>Closes the panel, then lets the board sweep away.</summary>
+    public void CloseInGameWithBoard(Action? onCompleteCallback)
+    {
+        WhenScreensRest(ClosePanel);
+
+        void ClosePanel()
+        {
+            if (!_screenUiController.Close(ScreenType.InGame, HideBoard))
+                HideBoard();
+        }
+
+        void HideBoard() => _boardController.SetVisibility(false, useAnimation: true, OnHidden);
+
+        void OnHidden()
+        {
+            Log.Info("LevelController Board Closed");
+            _shield.Lower();
+            onCompleteCallback?.Invoke();
+        }
+    }
+
+    public void RestartFromInGame(Action? onCompleteCallback = null) =>
+        CloseInGameWithBoard(() => Restart(onCompleteCallback + OpenInGamePanel));
+
+    /// <summary>Restarts the level that has just ended. A player without a life is offered one first.</summary>
+    public void RestartOrGainLife(string callLocation, Action onNoLife)
+    {
+        if (_lifeController.HasLife())
+            RestartFromInGame();
+        else
+            Ask<bool>(ScreenType.LifeGain, LifeGainPopupView.CloseListener, OnAnswered, callLocation);
+
+        void OnAnswered(bool isLifeGained)
+        {
+            if (isLifeGained)
+                RestartFromInGame();
+            else
+                onNoLife();
+        }
+    }
+
+    public void LeaveToMainMenu() => CloseInGameWithBoard(null);
+
+    private void Ask<TChoice>(
+        ScreenType popup, Action<Action<TChoice>> listen, Action<TChoice> onAnswer, string callLocation = ScreenUiController.NoLocation) =>
+        WhenScreensRest(() =>
+        {
+            _screenUiController.Open(popup, callLocation);
+            listen(onAnswer);
+        });
+
+    /// <summary>A request made while a screen is moving would be refused, and the run would wait for its answer for ever.</summary>
+    private void WhenScreensRest(Action request)
+    {
+        StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (_screenUiController.IsDuringScreenAnimation)
+                yield return Wait.NextFrame;
+            request();
+        }
+    }
+}

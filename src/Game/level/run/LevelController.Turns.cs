@@ -1,0 +1,104 @@
+using Game.HexBoard;
+using Game.Shell;
+using Game.UI;
+
+namespace Game.Level;
+
+// Counting turns, judging the board after each, and the extra turns that can be bought.
+public sealed partial class LevelController
+{
+    private const float FinishDelay = 1;
+    private const float StuckDelay = 1.5f;
+    private const float OutOfTurnsDelay = 1;
+
+    /// <summary>The board has been judged and the outcome is on its way. Only a continue takes it back.</summary>
+    private bool _isDecided;
+
+    /// <summary>The level's own turns, and those from continues and undos.</summary>
+    public int TotalTurnCount { get; private set; }
+
+    /// <summary>The turns used.</summary>
+    public int CurrentTurnCount { get; private set; }
+
+    public int RemainingTurnCount => TotalTurnCount - CurrentTurnCount;
+
+    public int CurrentLevelContinueCount { get; private set; }
+
+    public void IncreaseTurn(int amount)
+    {
+        TotalTurnCount += amount;
+        TurnAmountChanged?.Invoke(TotalTurnCount);
+    }
+
+    public bool CanGainTurn() => CurrentLevelContinueCount < ReferenceManager.Configs.TurnGainNeuronAmounts.Length;
+
+    /// <summary>The price of the next continue.</summary>
+    public int GetTurnGainNeuronAmount() => ReferenceManager.Configs.TurnGainNeuronAmounts[CurrentLevelContinueCount];
+
+    public void GainTurn()
+    {
+        CurrentLevelContinueCount++;
+        IncreaseTurn(ReferenceManager.Configs.LevelConfig.ExtraTurnAmount);
+    }
+
+    public bool IsLevelFinished() => Board.GetDigitTotal() <= 0;
+
+    /// <summary>Judges the board. A win or a stuck board on the last turn comes before running out of turns.</summary>
+    public void ControlLevelStatus()
+    {
+        if (!IsDuringGame || _isDecided)
+            return;
+
+        if (IsLevelFinished())
+            Decide(FinishLevel, FinishDelay);
+        else if (!Board.IsMovableTileExist())
+            Decide(FailLevel, StuckDelay);
+        else if (RemainingTurnCount == 0)
+            Decide(OfferTurnGain, OutOfTurnsDelay);
+    }
+
+    private void Board_TurnCompleted()
+    {
+        CurrentTurnCount++;
+        TurnAmountChanged?.Invoke(CurrentTurnCount);
+        ControlLevelStatus();
+    }
+
+    private void PowerUpController_Used(PowerUpType powerUpType) => ControlLevelStatus();
+
+    private void Decide(Action outcome, float delay)
+    {
+        _isDecided = true;
+        _shield.Raise();
+        _boardController.EnableInteraction(false);
+        StartRoutine(Announce());
+
+        IEnumerator<Wait> Announce()
+        {
+            yield return Wait.Seconds(delay);
+            _boardController.EnableInteraction(true);
+            outcome();
+        }
+    }
+
+    private void OfferTurnGain()
+    {
+        if (CanGainTurn())
+            Ask<bool>(ScreenType.TurnGain, TurnGainPopupView.CloseListener, OnTurnGainAnswered);
+        else
+            FailLevel();
+    }
+
+    private void OnTurnGainAnswered(bool isTurnGained)
+    {
+        if (!isTurnGained)
+        {
+            FailLevel();
+            return;
+        }
+
+        _isDecided = false;
+        _shield.Lower();
+        LevelContinued?.Invoke(CurrentChapterId, CurrentLevelId, CurrentLevelContinueCount);
+    }
+}

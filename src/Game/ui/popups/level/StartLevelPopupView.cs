@@ -1,0 +1,57 @@
+using Game.Framework;
+using Game.HexBoard;
+using Game.Shell;
+
+namespace Game.UI;
+
+/// <summary>Introduces the current level with its outline and the player's best stars. Reports whether Play was pressed.</summary>
+public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopupView, bool>
+{
+    private const float GeniusSelectAnimDelay = 0.5f;
+    private const float CloseDelay = 0.5f;
+
+    private LoadingController _loadingController = null!;
+    private Node[] _createdHexes = [];
+
+    public void Construct(LoadingController loadingController) => _loadingController = loadingController;
+
+    public override void Setup()
+    {
+        base.Setup();
+        var (chapterId, levelId) = (LevelController.CurrentChapterId, LevelController.CurrentLevelId);
+        _levelIdText.Text = LevelTitle;
+        _createdHexes = HexStructureCreator.Create(
+            [.. ZelvikDataHandler.GetLevelData(chapterId, levelId).Select(cell => (Hex)cell)],
+            _levelPreviewContainer, AssetContainerController.Instance.TemplateContainer.LevelPreviewHexTemplate, PreviewWidth, PreviewHeight);
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        _createdHexes.ForEvery(TovaPoolManager.Recycle);
+        _createdHexes = [];
+    }
+
+    public override void OnOpened()
+    {
+        Genius.SetOpened(true);
+        Genius.PlayOneFrame();
+        StartRoutine(After(GeniusSelectAnimDelay, Genius.PlaySelect));
+    }
+
+    public void OnPlayButtonClicked()
+    {
+        if (Choice)
+            return;
+
+        _loadingController.Open(LoadingType.InGame);
+        Choice = true;
+        StartRoutine(After(CloseDelay, Close));
+    }
+
+    private static IEnumerator<Wait> After(float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        action();
+    }
+}
