@@ -1,5 +1,6 @@
 using Game.HexBoard;
 using Game.Shell;
+using Game.UI;
 
 namespace Game.Level;
 
@@ -22,6 +23,8 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
         LevelController.LevelContinued += OnLevelContinued;
         Board.StarCollected += OnStarCollected;
         Board.DigitDecreased += OnDigitDecreased;
+        MainMenuUiController.AllOpened += controller.SetCurrentGeniusSkeletonDataToLight;
+        MainMenuUiController.AllClosed += controller.SetCurrentGeniusSkeletonDataToNormal;
     }
 
     public void OnTurnsChanged(int remaining, int total)
@@ -31,8 +34,6 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
         else
             Genius?.ResetWorried();
     }
-
-    public void OnLevelContinued(int chapterId, int levelId, int continueCount) => Genius?.PlayLookRight();
 
     protected override void Awake() => Zelvik.AppInitializeCompleted += RegisterEvents;
 
@@ -44,6 +45,8 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
         LevelController.LevelContinued -= OnLevelContinued;
         Board.StarCollected -= OnStarCollected;
         Board.DigitDecreased -= OnDigitDecreased;
+        MainMenuUiController.AllOpened -= controller.SetCurrentGeniusSkeletonDataToLight;
+        MainMenuUiController.AllClosed -= controller.SetCurrentGeniusSkeletonDataToNormal;
     }
 
     protected override void Update()
@@ -76,6 +79,8 @@ public sealed class GeniusAnimationEventListener(GeniusController controller) : 
 
     private void OnGeniusAccessed(int chapterId, GeniusShowLocation location) =>
         Genius?.EnableClick(location == GeniusShowLocation.InGame);
+
+    private void OnLevelContinued(int chapterId, int levelId, int continueCount) => Genius?.PlayLookRight();
 
     private void OnStarCollected(Vector3 position) => Genius?.PlayStarCollected();
 
