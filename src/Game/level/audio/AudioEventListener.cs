@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.HexBoard;
+using Game.UI;
 
 namespace Game.Level;
 
@@ -28,6 +29,8 @@ public sealed class AudioEventListener : Component
         Board.DigitDecreased += Board_DigitDecreased;
         DestroyPowerUp.BombAnimationStarted += DestroyPowerUp_BombAnimationStarted;
         LevelController.LevelStarted += LevelController_LevelStarted;
+        MainMenuUiController.AllOpened += MainMenuUiController_AllOpened;
+        MainMenuUiController.AllClosed += CancelMenuMusic;
     }
 
     protected override void OnDisable()
@@ -40,6 +43,8 @@ public sealed class AudioEventListener : Component
         Board.DigitDecreased -= Board_DigitDecreased;
         DestroyPowerUp.BombAnimationStarted -= DestroyPowerUp_BombAnimationStarted;
         LevelController.LevelStarted -= LevelController_LevelStarted;
+        MainMenuUiController.AllOpened -= MainMenuUiController_AllOpened;
+        MainMenuUiController.AllClosed -= CancelMenuMusic;
         CancelMenuMusic();
     }
 
@@ -86,7 +91,7 @@ public sealed class AudioEventListener : Component
         _audioController.PlayChapterPlaylist(chapterId);
     }
 
-    internal void MainMenuUiController_AllOpened()
+    private void MainMenuUiController_AllOpened()
     {
         CancelMenuMusic();
         _endingPlaylist = _audioController.CurrentChapterPlaylist;

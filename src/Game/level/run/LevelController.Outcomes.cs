@@ -96,6 +96,8 @@ public sealed partial class LevelController
     {
         if (popup == ScreenType.LevelSuccess)
             Ask<SuccessPopupActionType>(popup, LevelSuccessPopupView.CloseListener, OnSuccessAnswered);
+        else
+            TutorialLevelFinishProcessor.LevelFinishOperations(this, _mainMenuUiController, _screenUiController, popup);
     }
 
     private void OnSuccessAnswered(SuccessPopupActionType choice)
@@ -105,7 +107,7 @@ public sealed partial class LevelController
         else
             GoOn();
 
-        void GoOn() => SetNextLevelParams();
+        void GoOn() => LevelFinishProcessor.SuccessPopupCloseOperations(this, _mainMenuUiController, _screenUiController, choice);
     }
 
     private void ShowFailedPopup() => Ask<bool>(ScreenType.LevelFailed, LevelFailedPopupView.CloseListener, OnFailedAnswered);

@@ -8,6 +8,7 @@ public sealed partial class LevelController
     /// <summary>Goes from the main menu into the current level.</summary>
     public void StartFromMainMenu()
     {
+        _mainMenuUiController.CloseAll();
         Restart(OpenInGamePanel);
     }
 
@@ -54,7 +55,7 @@ public sealed partial class LevelController
         }
     }
 
-    public void LeaveToMainMenu() => CloseInGameWithBoard(null);
+    public void LeaveToMainMenu() => CloseInGameWithBoard(() => _mainMenuUiController.OpenAll());
 
     private void Ask<TChoice>(
         ScreenType popup, Action<Action<TChoice>> listen, Action<TChoice> onAnswer, string callLocation = ScreenUiController.NoLocation) =>

@@ -14,6 +14,7 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
     private readonly RealTimeWatch _levelCompletedDuration = new();
     private LifeController _lifeController = null!;
     private LoadingController _loadingController = null!;
+    private MainMenuUiController _mainMenuUiController = null!;
     private ScreenUiController _screenUiController = null!;
     private BoardController _boardController = null!;
     private PlayShield _shield = null!;
@@ -67,11 +68,12 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
     private Board Board => _boardController.Board;
 
     public void Construct(
-        LifeController lifeController, LoadingController loadingController,
+        LifeController lifeController, LoadingController loadingController, MainMenuUiController mainMenuUiController,
         ScreenUiController screenUiController, BoardController boardController)
     {
         _lifeController = lifeController;
         _loadingController = loadingController;
+        _mainMenuUiController = mainMenuUiController;
         _screenUiController = screenUiController;
         _boardController = boardController;
     }

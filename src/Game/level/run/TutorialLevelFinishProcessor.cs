@@ -1,0 +1,27 @@
+using Game.UI;
+
+namespace Game.Level;
+
+/// <summary>The end of a lesson's level: the next lesson follows at once, and only the last leads to the main menu.</summary>
+public static class TutorialLevelFinishProcessor
+{
+    public static void LevelFinishOperations(
+        LevelController levelController, MainMenuUiController mainMenuUiController, ScreenUiController screenUiController,
+        ScreenType tutorialPopupType)
+    {
+        screenUiController.Open(tutorialPopupType);
+        screenUiController.Closed += OnClosed;
+
+        void OnClosed(ScreenType closed)
+        {
+            if (closed != tutorialPopupType)
+                return;
+
+            screenUiController.Closed -= OnClosed;
+            if (closed == ScreenType.TutorialEnd)
+                LevelFinishProcessor.NextLevelOperations(levelController, mainMenuUiController, screenUiController);
+            else
+                levelController.LoadNextLevel(levelController.OpenInGamePanel);
+        }
+    }
+}
