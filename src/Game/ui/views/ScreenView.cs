@@ -12,6 +12,7 @@ public abstract class ScreenView : ContentView
         // The controller lives no longer than its screens' scene, so these are never taken back.
         ScreenUiController = screenUiController;
         screenUiController.Opened += ScreenUiController_Opened;
+        screenUiController.Closing += ScreenUiController_Closing;
         screenUiController.Closed += ScreenUiController_Closed;
     }
 
@@ -19,10 +20,19 @@ public abstract class ScreenView : ContentView
 
     public override void Close() => ScreenUiController.Close(ScreenType);
 
+    /// <summary>A request to close has just been accepted; nothing has moved yet.</summary>
+    protected virtual void OnClosing() { }
+
     private void ScreenUiController_Opened(ScreenType type, string location)
     {
         if (type == ScreenType)
             OnOpened();
+    }
+
+    private void ScreenUiController_Closing(ScreenType type)
+    {
+        if (type == ScreenType)
+            OnClosing();
     }
 
     private void ScreenUiController_Closed(ScreenType type)

@@ -14,7 +14,7 @@ public sealed partial class LevelSuccessPopupView
     private static readonly Vector3 InfoPanelAltScale = new(1.04f, 1.04f, 1);
     private static readonly TextStyle StatFigure = TextStyle.Title;
 
-    private readonly TimedOffer _winMoreOffer = new();
+    private StarAnimationView _starAnimationView = null!;
     private CountUpSound _countUpSound = null!;
     private Confetti _confetti = null!;
     private Label _levelIdText = null!;
@@ -26,7 +26,7 @@ public sealed partial class LevelSuccessPopupView
     public Node BuildLayout() => PopupUnder(
             Mascot(GeniusShowLocation.LevelSuccess, Palette.Aqua.WithAlpha(0.7f)).Holding(Confetti.Build(out _confetti)),
             Kit.Title("Level", ButtonStyle.Gain).Keep(out _levelIdText),
-            Kit.Area(Kit.PopupContentWidth, 240),
+            new StarAnimationView(StarDelay).BuildLayout().Keep(out _starAnimationView),
             Kit.Area(Kit.PopupContentWidth, PrizeHeight, InfoPanel(), WinMoreButton().Pinned(Anchor.Bottom)),
             Choices())
         .With(new CountUpSound(), out _countUpSound);

@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Framework;
 using Game.Level;
+using Game.Services;
 using Game.Shell;
 
 namespace Game.UI;
@@ -8,13 +9,17 @@ namespace Game.UI;
 /// <summary>Celebrates a win, counts up its score and neurons, offers to multiply the neurons, and asks where to go next.</summary>
 public sealed partial class LevelSuccessPopupView : MascotPopupView<LevelSuccessPopupView, SuccessPopupActionType>
 {
+    private const float StarDelay = 0.9f;
     private const float CountUpDelay = 0.75f;
     private const float CountUpTime = 1.6f;
     private const float WinMoreCountUpDelay = 0.25f;
 
+    private readonly TimedOffer _winMoreOffer;
     private AudioController _audioController = null!;
     private NotificationManager _notificationManager = null!;
     private NeuronController _neuronController = null!;
+
+    public LevelSuccessPopupView() => _winMoreOffer = new TimedOffer(new RewardedAdRequest(AdLocations.WinMore, OnWatchVideoFinished));
 
     public static event Action? OnWinMoreAdWatched;
 
@@ -35,9 +40,17 @@ public sealed partial class LevelSuccessPopupView : MascotPopupView<LevelSuccess
         Choice = SuccessPopupActionType.MainMenu;
         ResetLayout();
         _levelIdText.Text = LevelTitle;
+        _starAnimationView.PlayStarAnimation(Result.StarAmount, Node);
         CountUp(_scoreAmountText, 0, Result.Score, CountUpDelay);
         CountUp(_neuronAmountText, 0, Result.Neuron, CountUpDelay);
         _countUpSound.Play(CountUpTime, CountUpDelay);
+        _winMoreOffer.Request.Preload();
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        _starAnimationView.StopStarAnimation();
     }
 
     public override void OnOpened()
@@ -54,7 +67,9 @@ public sealed partial class LevelSuccessPopupView : MascotPopupView<LevelSuccess
 
     public void OnNextButtonClicked() => CloseWith(SuccessPopupActionType.Continue);
 
-    public void OnWatchVideoButtonClicked() => PayWinMore();
+    public void OnWatchVideoButtonClicked() => _winMoreOffer.Request.Run();
+
+    protected override void OnClosing() => _winMoreOffer.Request.Withdraw();
 
     private static void CountUp(Label label, int from, int to, float delay)
     {
@@ -63,10 +78,13 @@ public sealed partial class LevelSuccessPopupView : MascotPopupView<LevelSuccess
         label.TovaNumberIncrease(from, to, CountUpTime).WithDelay(delay);
     }
 
-    private void PayWinMore()
+    private void OnWatchVideoFinished(bool isSuccess)
     {
+        if (!isSuccess)
+            return;
+
         OnWinMoreAdWatched?.Invoke();
-        _winMoreOffer.CountdownClock.Complete(withCallback: true);
+        _winMoreOffer.End();
 
         var earned = Result.Neuron;
         var extra = earned * Math.Max(0, WinMoreMultiplier - 1);

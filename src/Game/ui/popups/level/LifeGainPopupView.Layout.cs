@@ -1,3 +1,5 @@
+using Game.Services;
+
 namespace Game.UI;
 
 public sealed partial class LifeGainPopupView
@@ -7,7 +9,7 @@ public sealed partial class LifeGainPopupView
     private Label _lifeTimerText = null!;
     private Label _offerText = null!;
     private Node _nextLife = null!;
-    private Button _watchVideoButton = null!;
+    private RewardedAdRequest _adRequest = null!;
 
     public Node BuildLayout() => Popup(
         Kit.Title("Lives").Keep(out _titleText),
@@ -22,7 +24,7 @@ public sealed partial class LifeGainPopupView
                     Kit.Icon("video", 92, Palette.Ink),
                     Kit.Text("", TextStyle.Heading.In(Palette.Ink)).Keep(out _offerText),
                     Kit.Icon("heart", 80)))
-            .Keep(out _watchVideoButton));
+            .With(new RewardedAdRequest(AdLocations.LifeGain, OnWatchVideoFinished), out _adRequest));
 
     private void ShowLives(int lives, bool isRefilling)
     {
@@ -30,6 +32,5 @@ public sealed partial class LifeGainPopupView
         _lifeAmountText.Text = $"{lives}";
         _offerText.Text = $"Get +{AdLifeAmount}";
         _nextLife.SetActive(isRefilling);
-        _watchVideoButton.Interactable = true;
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class LifeGainPopupView : ChoicePopupView<LifeGainPopupVie
         _lifeController.LifeTimer?.AssignText(_lifeTimerText);
         _lifeTimerText.Text = TovaTimer.Format(_lifeController.GetTimeSpanForNextLifeGain());
         ShowLives(_lifeController.CurrentLifeAmount, _lifeController.CanGainLife());
+        _adRequest.Preload();
     }
 
     public override void OnOpened()
@@ -30,7 +31,9 @@ public sealed partial class LifeGainPopupView : ChoicePopupView<LifeGainPopupVie
             Close();
     }
 
-    public void OnWatchVideoButtonClicked() => GainLivesFromAd();
+    public void OnWatchVideoButtonClicked() => _adRequest.Run();
+
+    protected override void OnClosing() => _adRequest.Withdraw();
 
     protected override void OnEnable() => Setup();
 
@@ -49,8 +52,11 @@ public sealed partial class LifeGainPopupView : ChoicePopupView<LifeGainPopupVie
         Close();
     }
 
-    private void GainLivesFromAd()
+    private void OnWatchVideoFinished(bool isSuccess)
     {
+        if (!isSuccess)
+            return;
+
         _lifeController.IncreaseLife(AdLifeAmount);
         _notificationManager.Show($"You gained {AdLifeAmount} lives".ToUpperInvariant(), NotificationType.Success);
     }

@@ -19,7 +19,9 @@ public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopu
     {
         base.Setup();
         var (chapterId, levelId) = (LevelController.CurrentChapterId, LevelController.CurrentLevelId);
+        var record = Zelvik.Instance.UserData.UserProgress.UserPlayedLevelsDict.GetValueOrDefault(levelId);
         _levelIdText.Text = LevelTitle;
+        _starAmountView.Setup(record?.StarCount ?? 0);
         _createdHexes = HexStructureCreator.Create(
             [.. ZelvikDataHandler.GetLevelData(chapterId, levelId).Select(cell => (Hex)cell)],
             _levelPreviewContainer, AssetContainerController.Instance.TemplateContainer.LevelPreviewHexTemplate, PreviewWidth, PreviewHeight);

@@ -3,15 +3,13 @@ using Game.Shell;
 namespace Game.UI;
 
 /// <summary>The button of a rewarded advert, with a dial that runs down. When it has, the button shrinks away.</summary>
-public sealed partial class TimedOffer
+public sealed partial class TimedOffer(RewardedAdRequest request)
 {
     public const float WithdrawTime = 0.25f;
 
     private const float GraceTime = 2;
 
-    public Button Button => _button;
-
-    public CountdownClock CountdownClock => _countdownClock;
+    public RewardedAdRequest Request { get; } = request;
 
     /// <summary>Stops the countdown and puts the button back as it was.</summary>
     public void Reset()
@@ -29,6 +27,9 @@ public sealed partial class TimedOffer
         _countdownClock.Play(ReferenceManager.Configs.AdConfig.AdButtonDisappearTime, GraceTime);
         _countdownClock.CompleteListener(Withdraw + onWithdrawing);
     }
+
+    /// <summary>Ends the offer as if its time had run out.</summary>
+    public void End() => _countdownClock.Complete(withCallback: true);
 
     private void Withdraw()
     {

@@ -8,7 +8,6 @@ public sealed partial class TurnGainPopupView
     private const float ChoiceHeight = 156;
     private const float ChoiceOffset = (Kit.PopupContentWidth - ChoiceWidth) / 2;
 
-    private readonly TimedOffer _adOffer = new();
     private Label _turnAnountText = null!;
     private Label _neuronAmountText = null!;
     private Label _balanceText = null!;

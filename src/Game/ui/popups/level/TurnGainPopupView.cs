@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.Level;
+using Game.Services;
 using Game.Shell;
 
 namespace Game.UI;
@@ -7,8 +8,11 @@ namespace Game.UI;
 /// <summary>Sells more turns, for neurons or an advert, when they have run out. Reports whether any were gained.</summary>
 public sealed partial class TurnGainPopupView : MascotPopupView<TurnGainPopupView, bool>
 {
+    private readonly TimedOffer _adOffer;
     private NotificationManager _notificationManager = null!;
     private NeuronController _neuronController = null!;
+
+    public TurnGainPopupView() => _adOffer = new TimedOffer(new RewardedAdRequest(AdLocations.ExtraMove, OnWatchVideoFinished));
 
     public delegate void TurnGainDelegate(int chapterId, int levelId, string payment);
 
@@ -49,11 +53,16 @@ public sealed partial class TurnGainPopupView : MascotPopupView<TurnGainPopupVie
         CloseWith(true);
     }
 
-    public void OnContinueWithAdButtonClicked() => GainTurnsFromAd();
+    public void OnContinueWithAdButtonClicked() => _adOffer.Request.Run();
 
-    private void GainTurnsFromAd()
+    protected override void OnClosing() => _adOffer.Request.Withdraw();
+
+    private void OnWatchVideoFinished(bool isSuccess)
     {
-        _adOffer.CountdownClock.Complete(withCallback: true);
+        if (!isSuccess)
+            return;
+
+        _adOffer.End();
         LevelController.GainTurn();
         _notificationManager.Show("You gained additional turns", NotificationType.Success);
         OnTurnGain?.Invoke(LevelController.CurrentChapterId, LevelController.CurrentLevelId, "RewardedAd");
