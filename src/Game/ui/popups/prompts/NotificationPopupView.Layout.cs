@@ -1,0 +1,14 @@
+namespace Game.UI;
+
+public sealed partial class NotificationPopupView
+{
+    public Node BuildLayout() => Popup(
+        Kit.Title("Stay in touch"),
+        Kit.Area(260, 240,
+            Kit.Rays(Palette.Yellow.WithAlpha(0.7f), 400),
+            Kit.Icon("bell", 200, Palette.Yellow).Rotated(12)),
+        Kit.Body("May Zelvik send you notifications? You can change your mind in the settings."),
+        Kit.Row(
+            Kit.Button("Later", ButtonStyle.Neutral, OnLaterButtonClicked),
+            Kit.Button("Yes", ButtonStyle.Primary, OnYesButtonClicked)));
+}
