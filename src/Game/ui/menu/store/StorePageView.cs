@@ -1,0 +1,64 @@
+using Game.Framework;
+using Game.Services;
+
+namespace Game.UI;
+
+/// <summary>A card for each product that the player can still buy.</summary>
+public sealed partial class StorePageView : PageView
+{
+    private readonly List<StoreProductItemView> _instantiatedStoreItems = [];
+    private PurchaseController _purchaseController = null!;
+
+    public void Construct(PurchaseController purchaseController) => _purchaseController = purchaseController;
+
+    /// <summary>Shows nothing before the products have been sorted out, and runs again whenever they are.</summary>
+    public override void Setup()
+    {
+        Clear();
+        foreach (var product in _purchaseController.GetPurchasableStoreProducts() ?? [])
+        {
+            if (!_storeProductsTemplateDict.TryGetValue(product.ProductType, out var template))
+                continue;
+
+            var card = TovaPoolManager.Spawn(template, ShelfOf(product.ProductType));
+            card.Init(product);
+            card.Node.SetActive(true);
+            _instantiatedStoreItems.Add(card);
+        }
+
+        HideEmptyShelves();
+        ShowCurrencyNote();
+    }
+
+    public override void Clear()
+    {
+        foreach (var card in _instantiatedStoreItems)
+            TovaPoolManager.Recycle(card.Node);
+        _instantiatedStoreItems.Clear();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _purchaseController.ProductsEligibilityChecked += Setup;
+        _purchaseController.LocalizedPricesUpdated += PurchaseController_LocalizedPricesUpdated;
+        Setup();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _purchaseController.ProductsEligibilityChecked -= Setup;
+        _purchaseController.LocalizedPricesUpdated -= PurchaseController_LocalizedPricesUpdated;
+    }
+
+    private void PurchaseController_LocalizedPricesUpdated()
+    {
+        foreach (var card in _instantiatedStoreItems)
+            card.UpdateProductInfo();
+        ShowCurrencyNote();
+    }
+
+    /// <summary>Until the store has named its prices, the cards show bare numbers.</summary>
+    private void ShowCurrencyNote() => _currencyNote.SetActive(!_purchaseController.IsInitialized());
+}
