@@ -38,6 +38,26 @@ public sealed record LaunchSettings
     /// <inheritdoc cref="PrivacyPolicyUrl"/>
     public string StorePageUrl { get; init; } = "";
 
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string SupportUrl { get; init; } = "";
+
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string WebsiteUrl { get; init; } = "";
+
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string FacebookPageUrl { get; init; } = "";
+
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string VideoChannelUrl { get; init; } = "";
+
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string PhotoPageUrl { get; init; } = "";
+
+    /// <inheritdoc cref="PrivacyPolicyUrl"/>
+    public string MicroBlogUrl { get; init; } = "";
+
+    public PushSettings Push { get; init; } = new();
+
     public AdUnitIdAsset Ads { get; init; } = new();
 
     /// <summary>Shows the options panel, the overlays and the version label.</summary>

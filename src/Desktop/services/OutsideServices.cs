@@ -15,6 +15,8 @@ public static class OutsideServices
         shared.Bind<ILinkOpener>(() => new BrowserLinkOpener(openWithSystem));
         shared.Bind<IDeviceIdentity>(() => new InstallationIdentity(Application.DataFolder));
         shared.Bind<INetworkReachability>(() => new NetworkReachability(settings));
+        shared.Bind<IAppStore>(() => settings.Sandbox ? new SandboxStore(settings) : new UnavailableStore());
+        shared.Bind<IPushService>(() => settings.Sandbox ? new SandboxPushService() : new UnavailablePushService());
         shared.Bind<IAdMediator>(() => new LocalAdMediator(hasTestAds: settings.Sandbox));
     }
 }

@@ -1,5 +1,6 @@
 using Game.Data;
 using Game.Framework;
+using Game.Services;
 using Game.Shell;
 using Game.UI;
 
@@ -12,6 +13,7 @@ public static class BootScene
         new Node("Installer").With(new MainInstaller()),
         new Node("ClientEnvironment").With(new ClientEnvironmentController()),
         new Node("AssetContainerController").With(new AssetContainerController()),
+        new Node("PurchaseController").With(new PurchaseController()),
         new Node("AudioController").With(new AudioController()),
         new Node("SceneController").With(new SceneController()),
         Canvas.Create("Backdrop", Layers.Backdrop, Kit.Backdrop()),

@@ -1,5 +1,6 @@
 using Game.HexBoard;
 using Game.Level;
+using Game.Services;
 using Game.Shell;
 
 namespace Game.Scenes;
@@ -12,6 +13,7 @@ public sealed class GameInstaller : Installer
         Container.BindInstance(Placed<Zelvik>());
         Container.BindInstance(ReferenceManager.Configs);
         Container.BindInstance(Placed<LevelController>());
+        Container.BindInstance(Placed<PushNotificationManager>());
         Container.BindInstance(Placed<PowerUpController>());
         Container.BindInstance(Placed<GeniusController>());
         Container.Bind<LifeController>();

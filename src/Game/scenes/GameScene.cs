@@ -1,5 +1,6 @@
 using Game.HexBoard;
 using Game.Level;
+using Game.Services;
 using Game.Shell;
 using Game.UI;
 
@@ -22,6 +23,7 @@ public static class GameScene
             new Node("AudioEventListener").With(new AudioEventListener()),
             new PowerUpController().BuildLayout(),
             new GeniusController().BuildLayout(),
+            new Node("PushNotificationManager").With(new PushNotificationManager()),
             Canvas.Create("GameUi", Layers.GameUi,
                 menu.BuildLayout(),
                 screens.BuildLayout(Screens())).With(ui),
@@ -38,9 +40,11 @@ public static class GameScene
         [ScreenType.ExitLevel] = new ExitLevelPopupView().BuildLayout(),
         [ScreenType.RateUs] = new RateUsPopupView().BuildLayout(),
         [ScreenType.NoInternet] = new NoInternetPopupView().BuildLayout(),
+        [ScreenType.Settings] = new SettingsPopupView().BuildLayout(),
         [ScreenType.UserName] = new UserNamePopupView().BuildLayout(),
         [ScreenType.FacebookOverride] = new FacebookOverridePopupView().BuildLayout(),
         [ScreenType.GuestOverride] = new GuestOverridePopupView().BuildLayout(),
         [ScreenType.PrivacyPolicy] = new PrivacyPolicyPopupView().BuildLayout(),
+        [ScreenType.Notification] = new NotificationPopupView().BuildLayout(),
     };
 }

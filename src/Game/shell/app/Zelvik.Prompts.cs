@@ -1,3 +1,4 @@
+using Game.Services;
 using Game.UI;
 
 namespace Game.Shell;
@@ -6,11 +7,23 @@ namespace Game.Shell;
 public sealed partial class Zelvik
 {
     private const string RateUsAppearKey = "RateUsAppearKey";
+    private const string NotificationAppearKey = "NotificationAppearKey";
+
+    private PushNotificationManager _pushNotificationManager = null!;
+
+    public void Construct(PushNotificationManager pushNotificationManager) => _pushNotificationManager = pushNotificationManager;
 
     public bool ShouldOpenRateUsPopup() => IsDue(RateUsAppearKey, ReferenceManager.Configs.CommonConfig.RateUsPopupAppearLevelId);
 
     public void ShowRateUsPopup(Action continueCallback) =>
         Ask(RateUsAppearKey, ScreenType.RateUs, RateUsPopupView.CloseListener, continueCallback);
+
+    public bool ShouldOpenNotificationPopup() =>
+        IsDue(NotificationAppearKey, ReferenceManager.Configs.CommonConfig.NotificationPopupAppearLevelId)
+        && !_pushNotificationManager.IsRegistered;
+
+    public void ShowNotificationPopup(Action continueCallback) =>
+        Ask(NotificationAppearKey, ScreenType.Notification, NotificationPopupView.CloseListener, continueCallback);
 
     private bool IsDue(string askedKey, int levelId) => UserData.UserProgress.LastPlayedLevelId == levelId && !Prefs.HasKey(askedKey);
 

@@ -10,6 +10,7 @@ public sealed partial class MainMenuUiController
 
     private readonly OrderedDictionary<MainMenuPageType, PageView> _mainMenuPageDict = new()
     {
+        [MainMenuPageType.Store] = new StorePageView(),
         [MainMenuPageType.Play] = new PlayPageView(),
     };
 
