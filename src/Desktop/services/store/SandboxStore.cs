@@ -52,7 +52,7 @@ public sealed class SandboxStore(LaunchSettings settings) : IAppStore, IStoreCon
 
         SystemDialog.Test(
             "Test purchase",
-            $"Buy {NameOf(listing)} for {listing.PriceText}? No money is taken.{ServerHint()}",
+            $"Buy {NameOf(listing)} for {listing.PriceText}?\nNo money is taken.{ServerHint()}",
             "Buy",
             isConfirmed => Conclude(listing, isConfirmed));
     }

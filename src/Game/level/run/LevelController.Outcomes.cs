@@ -104,6 +104,8 @@ public sealed partial class LevelController
     {
         if (Zelvik.Instance.ShouldOpenRateUsPopup())
             Zelvik.Instance.ShowRateUsPopup(GoOn);
+        else if (Zelvik.Instance.ShouldOpenNotificationPopup())
+            Zelvik.Instance.ShowNotificationPopup(GoOn);
         else
             GoOn();
 

@@ -6,9 +6,9 @@ public sealed partial class StoreProductItemView
     public const float NeuronCardWidth = 320;
     public const float NeuronCardHeight = 430;
 
-    private const float PackHeight = 272;
+    private const float PackHeight = 284;
     private const float Margin = 22;
-    private const float ShowcaseSize = 208;
+    private const float ShowcaseSize = 212;
     private const int PowerUpSlots = 5;
 
     private static readonly Color NeuronGlow = Palette.Chapter(4);
@@ -24,12 +24,12 @@ public sealed partial class StoreProductItemView
                         Kit.Icon("tab-reward", 132).At(0, 22),
                         NeuronPile(pile, 96).At(44, -44))
                     .Pinned(Anchor.Left, Margin),
-                Kit.Text("", TextStyle.Value.Sized(42), titleWidth, Anchor.Left).Keep(out _titleText).Pinned(Anchor.Left, left, 82),
-                Kit.Icon("neuron", 54).Pinned(Anchor.Left, left, 27),
+                Kit.Text("", TextStyle.Value.Sized(42), titleWidth, Anchor.Left).Keep(out _titleText).Pinned(Anchor.Left, left, 80),
+                Kit.Icon("neuron", 54).Pinned(Anchor.Left, left, 24),
                 Kit.Text("", TextStyle.Value.In(Palette.Yellow), 260, Anchor.Left).Keep(out _neuronAmountText)
-                    .Pinned(Anchor.Left, left + 66, 27),
+                    .Pinned(Anchor.Left, left + 66, 24),
                 BuyButton(250, 106).At(Anchor.Right, -Margin - 125, 53),
-                Kit.Well(PackWidth - left - Margin, 92, Kit.Row(4, _powerUpViews.Select(view => view.BuildLayout(136, 68))))
+                Kit.Well(PackWidth - left - Margin, 92, Kit.Row(10, _powerUpViews.Select(view => view.BuildLayout(128, 62))))
                     .Pinned(Anchor.Left, left, -58),
                 NoAdsBadge().At(Anchor.TopLeft, Margin + ShowcaseSize / 2, -Margin))
             .With(this);

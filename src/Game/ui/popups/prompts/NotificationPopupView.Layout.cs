@@ -4,8 +4,8 @@ public sealed partial class NotificationPopupView
 {
     public Node BuildLayout() => Popup(
         Kit.Title("Stay in touch"),
-        Kit.Area(260, 240,
-            Kit.Rays(Palette.Yellow.WithAlpha(0.7f), 400),
+        Kit.Area(260, 270,
+            Kit.Rays(Palette.Yellow.WithAlpha(0.7f), 340),
             Kit.Icon("bell", 200, Palette.Yellow).Rotated(12)),
         Kit.Body("May Zelvik send you notifications? You can change your mind in the settings."),
         Kit.Row(

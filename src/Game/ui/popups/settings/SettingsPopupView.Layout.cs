@@ -3,6 +3,7 @@ namespace Game.UI;
 public sealed partial class SettingsPopupView
 {
     private const float RowGap = 16;
+    private const float PageButtonPitch = 150;
 
     public Node BuildLayout() => Popup(
         Kit.Title("Settings"),
@@ -11,7 +12,7 @@ public sealed partial class SettingsPopupView
             SwitchRow("music", "Music", out _backgroundMusicToggle),
             SwitchRow("vibration", "Vibration", out _vibrationToggle),
             SwitchRow("bell", "Notifications", out _notificationToggle)),
-        RowIfAny(32,
+        RowIfAny(0,
             PageButton("Facebook", "like", Settings.FacebookPageUrl, Company_OnFacebookButtonClicked),
             PageButton("Videos", "video", Settings.VideoChannelUrl, Company_OnYoutubeButtonClicked),
             PageButton("Photos", "picture", Settings.PhotoPageUrl, Company_OnInstagramButtonClicked),
@@ -26,7 +27,7 @@ public sealed partial class SettingsPopupView
         Kit.SettingRow(icon, text, Kit.Switch($"{text}Switch", mutes: true).Keep(out toggle));
 
     private static Node? PageButton(string caption, string icon, string url, Action onClick) =>
-        url == "" ? null : Kit.IconButton($"{caption}Button", icon, ButtonStyle.Neutral, onClick).Captioned(caption);
+        url == "" ? null : Kit.Area(PageButtonPitch, 160, Kit.IconButton($"{caption}Button", icon, ButtonStyle.Neutral, onClick).Captioned(caption));
 
     private static Node? RowIfAny(float gap, params Node?[] children) =>
         children.Any(child => child is not null) ? Kit.Row(gap, children) : null;
