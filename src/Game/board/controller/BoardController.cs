@@ -109,6 +109,10 @@ public sealed partial class BoardController : Component
 
     protected override void Awake() => Init();
 
+    protected override void OnEnable() => Zelvik.AppInitializeCompleted += Zelvik_AppInitializeCompleted;
+
+    protected override void OnDisable() => Zelvik.AppInitializeCompleted -= Zelvik_AppInitializeCompleted;
+
     protected override void OnDestroy() => Board.Dispose();
 
     private void Init()
@@ -136,4 +140,6 @@ public sealed partial class BoardController : Component
         Board.LevelItemsDict.Values.ForEvery(boardItem => boardItem.ReturnToRest());
         EnableInteraction(true);
     }
+
+    private void Zelvik_AppInitializeCompleted() => Zelvik.Instance.BoardController = this;
 }

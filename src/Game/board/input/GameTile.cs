@@ -1,4 +1,5 @@
 using Game.Framework;
+using Game.Level;
 
 namespace Game.HexBoard;
 
@@ -17,6 +18,9 @@ public sealed partial class GameTile : BaseTile, IDisposable
 
     public GameTile(BoardController boardController) : base(boardController)
     {
+        LevelController.LevelFinished += LevelController_LevelFinished;
+        LevelController.LevelFailed += LevelController_LevelFailed;
+        LevelController.LevelQuit += LevelController_LevelQuit;
         PowerUpController.Activated += PowerUpController_Activated;
     }
 
@@ -73,6 +77,9 @@ public sealed partial class GameTile : BaseTile, IDisposable
 
     public void Dispose()
     {
+        LevelController.LevelFinished -= LevelController_LevelFinished;
+        LevelController.LevelFailed -= LevelController_LevelFailed;
+        LevelController.LevelQuit -= LevelController_LevelQuit;
         PowerUpController.Activated -= PowerUpController_Activated;
     }
 
@@ -115,6 +122,13 @@ public sealed partial class GameTile : BaseTile, IDisposable
         }
         _placeableBoardItems.Clear();
     }
+
+    private void LevelController_LevelFinished(int chapterId, int levelId, double seconds, int turnsLeft, int neurons, int stars) =>
+        CancelSelection();
+
+    private void LevelController_LevelFailed(int chapterId, int levelId, int turnCount) => CancelSelection();
+
+    private void LevelController_LevelQuit(int chapterId, int levelId, int turnsUsed, LevelQuitTrigger trigger) => CancelSelection();
 
     private void PowerUpController_Activated(PowerUpType powerUpType) => CancelSelection();
 }

@@ -11,6 +11,9 @@ public sealed partial class Board
     /// <summary>The last step of every move.</summary>
     public static event Action? TurnCompleted;
 
+    /// <summary>A move has been taken back, and its turn is owed to the player.</summary>
+    public static event Action? MoveUndone;
+
     /// <summary>A jump has lowered two numbers; carries the move's source and target.</summary>
     public static event Action<BoardItem, BoardItem>? DigitDecreased;
 
@@ -96,6 +99,21 @@ public sealed partial class Board
     {
         var isLoneEvenTile = GetItems(boardItem => boardItem.HasTile) is [var lone] && int.IsEvenInteger(lone.HexData.Digit);
         return !isLoneEvenTile && LevelItemsDict.Values.Any(CanMovable);
+    }
+
+    /// <summary>Puts the cells back as they were before a move.</summary>
+    /// <param name="lockedHex">The cell that the move before that one had locked.</param>
+    internal void TakeBack(IEnumerable<HexDTO> records, Hex? lockedHex)
+    {
+        DisabledBoardItem = lockedHex is { } hex ? GetItem(hex) : null;
+        foreach (var cell in records)
+        {
+            if (GetItem(cell) is null)
+                InitItem(cell, cell.Digit, cell.HexType, TileType.Game);
+            else
+                SetupItem(cell, cell.Digit, cell.HexType, TileType.Game);
+        }
+        MoveUndone.SafeInvoke();
     }
 
     private static void CollectStar(BoardItem starItem)

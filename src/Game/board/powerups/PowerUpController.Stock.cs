@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.Level;
+using Game.Shell;
 
 namespace Game.HexBoard;
 
@@ -16,10 +17,21 @@ public sealed partial class PowerUpController
 
     public int GetPowerUpAmount(PowerUpType powerUpType) => _zelvik.UserData.UserPowerUpDict[powerUpType].PowerUpAmount;
 
+    /// <summary>Returns false, and changes nothing, when the player has too few neurons.</summary>
+    public bool PurchasePowerUp(PowerUpType powerUpType, int amount)
+    {
+        if (!_neuronController.DescreaseNeuron(amount * ReferenceManager.Configs.PowerupConfig.PurchaseNeuronCost))
+            return false;
+
+        IncreasePowerUpAmount(powerUpType, amount, "Neuron");
+        return true;
+    }
+
     /// <param name="increaseAmount">May be negative; the stock stops at 0.</param>
     public void IncreasePowerUpAmount(PowerUpType powerUpType, int increaseAmount, string changeTrigger)
     {
         _zelvik.UserData.IncreasePowerUpAmount(powerUpType, increaseAmount);
+        _zelvik.SaveUserDataToLocal();
         AmountChanged.SafeInvoke(powerUpType, GetPowerUpAmount(powerUpType), changeTrigger);
     }
 

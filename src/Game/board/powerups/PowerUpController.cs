@@ -1,4 +1,5 @@
 using Game.Framework;
+using Game.Level;
 using Game.Shell;
 
 namespace Game.HexBoard;
@@ -12,6 +13,7 @@ public sealed partial class PowerUpController : Component
 
     private Dictionary<PowerUpType, BasePowerUp> _powerUpDict = [];
     private Zelvik _zelvik = null!;
+    private NeuronController _neuronController = null!;
 
     /// <summary>What the last power-up still has to tidy up once the dimming has faded.</summary>
     private Tween? _tidyUp;
@@ -36,9 +38,10 @@ public sealed partial class PowerUpController : Component
 
     internal AudioController AudioController { get; private set; } = null!;
 
-    public void Construct(Zelvik zelvik, AudioController audioController, BoardController boardController)
+    public void Construct(
+        Zelvik zelvik, AudioController audioController, NeuronController neuronController, BoardController boardController)
     {
-        (_zelvik, AudioController, BoardController) = (zelvik, audioController, boardController);
+        (_zelvik, AudioController, _neuronController, BoardController) = (zelvik, audioController, neuronController, boardController);
         zelvik.PowerUpController = this;
         _powerUpDict = new()
         {
@@ -116,9 +119,17 @@ public sealed partial class PowerUpController : Component
     /// <summary>Runs the action when the dimming has faded, or sooner if the board is needed for something else.</summary>
     internal void AfterFade(Action tidyUp) => _tidyUp = Tweens.Sequence(this).ThenWait(FadeTime).OnComplete(tidyUp);
 
-    protected override void OnEnable() => BoardController.Closing += BoardController_Closing;
+    protected override void OnEnable()
+    {
+        PowerUpTile.Pressed += HandleClick;
+        BoardController.Closing += BoardController_Closing;
+    }
 
-    protected override void OnDisable() => BoardController.Closing -= BoardController_Closing;
+    protected override void OnDisable()
+    {
+        PowerUpTile.Pressed -= HandleClick;
+        BoardController.Closing -= BoardController_Closing;
+    }
 
     private void LockButton() => Hud.LockPowerUpButton(CurrentPowerUp);
 

@@ -48,15 +48,7 @@ public sealed class UndoBoardMemento(Board board) : BoardMemento
     {
         board.HideReplacementTile();
         moved.ReturnToRest();
-
-        board.DisabledBoardItem = _lockedHex is { } hex ? board.GetItem(hex) : null;
-        foreach (var cell in _currentStateItems)
-        {
-            if (board.GetItem(cell) is null)
-                board.InitItem(cell, cell.Digit, cell.HexType, TileType.Game);
-            else
-                board.SetupItem(cell, cell.Digit, cell.HexType, TileType.Game);
-        }
+        board.TakeBack(_currentStateItems, _lockedHex);
         OnAnimationEnd.SafeInvoke();
     }
 }

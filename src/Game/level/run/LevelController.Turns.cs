@@ -64,6 +64,8 @@ public sealed partial class LevelController
         ControlLevelStatus();
     }
 
+    private void Board_MoveUndone() => IncreaseTurn(1);
+
     private void PowerUpController_Used(PowerUpType powerUpType) => ControlLevelStatus();
 
     private void Decide(Action outcome, float delay)

@@ -125,6 +125,7 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
         Zelvik.LoginCompleted += InitializeLevelVariables;
         PowerUpController.Used += PowerUpController_Used;
         Board.TurnCompleted += Board_TurnCompleted;
+        Board.MoveUndone += Board_MoveUndone;
     }
 
     protected override void OnDisable()
@@ -132,6 +133,7 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
         Zelvik.LoginCompleted -= InitializeLevelVariables;
         PowerUpController.Used -= PowerUpController_Used;
         Board.TurnCompleted -= Board_TurnCompleted;
+        Board.MoveUndone -= Board_MoveUndone;
     }
 
     private void InitializeLevelVariables(string userId)
