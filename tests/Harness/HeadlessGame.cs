@@ -63,7 +63,7 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
     /// <summary>Ends this game as a killed process would, and launches another on the same device some time later.</summary>
     public HeadlessGame Relaunch(TimeSpan later = default)
     {
-        var options = _options with { Store = Store, StartsAt = Time.GetUtcNow() + later, DataFolder = DataFolder };
+        var options = _options with { Store = Store, StartsAt = Time.GetUtcNow() + later, DataFolder = DataFolder, IsOnline = IsReachable };
         var ownedFolder = OwnsDataFolder;
         OwnsDataFolder = false;
         Dispose();

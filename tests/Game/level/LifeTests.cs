@@ -1,0 +1,53 @@
+using Game.Level;
+using Game.Shell;
+
+namespace Game.Tests;
+
+public class LifeTests
+{
+    private static TimeSpan Period => TimeSpan.FromMinutes(ReferenceManager.Configs.LifeGainFrequency);
+
+    [Theory]
+    [InlineData(2.25, 3, 0.75)]
+    [InlineData(0.5, 1, 0.5)]
+    [InlineData(50, 5, 0)]
+    [InlineData(-50, 1, 1)]
+    public void Lives_come_back_while_the_game_is_closed_and_a_clock_set_back_takes_none(double periodsAway, int lives, double periodsToNext)
+    {
+        using var first = StartWithOneLife();
+
+        using var second = first.Relaunch(Period * periodsAway);
+        second.WaitForStartUp();
+
+        Assert.Equal(lives, second.Lives);
+        Assert.Equal(periodsToNext, LifeController.Instance.GetTimeSpanForNextLifeGain() / Period, tolerance: 0.03);
+    }
+
+    [Fact]
+    public void A_long_pause_grants_every_life_that_is_due_and_keeps_the_rest_of_the_time()
+    {
+        using var game = StartWithOneLife();
+
+        Pause(game, Period * 2.5);
+        Assert.Equal(3, game.Lives);
+
+        Pause(game, Period * 0.5);
+        Assert.Equal(4, game.Lives);
+    }
+
+    private static HeadlessGame StartWithOneLife()
+    {
+        var game = HeadlessGame.Start(Saves.AtLevel(1, 110));
+        while (game.Lives > 1)
+            LifeController.Instance.LoseLife(LifeLoseTrigger.Fail);
+        return game;
+    }
+
+    private static void Pause(HeadlessGame game, TimeSpan length)
+    {
+        game.Runtime.SetPaused(true);
+        game.Time.Advance(length);
+        game.Runtime.SetPaused(false);
+        game.Run(2);
+    }
+}

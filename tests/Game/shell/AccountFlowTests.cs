@@ -1,0 +1,128 @@
+using System.Text.Json.Nodes;
+using Game.Data;
+using Game.Shell;
+using Game.UI;
+using Server;
+
+namespace Game.Tests;
+
+public sealed class AccountFlowTests : IDisposable
+{
+    private const int LocalNeurons = 777;
+    private const int ServerNeurons = 4242;
+    private const string DeviceId = "0123456789abcdef0123456789abcdef";
+
+    private readonly StandInServer _server = StandInServer.Start();
+    private readonly string _folder = Directory.CreateTempSubdirectory("zelvik-").FullName;
+
+    public AccountFlowTests() => File.WriteAllText(Path.Combine(_folder, "device-id"), DeviceId);
+
+    public static IEnumerable<object[]> Faults =>
+        from path in new[] { "/checkUserExist", "/registerUser", "/loginUser" }
+        from fault in new[] { "dropped", "not json", "status 500", "members missing", "members of another type" }
+        select new object[] { path, fault };
+
+    private GameOptions Online => new() { Settings = new LaunchSettings { Server = _server.Url }, DataFolder = _folder };
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_new_player_is_asked_once_registered_and_known_at_the_next_start()
+    {
+        const string name = "{0} <b>ゆき</b>";
+        using var first = HeadlessGame.Launch(options: Online);
+        first.Click("Accept");
+        first.WaitForScreen(ScreenType.UserName);
+        first.Press(Key.Escape);
+        first.Click("Confirm");
+        Assert.True(first.Shows("*Username cannot be empty"));
+        first.Click("NameField");
+        first.Type("GUEST");
+        first.Press(Key.Enter);
+        Assert.True(first.Shows("*Username cannot be default"));
+        first.Click("NameField");
+        first.Press(Key.A, command: true);
+        first.Type(name);
+        first.Press(Key.Enter);
+        first.RunUntil(() => first.IsLoggedIn);
+        Zelvik.Instance.SyncUserData();
+        first.Step();
+        Assert.DoesNotContain(first.Log, entry => entry.Message.Contains(DeviceId));
+
+        using var second = first.Relaunch();
+        second.RunUntil(() => second.IsLoggedIn);
+
+        var account = Assert.Single(_server.Accounts);
+        Assert.Equal((account.Id, name, name), (second.UserData.UserId, second.UserData.UserName, account.UserName));
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_faulty_server_leaves_the_player_offline_with_the_local_progress(string path, string fault)
+    {
+        _server.Script(path, fault switch
+        {
+            "dropped" => Reply.Dropped,
+            "not json" => Reply.NotJson,
+            "status 500" => new Reply(500),
+            "members missing" => Reply.Ok(),
+            _ => Reply.Ok(new() { ["id"] = 7, ["userId"] = 7, ["token"] = 7 }),
+        });
+
+        using var game = HeadlessGame.Start(LocalPlayer("local"), Online);
+
+        Assert.Equal(LocalNeurons, game.Neurons);
+    }
+
+    [Theory]
+    [InlineData("Use saved account", false, ServerNeurons, true)]
+    [InlineData("Use saved account", true, LocalNeurons, true)]
+    [InlineData("Keep this progress", false, LocalNeurons, false)]
+    [InlineData("CloseButton", false, LocalNeurons, true)]
+    public void Choosing_between_two_accounts_never_loses_both(string button, bool loginIsGarbled, int neurons, bool keepsServerAccount)
+    {
+        var account = AddServerAccount();
+        if (loginIsGarbled)
+            _server.Script("/loginUser", Reply.Ok(new() { ["userId"] = account.Id, ["token"] = "token" }));
+
+        using var game = HeadlessGame.Launch(LocalPlayer("another"), Online);
+        game.Click(button);
+        game.WaitForStartUp();
+
+        Assert.Equal(neurons, game.Neurons);
+        Assert.Equal(keepsServerAccount, Assert.Single(_server.Accounts) == account);
+    }
+
+    [Fact]
+    public void Unreadable_local_data_are_put_aside_and_the_servers_copy_is_fetched()
+    {
+        var account = AddServerAccount();
+        using var first = HeadlessGame.Start(LocalPlayer(account.Id), Online with { IsOnline = false });
+        Prefs.Protected.SetString(Constants.PlayerPrefKeys.USER_DATA_KEY, "{ torn");
+
+        first.IsReachable = true;
+        using var second = first.Relaunch();
+        second.WaitForStartUp();
+
+        Assert.Equal(ServerNeurons, second.Neurons);
+        Assert.Equal("{ torn", Prefs.Protected.GetString(ZelvikDataHandler.UnreadableUserDataKey));
+    }
+
+    private static Save LocalPlayer(string userId) =>
+        Saves.AtLevel(1, 110).With(player => (player.UserId, player.UserCurrency.Neuron) = (userId, LocalNeurons));
+
+    private Account AddServerAccount()
+    {
+        using var clock = new Stage();
+        var account = _server.Accounts.Add(DeviceId);
+        Assert.True(ZelvikDataHandler.TryParseUserData(account.UserData.ToJsonString(), out var player));
+        Saves.AtLevel(2, 201).Shape(player);
+        (player.UserName, player.UserCurrency.Neuron) = ("Grace", ServerNeurons);
+        account.UserData = JsonNode.Parse(player.CreateDTOClass().Serialize())!.AsObject();
+        return account;
+    }
+}

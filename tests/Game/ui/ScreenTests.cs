@@ -1,0 +1,74 @@
+using Game.Shell;
+using Game.UI;
+
+namespace Game.Tests;
+
+public class ScreenTests
+{
+    [Fact]
+    public void Popups_stack_refuse_requests_while_they_move_and_tell_their_listeners_once()
+    {
+        using var game = HeadlessGame.Start(Saves.AtLevel(1, 110));
+        var (screens, heard) = (game.Screens, new List<string>());
+        screens.Closed += type => heard.Add(type.ToString());
+        RateUsPopupView.CloseListener(choice => heard.Add($"choice {choice}"));
+
+        Assert.True(screens.Open(ScreenType.RateUs));
+        Assert.False(screens.Open(ScreenType.NoInternet) || screens.Close(ScreenType.RateUs));
+        game.WaitForScreen(ScreenType.RateUs);
+        Assert.True(screens.Open(ScreenType.NoInternet));
+        game.WaitForScreen(ScreenType.NoInternet);
+        Assert.False(screens.Open(ScreenType.RateUs) || screens.Close(ScreenType.RateUs));
+
+        game.Click("CloseButton");
+        game.WaitForScreen(ScreenType.RateUs);
+        game.Click("Play on");
+        game.WaitForScreen(ScreenType.None);
+        screens.Open(ScreenType.RateUs);
+        game.RunUntil(() => game.Reachable("CloseButton") is not null);
+        game.Press(Key.Escape);
+        game.WaitForScreen(ScreenType.None);
+
+        Assert.Equal(["NoInternet", "choice False", "RateUs", "RateUs"], heard);
+    }
+
+    [Fact]
+    public void The_manager_shows_the_highest_priority_and_the_others_when_it_has_gone()
+    {
+        using var stage = new Stage();
+        stage.Show(new Node("Manager",
+            new Node("Low").With(new BaseScreen(), out var low),
+            new Node("High").With(new BaseScreen { LayerPriority = LayerPriority.High }, out var high)).With(new ScreenManager(), out var manager));
+
+        manager.ShowScreen("High", force: true);
+        manager.ShowScreen("Low", force: true);
+        stage.Run(0.2f);
+        Assert.Equal((high, false), (manager.Current, low.IsVisible));
+
+        manager.Hide();
+        stage.Run(0.2f);
+        Assert.Equal((low, false), (manager.Current, high.Node.ActiveSelf));
+
+        manager.HideAll();
+        stage.Run(0.2f);
+        Assert.Null(manager.Current);
+        Assert.Throws<KeyNotFoundException>(() => manager.Show("Missing"));
+    }
+
+    [Fact]
+    public void An_overlay_that_is_closed_while_opening_answers_everyone_and_can_open_again()
+    {
+        using var game = HeadlessGame.Start(Saves.AtLevel(1, 110));
+        var (overlay, answers) = (game.Resolve<LoadingController>(), 0);
+        game.WaitForScreen(ScreenType.None);
+
+        overlay.Open(LoadingType.InGame, () => answers++);
+        overlay.Open(LoadingType.Splash, () => answers++);
+        overlay.Close(() => answers++);
+        overlay.Close(() => answers++);
+        game.RunUntil(() => !overlay.IsShown);
+        overlay.Open(LoadingType.InGame);
+
+        Assert.Equal((4, true), (answers, overlay.IsShown));
+    }
+}
