@@ -60,6 +60,11 @@ public sealed record LaunchSettings
 
     public AdUnitIdAsset Ads { get; init; } = new();
 
+    public AdNetworkSettings AdNetwork { get; init; } = new();
+
+    /// <summary>The install-attribution service's API key: 32 upper-case letters and digits.</summary>
+    public string AttributionKey { get; init; } = "";
+
     /// <summary>Shows the options panel, the overlays and the version label.</summary>
     public bool Debug { get; init; }
 

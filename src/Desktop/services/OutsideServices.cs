@@ -7,6 +7,9 @@ namespace Desktop;
 /// <summary>The one place that binds what the game needs from outside itself, for the executable and the harness alike.</summary>
 public static class OutsideServices
 {
+    /// <summary>The game's screen stands for that of a phone of about five and a half inches.</summary>
+    private const float PhoneDpi = 400;
+
     /// <param name="openWithSystem">Shows an address or a file in the program that the system has for it; false if it cannot.</param>
     public static void Install(Container shared, LaunchSettings settings, IPreferenceStore store, Func<Uri, bool> openWithSystem)
     {
@@ -17,6 +20,23 @@ public static class OutsideServices
         shared.Bind<INetworkReachability>(() => new NetworkReachability(settings));
         shared.Bind<IAppStore>(() => settings.Sandbox ? new SandboxStore(settings) : new UnavailableStore());
         shared.Bind<IPushService>(() => settings.Sandbox ? new SandboxPushService() : new UnavailablePushService());
+        InstallAds(shared, settings);
+        InstallAnalytics(shared, settings);
+    }
+
+    private static void InstallAds(Container shared, LaunchSettings settings)
+    {
         shared.Bind<IAdMediator>(() => new LocalAdMediator(hasTestAds: settings.Sandbox));
+        shared.Bind<IAdNetwork>(() => new LocalAdNetwork(hasTestAds: settings.Sandbox));
+        shared.BindInstance(new DeviceScreen(Screen.Size, PhoneDpi));
+    }
+
+    private static void InstallAnalytics(Container shared, LaunchSettings settings)
+    {
+        var journal = new AnalyticsJournal(Application.DataFolder);
+        shared.Bind<IMobileAnalytics>(() => new LocalMobileAnalytics(journal));
+        shared.Bind<IEngineAnalytics>(() => new LocalEngineAnalytics(journal));
+        shared.Bind<ISocialAppEvents>(() => new LocalSocialAppEvents(journal, settings.Sandbox));
+        shared.Bind<IAttribution>(() => new LocalAttribution(journal));
     }
 }

@@ -16,6 +16,7 @@ public static class BootScene
         new Node("PurchaseController").With(new PurchaseController()),
         new Node("AudioController").With(new AudioController()),
         new Node("SceneController").With(new SceneController()),
+        new Node("Attribution").With(new AttributionInit()),
         Canvas.Create("Backdrop", Layers.Backdrop, Kit.Backdrop()),
         new LoadingController().BuildLayout());
 }

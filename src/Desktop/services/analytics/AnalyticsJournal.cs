@@ -1,0 +1,42 @@
+using System.Text.Json;
+using Game.Services;
+
+namespace Desktop;
+
+/// <summary>
+/// Where all analytics end: one JSON object a line in the data folder, sent nowhere. A full file is set aside in place of
+/// the one before it.
+/// </summary>
+public sealed class AnalyticsJournal(string folder)
+{
+    public const string FileName = "analytics.jsonl";
+    public const int MaxBytes = 1 << 20;
+
+    private const string OlderFileName = "analytics.old.jsonl";
+
+    private bool _isFailing;
+
+    /// <param name="sink">The service for which the event was meant.</param>
+    public void Write(string sink, string name, EventData parameters)
+    {
+        try
+        {
+            Append([.. JsonSerializer.SerializeToUtf8Bytes(new { time = Clock.UtcNow, sink, @event = name, parameters }), (byte)'\n']);
+            _isFailing = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!_isFailing)
+                Log.Warning($"Analytics events are being dropped: {failure.Message}");
+            _isFailing = true;
+        }
+    }
+
+    private void Append(byte[] line)
+    {
+        var file = new FileInfo(Path.Combine(folder, FileName));
+        if (file.Exists && file.Length + line.Length > MaxBytes)
+            File.Move(file.FullName, Path.Combine(folder, OlderFileName), overwrite: true);
+        File.AppendAllBytes(file.FullName, line);
+    }
+}
