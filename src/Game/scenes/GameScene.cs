@@ -24,8 +24,10 @@ public static class GameScene
             new PowerUpController().BuildLayout(),
             new GeniusController().BuildLayout(),
             new Node("PushNotificationManager").With(new PushNotificationManager()),
+            new BackgroundEffectController().BuildLayout(),
             Canvas.Create("GameUi", Layers.GameUi,
                 menu.BuildLayout(),
+                new LevelIdShowView().BuildLayout(),
                 screens.BuildLayout(Screens())).With(ui),
             notices);
     }
@@ -33,6 +35,7 @@ public static class GameScene
     private static Dictionary<ScreenType, Node> Screens() => new()
     {
         [ScreenType.StartLevel] = new StartLevelPopupView().BuildLayout(),
+        [ScreenType.InGame] = new InGamePanelView().BuildLayout(),
         [ScreenType.LevelSuccess] = new LevelSuccessPopupView().BuildLayout(),
         [ScreenType.LevelFailed] = new LevelFailedPopupView().BuildLayout(),
         [ScreenType.TurnGain] = new TurnGainPopupView().BuildLayout(),

@@ -1,0 +1,100 @@
+using Game.Framework;
+using Game.Level;
+
+namespace Game.UI;
+
+/// <summary>The pause button, and the bar that it slides over the turns and stars. Every way out of a level costs a life.</summary>
+public sealed partial class PauseNavBarView : Component
+{
+    private const string RestartLocation = "InGamePanel_Restart";
+
+    private readonly HudBlocker _pauseBarBlocker = new();
+    private LevelController _levelController = null!;
+    private ScreenUiController _screenUiController = null!;
+
+    public void Construct(AudioController audioController, LevelController levelController, ScreenUiController screenUiController)
+    {
+        (_levelController, _screenUiController) = (levelController, screenUiController);
+        audioController.BindToggleToSoundEffect(_soundEffectToggle);
+        audioController.BindToggleToBackgroundMusic(_backgroundMusicToggle);
+    }
+
+    /// <summary>Switching it off also slides the bar away.</summary>
+    public void EnableInteraction(bool isInteractable)
+    {
+        _pauseButton.Interactable = isInteractable;
+        if (!isInteractable)
+            _pauseSlidingPanel.Close();
+    }
+
+    public void OpenBlocker(float alpha, float time, Action? onAnimationComplete = null)
+    {
+        EnableInteraction(false);
+        _pauseBarBlocker.Open(alpha, time, onAnimationComplete);
+    }
+
+    public void ChangeAlphaOfBlocker(float alpha, float time, Action? onAnimationComplete = null) =>
+        _pauseBarBlocker.ChangeAlpha(alpha, time, onAnimationComplete);
+
+    /// <summary>The blocker goes on taking the presses until it has faded.</summary>
+    public void CloseBlocker(float time, Action? onAnimationComplete = null)
+    {
+        EnableInteraction(true);
+        _pauseBarBlocker.Close(time, onAnimationComplete);
+    }
+
+    public void OnRestartButtonClicked() => ConfirmQuit(
+        LevelQuitTrigger.Restart, () => _levelController.RestartOrGainLife(RestartLocation, onNoLife: _levelController.LeaveToMainMenu));
+
+    public void OnMainMenuButtonClicked() => ConfirmQuit(LevelQuitTrigger.MainMenu, _levelController.LeaveToMainMenu);
+
+    public void OnNextButtonClicked() => ChangeLevel(_levelController.LoadNextLevel);
+
+    public void OnPreviousButtonClicked() => ChangeLevel(_levelController.LoadPreviousLevel);
+
+    protected override void OnEnable()
+    {
+        EnableInteraction(true);
+        _pauseSlidingPanel.OnDuringAnimation += ShowIcon;
+        _pauseSlidingPanel.OnAnimationCompleted += PauseSlidingPanel_OnAnimationCompleted;
+    }
+
+    protected override void OnDisable()
+    {
+        _pauseSlidingPanel.OnDuringAnimation -= ShowIcon;
+        _pauseSlidingPanel.OnAnimationCompleted -= PauseSlidingPanel_OnAnimationCompleted;
+        ShowIcon(isBarShown: false);
+    }
+
+    private void ShowIcon(bool isBarShown)
+    {
+        _pauseImage.SetActive(!isBarShown);
+        _resumeImage.SetActive(isBarShown);
+    }
+
+    /// <summary>The bar does not hear a request to close while it is still sliding in.</summary>
+    private void PauseSlidingPanel_OnAnimationCompleted(bool isBarShown)
+    {
+        if (!_pauseButton.Interactable)
+            _pauseSlidingPanel.Close();
+    }
+
+    private void ConfirmQuit(LevelQuitTrigger trigger, Action afterQuit)
+    {
+        if (_screenUiController.Open(ScreenType.ExitLevel))
+            ExitLevelPopupView.CloseListener(OnAnswered);
+
+        void OnAnswered(bool isConfirmed)
+        {
+            if (isConfirmed && _levelController.QuitLevel(trigger))
+                afterQuit();
+        }
+    }
+
+    /// <summary>The panel leaves with the old level and opens on the new one, as on any other way into a level.</summary>
+    private void ChangeLevel(Action<Action?> load)
+    {
+        if (_levelController.QuitLevel(LevelQuitTrigger.None))
+            _levelController.CloseInGameWithBoard(() => load(_levelController.OpenInGamePanel));
+    }
+}
