@@ -59,6 +59,7 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
 
     protected override void OnDestroy()
     {
+        StopAds();
         AuthFlowCompleted -= OnAuthFlowCompleted;
         MainMenuUiController.Opened -= OnPlayPageOpened;
     }
