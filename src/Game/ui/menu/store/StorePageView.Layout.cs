@@ -32,7 +32,7 @@ public sealed partial class StorePageView
         Kit.Scrolling(Screen.Width, Screen.Height - TopMargin - BottomMargin, Kit.Column(CardGap,
                 Section("Packs", Kit.Column(CardGap).Keep(out _packShelf)),
                 Section("Neurons", NeuronGrid().Keep(out _neuronShelf)),
-                Kit.Caption("Prices in euros").Keep(out _currencyNote)))
+                Kit.Overlay(Kit.Caption("Prices in euros").Keep(out _currencyNote).Pinned(Anchor.TopRight, -8, -26))))
             .Pinned(Anchor.Top, 0, -TopMargin));
 
     private static Template<StoreProductItemView> PackCard(int pile, Color accent) =>
