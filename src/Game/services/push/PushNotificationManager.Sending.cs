@@ -59,6 +59,10 @@ public sealed partial class PushNotificationManager
         });
     }
 
+    public static void OnPostNotificationSuccess() => Report("Push Scheduled");
+
+    public static void OnPostNotificationFailure() => Report("Can't send Push Notification", LogLevels.Error);
+
     public void SchedulePushNotificationFromTemplate(string templateId, TimeSpan delay, ScheduledDelegate? callback = null)
     {
         Report($"SchedulePushNotificationFromTemplate Template Id > {templateId}");
