@@ -32,6 +32,9 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
 
     public bool IsLoggedIn { get; private set; }
 
+    /// <summary>False for the frames of a restart in which there is no game scene.</summary>
+    public bool IsInGameScene => GameScene is not null;
+
     public UserData UserData => Zelvik.Instance.UserData;
 
     public int Lives => LifeController.Instance.CurrentLifeAmount;

@@ -56,6 +56,15 @@ public partial class Stage
 
     public void Type(string text) => Send(input => input.Text(text));
 
+    /// <summary>Minimises the window for a while, and brings it back.</summary>
+    public void Minimise(TimeSpan length)
+    {
+        Runtime.SetPaused(true);
+        Time.Advance(length);
+        Runtime.SetPaused(false);
+        Step();
+    }
+
     private void Send(Action<InputQueue> report)
     {
         report(Runtime.Input);

@@ -28,10 +28,12 @@ public class LifeTests
     {
         using var game = StartWithOneLife();
 
-        Pause(game, Period * 2.5);
+        game.Minimise(Period * 2.5);
+        game.Run(2);
         Assert.Equal(3, game.Lives);
 
-        Pause(game, Period * 0.5);
+        game.Minimise(Period * 0.5);
+        game.Run(2);
         Assert.Equal(4, game.Lives);
     }
 
@@ -41,13 +43,5 @@ public class LifeTests
         while (game.Lives > 1)
             LifeController.Instance.LoseLife(LifeLoseTrigger.Fail);
         return game;
-    }
-
-    private static void Pause(HeadlessGame game, TimeSpan length)
-    {
-        game.Runtime.SetPaused(true);
-        game.Time.Advance(length);
-        game.Runtime.SetPaused(false);
-        game.Run(2);
     }
 }
