@@ -1,3 +1,5 @@
+using Game.Shell;
+
 namespace Game.UI;
 
 public sealed partial class MainMenuToggleItemView
@@ -16,10 +18,11 @@ public sealed partial class MainMenuToggleItemView
 
     public Node BuildLayout(float height)
     {
+        var icon = AssetContainerController.Instance.SpriteContainer.GetMainMenuButtonSprite(MainMenuUiController.GetPageIndex(page));
         var tab = new Node($"{page}Tab",
                 Kit.Surface("Selected", Sprite.Load("menu/tab"), CurrentWidth, FaceHeight).Blocking().Keep(out _selectedFace),
-                Kit.Icon($"tab-{page.ToString().ToLowerInvariant()}", 100).Keep(out _icon),
-                Kit.Text(page.ToString(), TextStyle.Caption, NormalWidth).At(Anchor.Bottom, 0, 40).Keep(out _caption))
+                Kit.Picture(icon, 100, 100).Keep(out _icon),
+                Kit.Text($"{page}", TextStyle.Caption, NormalWidth).At(Anchor.Bottom, 0, 40).Keep(out _caption))
             .Sized(NormalWidth, height)
             .Pressable()
             .With(this);

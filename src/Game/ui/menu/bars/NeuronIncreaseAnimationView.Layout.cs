@@ -4,14 +4,11 @@ namespace Game.UI;
 
 public sealed partial class NeuronIncreaseAnimationView
 {
-    public static readonly Template<NeuronIncreaseAnimationView> Template =
-        new(() => new NeuronIncreaseAnimationView().BuildLayout(), startsActive: false);
-
     private SkeletalClipPlayer _clipPlayer = null!;
     private Label _neuronIncreaseAmountText = null!;
 
     /// <summary>The rig's art is laid out over the whole screen, so that its neurons land on the top bar's icon.</summary>
-    private Node BuildLayout() => new Node("NeuronIncreaseAnimation",
+    public Node BuildLayout() => new Node("NeuronIncreaseAnimation",
             new Node("Neurons").Stretched().With(new Rig("rigs/neuron-gain")).With(new SkeletalClipPlayer("gain"), out _clipPlayer),
             Kit.Text("", TextStyle.Figure.Sized(150).In(Palette.Yellow), 720).At(0, 120).Keep(out _neuronIncreaseAmountText)
                 .Do(_ => (_neuronIncreaseAmountText.OutlineColor, _neuronIncreaseAmountText.OutlineWidth) = (Palette.Ink, 12)))

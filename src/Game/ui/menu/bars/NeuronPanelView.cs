@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.Level;
+using Game.Shell;
 
 namespace Game.UI;
 
@@ -15,14 +16,15 @@ public sealed partial class NeuronPanelView : Component
     private const int PulseLoops = 6;
 
     private NeuronController _neuronController = null!;
+    private TemplateContainerAsset _templates = null!;
     private MainMenuUiController _mainMenuUiController = null!;
     private NeuronIncreaseAnimationView? _celebration;
     private int _neuronAmountAtLastVisit;
 
     private int Balance => _neuronController.CurrentNeuronAmount;
 
-    public void Construct(NeuronController neuronController, MainMenuUiController mainMenuUiController) =>
-        (_neuronController, _mainMenuUiController) = (neuronController, mainMenuUiController);
+    public void Construct(NeuronController neuronController, AssetContainerController assets, MainMenuUiController mainMenuUiController) =>
+        (_neuronController, _templates, _mainMenuUiController) = (neuronController, assets.TemplateContainer, mainMenuUiController);
 
     protected override void OnEnable()
     {
@@ -49,7 +51,7 @@ public sealed partial class NeuronPanelView : Component
         yield return Wait.Seconds(CelebrationDelay);
 
         Node.TweenScale(Node.LocalScale * PulseScale, PulseSeconds).Yoyo(PulseLoops).WithDelay(CountDelay);
-        _celebration = NeuronIncreaseAnimationView.Template.Instantiate(_mainMenuUiController.LastInHierarchy);
+        _celebration = _templates.NeuronIncreaseAnimationTemplate.Instantiate(_mainMenuUiController.LastInHierarchy);
         _celebration.Play(gain, EndCelebration);
         UpdateNeuronText(shouldAnimate: true, GainCountSeconds, CountDelay);
     }

@@ -12,10 +12,7 @@ public sealed partial class ChapterScrollItemView
     private const float WindowHeight = 540;
     private const float GeniusSize = 510;
 
-    public static readonly Template<ChapterScrollItemView> Template = new(() => new ChapterScrollItemView().BuildLayout());
-
-    private static readonly Color ClosedBackdrop = Color.Hex("#4B4892");
-    private static readonly Color ClosedStill = Color.Hex("#4A4690");
+    private static readonly Color ClosedBackdrop = Color.Hex("#353279");
 
     /// <summary>Shared, so that a frame is painted once however often the cards are dealt again.</summary>
     private static readonly Dictionary<GeniusType, Sprite> Frames =
@@ -33,7 +30,7 @@ public sealed partial class ChapterScrollItemView
     private Label _nameText = null!;
     private Label _levelsText = null!;
 
-    private Node BuildLayout() => new Node("ChapterCard",
+    public Node BuildLayout() => new Node("ChapterCard",
             Kit.Surface("Content", null, Width, Height,
                 BuildWindow().Pinned(Anchor.Top, 0, -27),
                 Kit.Chip("", 280).At(0, -170).Keep(out _chapterText),
@@ -47,7 +44,7 @@ public sealed partial class ChapterScrollItemView
             Kit.Surface("Rays", Sprite.Load("menu/card-rays"), WindowWidth, WindowHeight).Keep(out _rays),
             GeniusSlot.Build(GeniusShowLocation.PlayPage, GeniusSize, out _geniusLocation).Pinned(Anchor.Bottom),
             Kit.Surface("Still", null, GeniusSize, GeniusSize).Pinned(Anchor.Bottom).Keep(out _geniusImage),
-            Kit.Icon("lock", 150).Named("Lock").At(0, -110).Keep(out _lock))
+            Kit.Icon("lock", 140).Named("Lock").At(0, -150).Keep(out _lock))
         .Sized(WindowWidth, WindowHeight)
         .With(new Fill { CornerRadius = 40 }, out _backdrop);
 
@@ -59,7 +56,6 @@ public sealed partial class ChapterScrollItemView
         _chapterText.Text = $"CHAPTER {ChapterIndex + 1}";
         _nameText.Text = Genius.ToString();
         _levelsText.Text = $"Levels {firstLevel}–{firstLevel + levelCount - 1}";
-        _geniusImage.Sprite = GeniusArt.Portrait(Genius);
     }
 
     private void ShowOpened(bool isOpened)
@@ -67,7 +63,7 @@ public sealed partial class ChapterScrollItemView
         _content.Get<Image>().Sprite = isOpened ? Frames[Genius] : ClosedFrame;
         _backdrop.Color = isOpened ? GeniusArt.ColorOf(Genius) : ClosedBackdrop;
         _rays.Alpha = isOpened ? 1 : 0.2f;
-        _geniusImage.Color = isOpened ? Color.White : ClosedStill;
+        _geniusImage.Sprite = AssetContainerController.Instance.SpriteContainer.GetGeniusSprite(Genius, isOpened);
         _nameText.Color = isOpened ? Palette.Text : Palette.MutedText;
         _lock.SetActive(!isOpened);
     }

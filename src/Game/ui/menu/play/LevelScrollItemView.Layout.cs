@@ -9,12 +9,15 @@ public sealed partial class LevelScrollItemView
     private const float DiscSize = 220;
     private const float HexSize = 290;
 
-    public static readonly Template<LevelScrollItemView> Template = new(() => new LevelScrollItemView().BuildLayout());
+    /// <summary>Each cell draws the path under itself as far as halfway to its neighbours, and a hair more to hide the seam.</summary>
+    private const float HalfPath = Pitch / 2 + 1;
 
-    private static readonly Color ClosedHex = Color.Hex("#5551A8");
+    private static readonly Sprite OpenHex = Sprite.Load("cells/token");
+    private static readonly Sprite ClosedHex = new DuotoneSprite(OpenHex, Palette.Track, Color.Hex("#4B4892"));
 
     private Node _content = null!;
-    private Image _path = null!;
+    private Image _pathIn = null!;
+    private Image _pathOut = null!;
     private Image _disc = null!;
     private Image _hex = null!;
     private Label _levelIdText = null!;
@@ -26,27 +29,30 @@ public sealed partial class LevelScrollItemView
     protected override void LateUpdate()
     {
         var focus = MathEx.InverseLerp(float.Lerp(SideScale, 1, 0.35f), float.Lerp(SideScale, 1, 0.65f), _content.LocalScale.X);
-        (_hex.Alpha, _disc.Alpha) = (focus, 1 - focus);
+        (_hex.Alpha, _disc.Alpha) = (MathF.Min(1, 2 * focus), MathF.Min(1, 2 - 2 * focus));
         _levelIdText.Color = Color.Lerp(_sideTextColor, _centreTextColor, focus);
     }
 
-    private Node BuildLayout() => new Node("LevelCell",
-            Kit.Surface("Path", null, Pitch - DiscSize * SideScale + 4, 16).At(-Pitch / 2, 0).Keep(out _path),
+    public Node BuildLayout() => new Node("LevelCell",
+            Kit.Surface("PathIn", null, HalfPath, 16).Pinned(Anchor.Left).Keep(out _pathIn),
+            Kit.Surface("PathOut", null, HalfPath, 16).Pinned(Anchor.Right, 1).Keep(out _pathOut),
             new Node("Content",
                 Kit.Surface("Disc", null, DiscSize, DiscSize).Keep(out _disc),
-                Kit.Picture("cells/token", HexSize, HexSize).At(0, -10).Keep(out _hex),
+                Kit.Picture(OpenHex, HexSize, HexSize).At(0, -10).Keep(out _hex),
                 Kit.Text("", TextStyle.Figure.Sized(88), 170).At(0, 3).Keep(out _levelIdText),
                 Kit.Icon("lock", 110).Named("Lock").At(0, 4).Keep(out _lockImage)).Keep(out _content))
         .Sized(Pitch, Height)
         .Blocking()
         .With(this);
 
-    private void ShowOpened(bool isOpened)
+    private static Sprite PathTo(bool isOpened) => Sprite.Load(isOpened ? "menu/path-open" : "menu/path-closed");
+
+    private void ShowOpened(bool isOpened, bool isNextOpened, bool isLast)
     {
-        _path.Node.SetActive(LevelIndex > 0);
-        _path.Sprite = Sprite.Load(isOpened ? "menu/path-open" : "menu/path-closed");
+        _pathIn.Sprite = LevelIndex == 0 ? null : PathTo(isOpened);
+        _pathOut.Sprite = isLast ? null : PathTo(isNextOpened);
         _disc.Sprite = Sprite.Load(isOpened ? "menu/level-open" : "menu/level-closed");
-        _hex.Color = isOpened ? Color.White : ClosedHex;
+        _hex.Sprite = isOpened ? OpenHex : ClosedHex;
         (_sideTextColor, _centreTextColor) = isOpened ? (Palette.Text, Palette.Ink) : (Palette.MutedText, Palette.SoftText);
     }
 }

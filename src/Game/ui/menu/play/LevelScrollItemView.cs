@@ -23,6 +23,9 @@ public sealed partial class LevelScrollItemView : Component, IDynamicScrollItem
         _levelIdText.Text = $"{number}";
         _levelIdText.Node.SetActive(isChapterOpened);
         _lockImage.SetActive(!isChapterOpened);
-        ShowOpened(ZelvikUtil.IsLevelOpened(chapterId, LevelId));
+
+        var isLast = levelIndex == ReferenceManager.GetMaxLevelIndex(chapterId);
+        var isNextOpened = !isLast && ZelvikUtil.IsLevelOpened(chapterId, ReferenceManager.GetLevelId(chapterIndex, levelIndex + 1));
+        ShowOpened(ZelvikUtil.IsLevelOpened(chapterId, LevelId), isNextOpened, isLast);
     }
 }

@@ -5,8 +5,6 @@ namespace Game.UI;
 // The way from the Play button into a level.
 public sealed partial class PlayPageView
 {
-    private const string LifeGainLocation = "StartLevelPopup";
-
     private LevelController _levelController = null!;
     private LifeController _lifeController = null!;
     private ScreenUiController _screenUiController = null!;
@@ -16,7 +14,8 @@ public sealed partial class PlayPageView
 
     public void OnPlayButtonClicked()
     {
-        if (!IsPagePrepared)
+        // A second click must not change the level behind a popup that is on its way in.
+        if (!IsPagePrepared || _screenUiController.IsDuringScreenAnimation)
             return;
 
         SettleSelection();
@@ -26,27 +25,27 @@ public sealed partial class PlayPageView
         _levelController.CurrentChapterId = CurrentChapterScrollItemView!.ChapterId;
         _levelController.CurrentLevelId = _currentLevelScrollItemView!.LevelId;
         if (_lifeController.HasLife())
-            OpenStartPopup();
-        else if (_screenUiController.Open(ScreenType.LifeGain, LifeGainLocation))
-            LifeGainPopupView.CloseListener(OnLifeGainAnswered);
+            OpenStartLevelPopup();
+        else if (_screenUiController.Open(ScreenType.LifeGain, "StartLevelPopup"))
+            LifeGainPopupView.CloseListener(OnLifeGainPopupClosed);
     }
 
-    private void OnLifeGainAnswered(bool isLifeGained)
-    {
-        if (isLifeGained)
-            OpenStartPopup();
-    }
-
-    private void OpenStartPopup()
+    private void OpenStartLevelPopup()
     {
         if (_screenUiController.Open(ScreenType.StartLevel))
-            StartLevelPopupView.CloseListener(OnStartAnswered);
+            StartLevelPopupView.CloseListener(OnStartLevelPopupClosed);
     }
 
-    private void OnStartAnswered(bool isStartButtonClicked)
+    private void OnLifeGainPopupClosed(bool isLifeGained)
     {
-        _shouldUseScrollVibration = !isStartButtonClicked;
-        if (isStartButtonClicked)
+        if (isLifeGained)
+            OpenStartLevelPopup();
+    }
+
+    private void OnStartLevelPopupClosed(bool isPlayPressed)
+    {
+        _shouldUseScrollVibration = !isPlayPressed;
+        if (isPlayPressed)
             _levelController.StartFromMainMenu();
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class PlayPageView : PageView
     private readonly List<ChapterScrollItemView> _instantiatedChapterItems = [];
     private readonly List<LevelScrollItemView> _instantiatedLevelItems = [];
     private MainMenuUiController _mainMenuUiController = null!;
+    private TemplateContainerAsset _templates = null!;
     private LevelScrollItemView? _currentLevelScrollItemView;
     private bool _isPageOpenedInFirstTime = true;
     private bool _shouldUseScrollVibration;
@@ -34,7 +35,8 @@ public sealed partial class PlayPageView : PageView
 
     private static int MaxAchievedLevelIndex => ReferenceManager.GetLevelIndex(Progress.MaxAchievedChapterId, Progress.MaxAchievedLevelId);
 
-    public void Construct(MainMenuUiController mainMenuUiController) => _mainMenuUiController = mainMenuUiController;
+    public void Construct(MainMenuUiController mainMenuUiController, AssetContainerController assets) =>
+        (_mainMenuUiController, _templates) = (mainMenuUiController, assets.TemplateContainer);
 
     public override void Setup()
     {
@@ -70,7 +72,7 @@ public sealed partial class PlayPageView : PageView
     {
         foreach (var chapterId in ReferenceManager.ChaptersDict.Keys)
         {
-            var card = TovaPoolManager.Spawn(ChapterScrollItemView.Template, _chapterSnap.Content);
+            var card = TovaPoolManager.Spawn(_templates.ChapterScrollItemTemplate, _chapterSnap.Content);
             card.Setup(chapterId);
             card.Node.SetActive(true);
             _chapterSnap.AddItem(card.Node);
@@ -79,11 +81,12 @@ public sealed partial class PlayPageView : PageView
 
         var cellCount = ReferenceManager.ChaptersDict.Keys.Max(ReferenceManager.GetLevelCount);
         for (var i = 0; i < cellCount; i++)
-            _instantiatedLevelItems.Add(TovaPoolManager.Spawn(LevelScrollItemView.Template, _levelSnap.Content));
+            _instantiatedLevelItems.Add(TovaPoolManager.Spawn(_templates.LevelScrollItemTemplate, _levelSnap.Content));
     }
 
     private IEnumerator<Wait> PositionOn(int chapterIndex, int levelIndex)
     {
+        // The overlay may be lifting already, so the cards take their places before anything else is ready.
         _chapterSnap.JumpTo(chapterIndex);
         _chapterToggleGroup.Setup(MaxAchievedChapterIndex);
         yield return Wait.Seconds(PositioningDelay);
