@@ -1,4 +1,3 @@
-using Game.Data;
 using Game.Level;
 using Game.Shell;
 using Game.UI;
@@ -78,8 +77,7 @@ public sealed class PlayPageTests
     public void TheRowEndsWhereAShorterChapterDoes()
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(2, 204));
-        var levels = ReferenceManager.GetChapterLevelsDict(1);
-        ReferenceManager.SetChapterLevelsDict(1, new OrderedDictionary<int, ChapterLevels>(levels.Take(3)));
+        ReferenceManager.ChaptersDict[1].CLevels = [101, 102, 103];
         game.ClickAt(LeftCard);
         game.Run(2);
         game.Drag(CentreLevel, CentreLevel - 2 * OneLevel);
@@ -110,7 +108,8 @@ public sealed class PlayPageTests
     [Fact]
     public void WithoutALifePlayOffersOneAndGoesOnOnlyWhenItIsTaken()
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(1, 110).With(player => player.UserCurrency.Neuron = 5000) with { Lives = 0 });
+        using var game = HeadlessGame.Start(
+            Saves.AtLevel(1, 110) with { Lives = 0 }, new GameOptions { Settings = new LaunchSettings { Sandbox = true } });
         game.Click("PlayButton");
         game.WaitForScreen(ScreenType.LifeGain);
         game.Click("CloseButton");
@@ -118,7 +117,8 @@ public sealed class PlayPageTests
         Assert.Equal(ScreenType.None, game.Screens.CurrentScreen);
 
         game.Click("PlayButton");
-        game.Click("BuyButton");
+        game.Click("WatchVideoButton");
+        game.Click("Collect");
         game.WaitForScreen(ScreenType.StartLevel);
         game.Click("Play");
         game.RunUntil(() => game.Resolve<LevelController>().IsDuringGame);

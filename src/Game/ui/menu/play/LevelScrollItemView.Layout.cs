@@ -30,7 +30,7 @@ public sealed partial class LevelScrollItemView
     {
         var focus = MathEx.InverseLerp(float.Lerp(SideScale, 1, 0.35f), float.Lerp(SideScale, 1, 0.65f), _content.LocalScale.X);
         (_hex.Alpha, _disc.Alpha) = (MathF.Min(1, 2 * focus), MathF.Min(1, 2 - 2 * focus));
-        _levelIdText.Color = Color.Lerp(_sideTextColor, _centreTextColor, focus);
+        _levelIdText.Color = Color.Lerp(_sideTextColor, _centreTextColor, _hex.Alpha);
     }
 
     public Node BuildLayout() => new Node("LevelCell",
