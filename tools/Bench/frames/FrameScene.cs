@@ -11,5 +11,6 @@ internal sealed record FrameScene(string Name, Func<Stage> Open, double? Budget 
         new("hexes", HexGrid.BuildFromNodes, Budget: 1.3),
         new("board", BoardFrames.AtRest, Budget: 2),
         new("board-opening", BoardFrames.Opening, Budget: 2, IsIdle: false),
+        new("play-page", () => HeadlessGame.Start(Saves.AtLevel(2, 204))),
     ];
 }

@@ -118,9 +118,8 @@ public sealed class PlayPageTests
 
         game.Click("PlayButton");
         game.Click("WatchVideoButton");
-        game.Click("Collect");
         game.WaitForScreen(ScreenType.StartLevel);
-        game.Click("Play");
+        game.Click("StartLevelButton");
         game.RunUntil(() => game.Resolve<LevelController>().IsDuringGame);
         Assert.Equal(MainMenuPageType.None, game.CurrentPage);
     }
