@@ -28,7 +28,8 @@ public static class BoardGestures
             stage.BoardController.BoardCamera.WorldToScreen(BoardUtil.GetHexPosition(hex, stage.Board.HexWidth).WithZ(0));
 
         /// <summary>Whether a press on the place would reach its own cell now.</summary>
-        public bool CanPress(Hex hex) => Input.NodeAt(stage.PointOf(hex))?.Find<BoardItem>() is { } cell && (Hex)cell.HexData == hex;
+        public bool CanPress(Hex hex) =>
+            Input.NodeAt(stage.PointOf(hex))?.Find<BoardItem>() is { } cell && (Hex)cell.HexData == hex;
 
         /// <summary>Waits until the cell takes presses, and taps it.</summary>
         public void TapCell(Hex hex)

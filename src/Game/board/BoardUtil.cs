@@ -10,12 +10,14 @@ public static class BoardUtil
 
     private static Camera? _boardCamera;
 
-    public static Camera BoardCamera => _boardCamera = _boardCamera.OrNull() ?? Camera.All.First(camera => camera.Tag == CameraTag);
+    public static Camera BoardCamera => _boardCamera =
+        _boardCamera.OrNull() ?? Camera.All.First(camera => camera.Tag == CameraTag);
 
     private static ColorContainerAsset Colors => AssetContainerController.Instance.ColorContainer;
 
     /// <summary>The centre of a flat-topped hexagon of the given width; r grows upwards.</summary>
-    public static Vector2 GetHexPosition(Hex hex, float width) => width / 2 * new Vector2(1.5f * hex.q, Sqrt3 * (hex.q / 2f + hex.r));
+    public static Vector2 GetHexPosition(Hex hex, float width) =>
+        width / 2 * new Vector2(1.5f * hex.q, Sqrt3 * (hex.q / 2f + hex.r));
 
     public static float GetSpriteWidth(Image image) => image.Node.WorldRect.Width + BoardConstants.OFFSET_BETWEEN_HEXES;
 
@@ -29,5 +31,6 @@ public static class BoardUtil
 
     public static Color GetHexTypeColor(HexType hexType) => Colors.GetTileColor(hexType);
 
-    public static Sprite? GetHexTypeSprite(HexType hexType) => AssetContainerController.Instance.SpriteContainer.GetTileSprite(hexType);
+    public static Sprite? GetHexTypeSprite(HexType hexType) =>
+        AssetContainerController.Instance.SpriteContainer.GetTileSprite(hexType);
 }

@@ -123,6 +123,7 @@ public sealed class BoardControllerTests : IDisposable
         sample.SetPixels(10, 10, [.. Enumerable.Repeat(Color.White, 100)]);
         using var texture = HexStructureCreator.Create([At(0), At(2)], sample, 100, 100, offsetPixel: 0);
 
-        Assert.Equal([1, 1, 0, 0], new[] { (2, 15), (97, 85), (50, 50), (2, 85) }.Select(at => texture.GetPixel(at.Item1, at.Item2).A));
+        Assert.Equal(
+            [1, 1, 0, 0], new[] { (2, 15), (97, 85), (50, 50), (2, 85) }.Select(at => texture.GetPixel(at.Item1, at.Item2).A));
     }
 }

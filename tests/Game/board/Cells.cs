@@ -26,7 +26,8 @@ internal static class Cells
 
     extension(Stage stage)
     {
-        public HexDTO[] Records => [.. stage.Board.LevelItemsDict.Values.Select(cell => cell.HexData).OrderBy(cell => (cell.Q, cell.R))];
+        public HexDTO[] Records =>
+            [.. stage.Board.LevelItemsDict.Values.Select(cell => cell.HexData).OrderBy(cell => (cell.Q, cell.R))];
 
         /// <summary>The places marked as the selected tile's targets.</summary>
         public HashSet<Hex> Targets =>
@@ -35,7 +36,9 @@ internal static class Cells
                 .Select(cell => cell.HexData),
         ];
 
-        /// <summary>Lets every animation end, then checks that each cell is in place, takes presses and looks like its record.</summary>
+        /// <summary>
+        /// Lets every animation end, then checks that each cell is in place, takes presses and looks like its record.
+        /// </summary>
         public void AssertBoardSettles()
         {
             stage.Run(1);
@@ -66,8 +69,10 @@ internal static class Cells
         var images = cell.Node.FindAllInChildren<Image>();
 
         Assert.Equal(expected, images.Select(image => image.Sprite));
-        Assert.All(images, image => Assert.Equal(CellArt.SizeOf(image.Sprite!).X, image.Node.Size.X * image.Node.LocalScale.X, 0.01));
-        Assert.Equal(cell.HasTile ? [$"{cell.HexData.Digit}"] : [], cell.Node.FindAllInChildren<Label>().Select(label => label.Text));
+        Assert.All(
+            images, image => Assert.Equal(CellArt.SizeOf(image.Sprite!).X, image.Node.Size.X * image.Node.LocalScale.X, 0.01));
+        Assert.Equal(
+            cell.HasTile ? [$"{cell.HexData.Digit}"] : [], cell.Node.FindAllInChildren<Label>().Select(label => label.Text));
         Assert.Equal(1, cell.DigitText.Node.LocalScale.X);
         Assert.NotEqual(Color.White, cell.DigitText.Color);
         Assert.Equal((cell.CenterPoint.WithZ(0), Vector3.One), (cell.Node.LocalPosition, cell.Node.LocalScale));

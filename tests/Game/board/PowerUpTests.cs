@@ -202,7 +202,8 @@ public sealed class PowerUpTests : IDisposable
 
         Assert.Equal(isBought, _powerUps.PurchasePowerUp(Swap, 2));
         var saved = ZelvikDataHandler.LoadUserData();
-        Assert.Equal(isBought ? (0, Stock + 2) : (balance, Stock), (saved.UserCurrency.Neuron, saved.UserPowerUpDict[Swap].PowerUpAmount));
+        Assert.Equal(
+            isBought ? (0, Stock + 2) : (balance, Stock), (saved.UserCurrency.Neuron, saved.UserPowerUpDict[Swap].PowerUpAmount));
     }
 
     private static string DataFile(string name) =>

@@ -8,7 +8,8 @@ public class ShippedLevelTests
 {
     private const int MovesInALevel = 12;
 
-    private static readonly List<Model.Level> Levels = Model.LevelFiles.Read(Path.Combine(AppContext.BaseDirectory, "Data", "Production"));
+    private static readonly List<Model.Level> Levels =
+        Model.LevelFiles.Read(Path.Combine(AppContext.BaseDirectory, "Data", "Production"));
 
     [Fact]
     public void TheBoardAgreesWithTheSolverOnRandomPlay()
@@ -22,7 +23,8 @@ public class ShippedLevelTests
             var position = model.Start;
             for (var turn = 0; turn < MovesInALevel && RoutesFrom(model, position) is [_, ..] routes; turn++)
             {
-                Assert.Equal(routes.Select(model.ToMove).Select(move => (ToHex(move.From), ToHex(move.To))).ToHashSet(), MovesOn(stage.Board));
+                Assert.Equal(
+                    routes.Select(model.ToMove).Select(move => (ToHex(move.From), ToHex(move.To))).ToHashSet(), MovesOn(stage.Board));
 
                 var route = routes[random.Next(routes.Count)];
                 stage.TapMove(ToHex(model.ToMove(route).From), ToHex(model.ToMove(route).To));
@@ -43,7 +45,8 @@ public class ShippedLevelTests
             var camera = stage.BoardController.BoardCamera;
             var corners = stage.Board.LevelItemsDict.Values
                 .SelectMany(cell => new[] { cell.CenterPoint + new Vector2(2.5f, 2.2f), cell.CenterPoint - new Vector2(2.5f, 2.3f) });
-            Assert.True(corners.All(corner => room.Contains(camera.WorldToScreen(corner.WithZ(0)))), $"Level {level.Id} sticks out");
+            Assert.True(
+                corners.All(corner => room.Contains(camera.WorldToScreen(corner.WithZ(0)))), $"Level {level.Id} sticks out");
         }
     }
 
@@ -70,7 +73,8 @@ public class ShippedLevelTests
     {
         BoardItem Real(Model.Cell cell) => board.LevelItemsDict[ToHex(cell.Hex)];
 
-        Assert.Equal(model.Cells.Select((_, index) => position.DigitAt(index)), model.Cells.Select(cell => Real(cell).HexData.Digit));
+        Assert.Equal(
+            model.Cells.Select((_, index) => position.DigitAt(index)), model.Cells.Select(cell => Real(cell).HexData.Digit));
         Assert.Equal(position.Stars, model.Mask(cell => Real(cell).CurrentHexType == HexType.Star));
         Assert.Equal(position.Locked, model.Mask(cell => Real(cell) == board.DisabledBoardItem));
         if (!position.IsCleared)

@@ -16,7 +16,8 @@ internal sealed class StandInHud(PowerUpController controller, Node layer) : IPo
 
     public Node OverlayLayer => layer;
 
-    public Button ActivateButton { get; } = layer.AddChild(new Node("Activate").Sized(100, 100).At(0, 800).Blocking()).Add<Button>();
+    public Button ActivateButton { get; } =
+        layer.AddChild(new Node("Activate").Sized(100, 100).At(0, 800).Blocking()).Add<Button>();
 
     public void ReleasePowerUpButton() => Tweens.Sequence().ThenWait(ButtonDropTime).OnComplete(controller.DeactivatePowerUp);
 

@@ -105,7 +105,9 @@ public sealed class TileInputTests : IDisposable
             for (var gesture = 0; gesture < 100; gesture++)
             {
                 // Often on the cell just played, which is still settling.
-                var from = random.Next(2) == 0 && _stage.Board.LastPlacedBoardItem is { } last ? last.HexData : places[random.Next(places.Length)];
+                var from = random.Next(2) == 0 && _stage.Board.LastPlacedBoardItem is { } last
+                    ? last.HexData
+                    : places[random.Next(places.Length)];
                 var to = from.Add(Hex.Direction(random.Next(6)).Scale(random.Next(3)));
                 _stage.Drag(_stage.PointOf(from), _stage.PointOf(to), frames: random.Next(1, 4));
             }

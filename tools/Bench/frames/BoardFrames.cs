@@ -8,7 +8,8 @@ internal static class BoardFrames
     private const int Columns = 5;
     private const int Rows = 6;
 
-    private static readonly HexType[] EmptyKinds = [HexType.Normal, HexType.Star, HexType.Prison, HexType.Jumpable, HexType.Disabled];
+    private static readonly HexType[] EmptyKinds =
+        [HexType.Normal, HexType.Star, HexType.Prison, HexType.Jumpable, HexType.Disabled];
 
     public static Stage AtRest() => new BoardStage([.. Enumerable.Range(0, Columns * Rows).Select(CellAt)]);
 
@@ -26,6 +27,8 @@ internal static class BoardFrames
     {
         var (q, r) = (index % Columns, index / Columns - index % Columns / 2);
         var hex = new Hex(q, r, -q - r);
-        return index % 2 == 0 ? new HexDTO(hex, HexType.Normal, 1 + index % 9) : new HexDTO(hex, EmptyKinds[index / 2 % EmptyKinds.Length], 0);
+        return index % 2 == 0
+            ? new HexDTO(hex, HexType.Normal, 1 + index % 9)
+            : new HexDTO(hex, EmptyKinds[index / 2 % EmptyKinds.Length], 0);
     }
 }

@@ -2,7 +2,9 @@ using Game.Framework;
 
 namespace Game.HexBoard;
 
-/// <summary>A wave that runs over the board column by column. Each cell starts a little off the beat, so a column shimmers.</summary>
+/// <summary>
+/// A wave that runs over the board column by column. Each cell starts a little off the beat, so a column shimmers.
+/// </summary>
 public sealed class LeftToRightStrategy : IBoardAnimationStrategy
 {
     private const float DelayBetweenItems = 0.125f;

@@ -11,7 +11,8 @@ public sealed partial class TileAnimationView(BoardController controller) : Comp
 
     public void PlayAppearEnd(float speed, Action? onAnimationComplete) => Flash("appear-end", speed, onAnimationComplete);
 
-    public void PlayDisappearStart(float speed, Action? onAnimationComplete) => Flash("disappear-start", speed, onAnimationComplete);
+    public void PlayDisappearStart(float speed, Action? onAnimationComplete) =>
+        Flash("disappear-start", speed, onAnimationComplete);
 
     public void PlayDisappearEnd(float speed, Action? onAnimationComplete) => Flash("disappear-end", speed, onAnimationComplete);
 

@@ -2,7 +2,9 @@ using Game.Framework;
 
 namespace Game.HexBoard;
 
-/// <summary>Lends out the pooled cell effects and keeps track of them, so that none outlives the level it was playing on.</summary>
+/// <summary>
+/// Lends out the pooled cell effects and keeps track of them, so that none outlives the level it was playing on.
+/// </summary>
 public sealed class TileEffects(TovaGenericPoolManager<TileAnimationView> pool)
 {
     private readonly List<TileAnimationView> _lent = [];

@@ -86,9 +86,11 @@ public sealed partial class BoardItem(BoardController controller) : Component, I
             UpdateDigitText();
     }
 
-    public void IncreaseDigit(int increseAmount, bool updateDigitText) => SetDigit(_hexData.Digit + increseAmount, updateDigitText);
+    public void IncreaseDigit(int increseAmount, bool updateDigitText) =>
+        SetDigit(_hexData.Digit + increseAmount, updateDigitText);
 
-    public void DecreaseDigit(int decreaseAmount, bool updateDigitText) => SetDigit(_hexData.Digit - decreaseAmount, updateDigitText);
+    public void DecreaseDigit(int decreaseAmount, bool updateDigitText) =>
+        SetDigit(_hexData.Digit - decreaseAmount, updateDigitText);
 
     public void UpdateDigitText()
     {

@@ -5,7 +5,9 @@ namespace Game.HexBoard;
 // The blocker dims the board and takes its presses. Focused cells stand in front of it.
 public sealed partial class BoardController
 {
-    /// <summary>Counts the orders given to the blocker. A fade that a later order has overtaken only keeps its callback.</summary>
+    /// <summary>
+    /// Counts the orders given to the blocker. A fade that a later order has overtaken only keeps its callback.
+    /// </summary>
     private int _blockerOrder;
 
     /// <summary>Input was switched off after the dimming began, and so stays off when the dimming ends.</summary>

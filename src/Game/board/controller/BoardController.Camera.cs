@@ -22,7 +22,9 @@ public sealed partial class BoardController
         set => BoardCamera.OrthographicSize = value;
     }
 
-    /// <summary>Where the camera is mounted. It shakes about this point, so a shake and a move never disturb each other.</summary>
+    /// <summary>
+    /// Where the camera is mounted. It shakes about this point, so a shake and a move never disturb each other.
+    /// </summary>
     public Vector2 CameraPosition
     {
         get => _cameraMount.LocalPosition.XY();
@@ -88,7 +90,8 @@ public sealed partial class BoardController
             .OnComplete(onComplete);
     }
 
-    public void AnimateOutCamera(Action? onComplete = null) => MoveCamera(() => (_startCameraZoom, _startCameraPosition), CloseUpTime)
+    public void AnimateOutCamera(
+        Action? onComplete = null) => MoveCamera(() => (_startCameraZoom, _startCameraPosition), CloseUpTime)
         .Light()
         .OnComplete(() => _isCameraAnimated = false)
         .OnComplete(onComplete);

@@ -4,7 +4,9 @@ using Game.Shell;
 
 namespace Game.HexBoard;
 
-/// <summary>Owns the board on screen: its pools, its camera and the blocker over it. Everything else drives the board through it.</summary>
+/// <summary>
+/// Owns the board on screen: its pools, its camera and the blocker over it. Everything else drives the board through it.
+/// </summary>
 public sealed partial class BoardController : Component
 {
     private AudioController _audioController = null!;
@@ -12,7 +14,9 @@ public sealed partial class BoardController : Component
     /// <summary>The animated showing or hiding that is under way.</summary>
     private BoardAnimationContext? _boardAnimationContext;
 
-    /// <summary>Raised before the board is hidden or emptied, so that whatever is working on its cells can let go of them.</summary>
+    /// <summary>
+    /// Raised before the board is hidden or emptied, so that whatever is working on its cells can let go of them.
+    /// </summary>
     public event Action? Closing;
 
     public Board Board { get; private set; } = null!;

@@ -8,7 +8,8 @@ public sealed partial class GameTile
     private const float ScaleTime = 0.15f;
     private const int RefusalVibrationMilliseconds = 50;
 
-    private static readonly CameraShakeParams RefusalShake = new(Duration: 0.2f, Strength: 1, Vibrato: 30, Randomness: 30, FadeOut: true);
+    private static readonly CameraShakeParams RefusalShake =
+        new(Duration: 0.2f, Strength: 1, Vibrato: 30, Randomness: 30, FadeOut: true);
 
     private readonly List<BoardItem> _settlingItems = [];
     private bool _isInDrag;

@@ -123,12 +123,14 @@ public sealed partial class GameTile : BaseTile, IDisposable
         _placeableBoardItems.Clear();
     }
 
-    private void LevelController_LevelFinished(int chapterId, int levelId, double seconds, int turnsLeft, int neurons, int stars) =>
+    private void LevelController_LevelFinished(
+        int chapterId, int levelId, double seconds, int turnsLeft, int neurons, int stars) =>
         CancelSelection();
 
     private void LevelController_LevelFailed(int chapterId, int levelId, int turnCount) => CancelSelection();
 
-    private void LevelController_LevelQuit(int chapterId, int levelId, int turnsUsed, LevelQuitTrigger trigger) => CancelSelection();
+    private void LevelController_LevelQuit(int chapterId, int levelId, int turnsUsed, LevelQuitTrigger trigger) =>
+        CancelSelection();
 
     private void PowerUpController_Activated(PowerUpType powerUpType) => CancelSelection();
 }

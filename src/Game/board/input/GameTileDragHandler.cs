@@ -6,7 +6,8 @@ public sealed class GameTileDragHandler(GameTile gameTile, Board board, BoardIte
     /// <summary>The share of the way to the pointer that the tile covers each frame.</summary>
     private const float FollowShare = Clock.FixedDeltaTime * 15;
 
-    private static readonly Vector3 PointerOffset = new(BoardConstants.DRAG_MOVEMENT_OFFSET_X, BoardConstants.DRAG_MOVEMENT_OFFSET_Y, 0);
+    private static readonly Vector3 PointerOffset =
+        new(BoardConstants.DRAG_MOVEMENT_OFFSET_X, BoardConstants.DRAG_MOVEMENT_OFFSET_Y, 0);
 
     private bool _duringDrag;
     private float _initialPosZ;

@@ -94,7 +94,9 @@ public sealed partial class Board
 
     public int GetDigitTotal() => LevelItemsDict.Values.Sum(boardItem => boardItem.HexData.Digit);
 
-    /// <summary>False when the level is lost: no tile may leave its cell, or a lone even one is left. Targets are not looked for.</summary>
+    /// <summary>
+    /// False when the level is lost: no tile may leave its cell, or a lone even one is left. Targets are not looked for.
+    /// </summary>
     public bool IsMovableTileExist()
     {
         var isLoneEvenTile = GetItems(boardItem => boardItem.HasTile) is [var lone] && int.IsEvenInteger(lone.HexData.Digit);

@@ -10,7 +10,8 @@ public sealed class DestroyPowerUp(PowerUpController controller)
     private const float EffectSpeed = 1.5f;
     private const string FuseClip = "fuse";
 
-    private static readonly CameraShakeParams Blast = new(Duration: 0.5f, Strength: 5, Vibrato: 10, Randomness: 60, FadeOut: true);
+    private static readonly CameraShakeParams Blast =
+        new(Duration: 0.5f, Strength: 5, Vibrato: 10, Randomness: 60, FadeOut: true);
 
     private List<BoardItem> _suitableBoardItems = [];
     private BoardItem _clickedItem = null!;

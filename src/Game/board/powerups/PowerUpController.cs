@@ -4,7 +4,9 @@ using Game.Shell;
 
 namespace Game.HexBoard;
 
-/// <summary>Holds the five power-ups, knows which one is active, and routes the board's presses to it. The bar switches them.</summary>
+/// <summary>
+/// Holds the five power-ups, knows which one is active, and routes the board's presses to it. The bar switches them.
+/// </summary>
 public sealed partial class PowerUpController : Component
 {
     public const float FadeTime = 0.25f;
@@ -53,7 +55,9 @@ public sealed partial class PowerUpController : Component
         };
     }
 
-    /// <summary>Dims everything but the power-up's targets. Whether it is unlocked and in stock is the caller's business.</summary>
+    /// <summary>
+    /// Dims everything but the power-up's targets. Whether it is unlocked and in stock is the caller's business.
+    /// </summary>
     public void ActivatePowerUp(PowerUpType powerUpType)
     {
         if (powerUpType == PowerUpType.None)

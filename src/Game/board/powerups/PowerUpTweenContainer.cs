@@ -18,7 +18,8 @@ public static class PowerUpTweenContainer
         public static TweenSequence SecondItemTween(BoardItem boardItem, Vector2 target, Vector2 start, Vector2 end) =>
             Flight(boardItem.Node, target, start, end, depth: -8.75f, crossingScale: 0.9f);
 
-        private static TweenSequence Flight(Node node, Vector2 target, Vector2 start, Vector2 end, float depth, float crossingScale)
+        private static TweenSequence Flight(
+            Node node, Vector2 target, Vector2 start, Vector2 end, float depth, float crossingScale)
         {
             node.Position = node.Position.WithZ(depth);
             return Tweens.Sequence(node)

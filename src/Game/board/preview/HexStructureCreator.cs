@@ -43,7 +43,8 @@ public static class HexStructureCreator
     }
 
     /// <summary>A new texture with the sample, enlarged a whole number of times, stamped at every hex.</summary>
-    public static Texture Create(IReadOnlyList<Hex> hexes, Texture sampleTexture, int textureWidth, int textureHeight, int offsetPixel)
+    public static Texture Create(
+        IReadOnlyList<Hex> hexes, Texture sampleTexture, int textureWidth, int textureHeight, int offsetPixel)
     {
         var texture = new Texture(textureWidth, textureHeight);
         var scale = hexes.Count == 0 ? 0 : (int)FitScale(hexes, sampleTexture.Width, textureWidth, textureHeight);
@@ -79,7 +80,8 @@ public static class HexStructureCreator
         return Array.ConvertAll(positions, position => position - (min + max) / 2);
     }
 
-    private static (Vector2 Min, Vector2 Max) Bounds(Vector2[] points) => (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    private static (Vector2 Min, Vector2 Max) Bounds(Vector2[] points) =>
+        (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 
     private static void Stamp(Texture texture, Texture stamp, Vector2 corner)
     {

@@ -1,6 +1,8 @@
 namespace Game.HexBoard;
 
-/// <summary>Resamples a texture in place. The rows are shared among the processor's cores; the call returns when all are done.</summary>
+/// <summary>
+/// Resamples a texture in place. The rows are shared among the processor's cores; the call returns when all are done.
+/// </summary>
 public static class TextureScaler
 {
     public static void Point(Texture tex, int newWidth, int newHeight)

@@ -2,12 +2,15 @@ using Game.Framework;
 
 namespace Game.HexBoard;
 
-/// <summary>What a move does to the numbers, as a rule that can be exchanged. The board's own move does not go through it.</summary>
+/// <summary>
+/// What a move does to the numbers, as a rule that can be exchanged. The board's own move does not go through it.
+/// </summary>
 public interface IDigitOperationStrategy
 {
     bool CanPerformOperation(BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems);
 
-    void PerformOperation(BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems, Action? onCompleted);
+    void PerformOperation(
+        BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems, Action? onCompleted);
 }
 
 /// <summary>Applies the strategy it was made with.</summary>
@@ -16,7 +19,8 @@ public sealed class DigitOperationContext(IDigitOperationStrategy strategy)
     public bool CanPerformOperation(BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems) =>
         strategy.CanPerformOperation(droppedItem, draggedItem, betweenItems);
 
-    public void PerformOperation(BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems, Action? onCompleted) =>
+    public void PerformOperation(
+        BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems, Action? onCompleted) =>
         strategy.PerformOperation(droppedItem, draggedItem, betweenItems, onCompleted);
 }
 
@@ -26,7 +30,8 @@ public sealed class StandartDecreaseStrategy : IDigitOperationStrategy
     public bool CanPerformOperation(BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems) =>
         betweenItems.Count < 2;
 
-    public void PerformOperation(BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems, Action? onCompleted)
+    public void PerformOperation(
+        BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems, Action? onCompleted)
     {
         if (betweenItems.Count > 0 && betweenItems.All(boardItem => boardItem.CurrentHexType != HexType.Jumpable))
             betweenItems.Prepend(droppedItem).ForEvery(boardItem => boardItem.DecreaseDigit(1, updateDigitText: true));
@@ -40,6 +45,7 @@ public sealed class ComboStrategy : IDigitOperationStrategy
     public bool CanPerformOperation(BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems) =>
         throw new NotImplementedException();
 
-    public void PerformOperation(BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems, Action? onCompleted) =>
+    public void PerformOperation(
+        BoardItem droppedItem, BoardItem draggedItem, IReadOnlyList<BoardItem> betweenItems, Action? onCompleted) =>
         throw new NotImplementedException();
 }

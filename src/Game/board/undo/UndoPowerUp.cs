@@ -2,11 +2,14 @@ using Game.Framework;
 
 namespace Game.HexBoard;
 
-/// <summary>Takes the last move back. It has no target on the board, and is used through the information panel's button.</summary>
+/// <summary>
+/// Takes the last move back. It has no target on the board, and is used through the information panel's button.
+/// </summary>
 public sealed class UndoPowerUp(PowerUpController controller)
     : BasePowerUp(PowerUpType.Undo, "Undo", "It takes your last move back.", controller)
 {
-    private static readonly CameraShakeParams Rumble = new(Duration: 2, Strength: 2.5f, Vibrato: 10, Randomness: 60, FadeOut: true);
+    private static readonly CameraShakeParams Rumble =
+        new(Duration: 2, Strength: 2.5f, Vibrato: 10, Randomness: 60, FadeOut: true);
 
     private SkeletalClipPlayer? _effect;
     private bool _isRestored;

@@ -6,7 +6,8 @@ namespace Game.Shell;
 public sealed partial class ColorContainerAsset
 {
     /// <summary>Tints. The cell art is painted in its final colours, so white leaves it as it is.</summary>
-    private readonly Dictionary<HexType, Color> _tileTypeColorsDict = Enum.GetValues<HexType>().ToDictionary(kind => kind, _ => Color.White);
+    private readonly Dictionary<HexType, Color> _tileTypeColorsDict =
+        Enum.GetValues<HexType>().ToDictionary(kind => kind, _ => Color.White);
 
     public Color TileHighlightColor { get; } = Color.Hex("#8AEDE6");
 

@@ -22,7 +22,8 @@ public abstract class BaseHexType
     /// <summary>Takes this kind's look off the cell.</summary>
     public virtual void PerformDisableOperation(BoardItem boardItem) => ShowGround(boardItem, HexType.Normal, MainSpriteScale);
 
-    protected static void ShowGround(BoardItem boardItem, HexType kind, Vector3 scale) => Dress(boardItem.TileSprite, kind, scale);
+    protected static void ShowGround(BoardItem boardItem, HexType kind, Vector3 scale) =>
+        Dress(boardItem.TileSprite, kind, scale);
 
     protected static void ShowOverlay(BoardItem boardItem, HexType kind, Vector3 scale) =>
         Dress(boardItem.AdditionalSprite, kind, scale);
