@@ -11,4 +11,7 @@ public sealed record GameOptions : StageOptions
 
     /// <summary>Whether the device starts with a network. No server is reached unless the settings name one.</summary>
     public bool IsOnline { get; init; } = true;
+
+    /// <summary>Binds outside services of the test's own in place of the executable's.</summary>
+    public Action<Container>? Rebind { get; init; }
 }

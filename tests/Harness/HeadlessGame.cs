@@ -19,6 +19,7 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
         Store = options.Store ?? new MemoryPreferenceStore();
         OutsideServices.Install(Runtime.Shared, options.Settings, Store, Record);
         Runtime.Shared.BindInstance<INetworkReachability>(this);
+        options.Rebind?.Invoke(Runtime.Shared);
         Zelvik.LoginCompleted += _ => IsLoggedIn = true;
     }
 
