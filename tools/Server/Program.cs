@@ -19,6 +19,7 @@ internal static class Program
         try
         {
             using var server = StandInServer.Start(port);
+            server.Accounts.AddTestFriends();
             server.Received += request => Console.WriteLine($"{request.Method} {request.Path}");
             Console.WriteLine($"Start the game with --server {server.Url} --files-server {server.Url}");
             await Task.Delay(Timeout.Infinite);

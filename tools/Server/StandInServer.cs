@@ -86,6 +86,8 @@ public sealed class StandInServer : IDisposable
     {
         try
         {
+            if (request.Path.StartsWith(TestFriends.PicturePath, StringComparison.Ordinal))
+                return TestFriends.Picture(request.Path[TestFriends.PicturePath.Length..]);
             if (request.Method == "GET")
                 return Files.Get(request.Path);
             return _routes.TryGetValue(request.Path, out var route) ? route(request) : new(404);
