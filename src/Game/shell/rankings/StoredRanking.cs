@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Text.Json;
+using Game.Data;
+
+namespace Game.Shell;
+
+/// <summary>One leaderboard: its rows in memory, and the server's last reply for it in the preference store.</summary>
+/// <param name="parse">Throws <see cref="JsonException"/> for a text that is no ranking.</param>
+internal sealed class StoredRanking<TRow>(string dataKey, string timeKey, Func<string, List<TRow>> parse) where TRow : BaseRanking
+{
+    private static readonly TimeSpan AgeWhenUnknown = TimeSpan.FromDays(1);
+
+    /// <summary>Replaced by every sort, so a list that was handed out keeps its order.</summary>
+    public List<TRow> Rows { get; private set; } = [];
+
+    /// <summary>The rows came from the server, and carry its ranks.</summary>
+    public bool IsLive { get; private set; }
+
+    public bool IsStale => Age.TotalMinutes > ReferenceManager.Configs.RankingConfig.UpdateFrequency;
+
+    private TimeSpan Age => DateTime.TryParse(Prefs.GetString(timeKey), CultureInfo.CurrentCulture, out var fetchedAt)
+        ? ZelvikUtil.CurrentTime - fetchedAt
+        : AgeWhenUnknown;
+
+    /// <summary>Takes the stored reply, or else the built-in rows and the player's own.</summary>
+    public StoredRanking<TRow> Load(Func<string> readDefaults, TRow ownRow)
+    {
+        if (Prefs.HasKey(dataKey) && TryAdopt(Prefs.GetString(dataKey)))
+            return this;
+
+        Prefs.DeleteKey(timeKey);
+        Rows = RankingManager.SortRankingList(liveData: false, [.. parse(readDefaults()), ownRow]);
+        return this;
+    }
+
+    /// <summary>A reply that does not parse changes nothing.</summary>
+    public bool TrySave(string reply)
+    {
+        if (!TryAdopt(reply))
+            return false;
+
+        Prefs.Transaction(() =>
+        {
+            Prefs.SetString(dataKey, reply);
+            Prefs.SetString(timeKey, ZelvikUtil.CurrentTime.ToString(CultureInfo.CurrentCulture));
+        });
+        return true;
+    }
+
+    /// <summary>Changes the rows in memory only. Gives the player's row, if the list has one.</summary>
+    public TRow? AddScore(string userId, int gain)
+    {
+        if (Rows.Find(row => row.UserId == userId) is not { } own)
+            return null;
+
+        own.GeneralScore += gain;
+        Rows = RankingManager.SortRankingList(IsLive, Rows);
+        return own;
+    }
+
+    private bool TryAdopt(string reply)
+    {
+        try
+        {
+            Rows = RankingManager.SortRankingList(liveData: true, parse(reply));
+            return IsLive = true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}
