@@ -65,6 +65,9 @@ public sealed record LaunchSettings
     /// <summary>The install-attribution service's API key: 32 upper-case letters and digits.</summary>
     public string AttributionKey { get; init; } = "";
 
+    /// <summary>The app that shared pictures are meant for, where the system's share sheet can aim at one.</summary>
+    public string ShareTarget { get; init; } = "com.instagram.android";
+
     /// <summary>Shows the options panel, the overlays and the version label.</summary>
     public bool Debug { get; init; }
 

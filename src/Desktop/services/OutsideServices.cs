@@ -1,6 +1,7 @@
 using Game;
 using Game.Data;
 using Game.Services;
+using Game.UI;
 
 namespace Desktop;
 
@@ -20,6 +21,9 @@ public static class OutsideServices
         shared.Bind<INetworkReachability>(() => new NetworkReachability(settings));
         shared.Bind<IAppStore>(() => settings.Sandbox ? new SandboxStore(settings) : new UnavailableStore());
         shared.Bind<IPushService>(() => settings.Sandbox ? new SandboxPushService() : new UnavailablePushService());
+        shared.Bind<IShareSheet>(() => new SystemShareSheet(openWithSystem));
+        shared.Bind<ISocialNetwork>(() =>
+            settings.Sandbox ? new SandboxSocialNetwork(settings.ServerOf(settings.Environment)) : new UnavailableSocialNetwork());
         InstallAds(shared, settings);
         InstallAnalytics(shared, settings);
     }

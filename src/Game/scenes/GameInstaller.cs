@@ -18,5 +18,8 @@ public sealed class GameInstaller : Installer
         Container.BindInstance(Placed<GeniusController>());
         Container.Bind<LifeController>();
         Container.Bind<NeuronController>();
+        Container.Bind(() => new SocialController(Container.Resolve<ISocialNetwork>()));
+        Container.Bind<RankingManager>();
+        Container.Bind<BadgeController>();
     }
 }

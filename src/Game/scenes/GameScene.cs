@@ -14,11 +14,13 @@ public static class GameScene
         var screens = new ScreenUiController();
         var menu = new MainMenuUiController();
         var ui = new GameUiController(screens, menu);
+        var rewards = new RewardController();
         var notices = Canvas.Create("Notices", Layers.Notices);
 
         scene.Root.Holding(
             new Node("Installers").With(new GameInstaller()).With(new GameUiInstaller(notices)),
-            new Node("Zelvik").With(new Zelvik { GameUiController = ui }),
+            new Node("Zelvik").With(new Zelvik { GameUiController = ui, RewardController = rewards }),
+            new Node("RewardController").With(rewards),
             new Node("LevelController").With(new LevelController()),
             new Node("AudioEventListener").With(new AudioEventListener()),
             new PowerUpController().BuildLayout(),
@@ -45,6 +47,7 @@ public static class GameScene
         [ScreenType.NoInternet] = new NoInternetPopupView().BuildLayout(),
         [ScreenType.Settings] = new SettingsPopupView().BuildLayout(),
         [ScreenType.UserName] = new UserNamePopupView().BuildLayout(),
+        [ScreenType.FacebookLogin] = new FacebookLoginPopupView().BuildLayout(),
         [ScreenType.FacebookOverride] = new FacebookOverridePopupView().BuildLayout(),
         [ScreenType.GuestOverride] = new GuestOverridePopupView().BuildLayout(),
         [ScreenType.PrivacyPolicy] = new PrivacyPolicyPopupView().BuildLayout(),

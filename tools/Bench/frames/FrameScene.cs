@@ -12,5 +12,6 @@ internal sealed record FrameScene(string Name, Func<Stage> Open, double? Budget 
         new("board", BoardFrames.AtRest, Budget: 2),
         new("board-opening", BoardFrames.Opening, Budget: 2, IsIdle: false),
         new("play-page", () => HeadlessGame.Start(Saves.AtLevel(2, 204))),
+        new("ranking", RankingFrames.Scrolling, Budget: 2, IsIdle: false),
     ];
 }

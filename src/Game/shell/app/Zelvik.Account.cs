@@ -31,7 +31,9 @@ public sealed partial class Zelvik
     public void CompleteAuthFlow(bool flowSuccess)
     {
         Report($"CompleteAuthFlow. Is Success > {flowSuccess}");
-        if (!flowSuccess)
+        if (flowSuccess)
+            LoginWithFacebookSilently();
+        else
             CheckUserOffline();
 
         if (Prefs.HasKey(Constants.PlayerPrefKeys.PRIVACY_POLICY_SHOWED))

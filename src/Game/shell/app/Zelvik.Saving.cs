@@ -5,7 +5,11 @@ namespace Game.Shell;
 // Keeping the user data on the device and on the server.
 public sealed partial class Zelvik
 {
+    private RankingManager _rankingManager = null!;
+
     public static event Action<bool>? SyncUserDataCompleted;
+
+    public void Construct(RankingManager rankingManager) => _rankingManager = rankingManager;
 
     public void LoadUserDataFromLocal() => UserData = ZelvikDataHandler.LoadUserData();
 
@@ -45,6 +49,9 @@ public sealed partial class Zelvik
             return;
 
         userPlayedLevel.Score = score;
+        _rankingManager.UpdateUserInGlobalRankings(UserData.UserId, gain);
+        _rankingManager.UpdateUserInLocalRankings(UserData.UserId, gain);
+        _rankingManager.UpdateUserInChapterRankings(UserData.UserId, gain, userPlayedLevel);
     }
 
     private void RaiseFurthestLevel(LevelFinishData won)

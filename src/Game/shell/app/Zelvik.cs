@@ -33,6 +33,8 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
 
     public GameUiController GameUiController { get; init; } = null!;
 
+    public RewardController RewardController { get; init; } = null!;
+
     public void Construct(ScreenUiController screenUiController, NeuronController neuronController, AudioController audioController)
     {
         _screenUiController = screenUiController;

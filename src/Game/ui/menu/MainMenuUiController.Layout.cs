@@ -11,7 +11,10 @@ public sealed partial class MainMenuUiController
     private readonly OrderedDictionary<MainMenuPageType, PageView> _mainMenuPageDict = new()
     {
         [MainMenuPageType.Store] = new StorePageView(),
+        [MainMenuPageType.Reward] = new RewardPageView(),
         [MainMenuPageType.Play] = new PlayPageView(),
+        [MainMenuPageType.Profile] = new ProfilePageView(),
+        [MainMenuPageType.Share] = new SharePageView(),
     };
 
     private readonly MainMenuTopNavBarView _topNavBar = new();

@@ -8,4 +8,10 @@ public sealed partial class PowerUpProductItemView
             Kit.Text("", TextStyle.Value.Sized(height / 2), width - height - 4, Anchor.Left).Keep(out _powerUpAmountText)
                 .Pinned(Anchor.Right))
         .With(this);
+
+    /// <summary>The icon over the amount.</summary>
+    public Node BuildColumn(float iconSize) => Kit.Column(6,
+            Kit.Picture((Sprite?)null, iconSize, iconSize).Keep(out _powerUpIcon),
+            Kit.Text("", TextStyle.Value, iconSize).Keep(out _powerUpAmountText))
+        .With(this);
 }

@@ -18,6 +18,7 @@ public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopu
     public override void Setup()
     {
         base.Setup();
+        ShowFriends(_chapterRankingView.HasFriendsToRank);
         var (chapterId, levelId) = (LevelController.CurrentChapterId, LevelController.CurrentLevelId);
         var record = Zelvik.Instance.UserData.UserProgress.UserPlayedLevelsDict.GetValueOrDefault(levelId);
         _levelIdText.Text = LevelTitle;

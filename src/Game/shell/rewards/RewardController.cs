@@ -1,0 +1,137 @@
+using Game.Data;
+using Game.HexBoard;
+using Game.Level;
+using Game.UI;
+
+namespace Game.Shell;
+
+/// <summary>
+/// Turns the configured rewards into the cards of the Reward page, opens each when it is due and pays it out. A payout is
+/// saved together with its time, so no crash can make a reward pay twice.
+/// </summary>
+public sealed class RewardController : Component
+{
+    private readonly Dictionary<int, DailyRewardItemView> _dailyRewardItemViewDict = [];
+    private readonly Dictionary<int, HourlyRewardItemView> _hourlyRewardItemViewDict = [];
+    private NeuronController _neuronController = null!;
+    private PowerUpController _powerUpController = null!;
+    private CommonConfig _config = null!;
+    private ZelvikDailyRewardManager _dailyRewardManager = null!;
+    private ZelvikHourlyRewardManager _hourlyRewardManager = null!;
+
+    /// <summary>With the day, before the payout.</summary>
+    public event Action<int, DailyReward>? DailyRewardClaimed;
+
+    /// <summary>With the index, after the payout.</summary>
+    public event Action<int, HourlyReward>? HourlyRewardClaimed;
+
+    private static RewardPageView Page =>
+        (RewardPageView)Zelvik.Instance.GameUiController.MainMenuUiController.GetMainMenuPage(MainMenuPageType.Reward);
+
+    public void Construct(NeuronController neuronController, PowerUpController powerUpController) =>
+        (_neuronController, _powerUpController) = (neuronController, powerUpController);
+
+    protected override void OnEnable() => Zelvik.AppInitializeCompleted += Init;
+
+    protected override void OnDisable() => Zelvik.AppInitializeCompleted -= Init;
+
+    protected override void OnDestroy()
+    {
+        _dailyRewardManager?.Dispose();
+        _hourlyRewardManager?.Dispose();
+    }
+
+    private void Init()
+    {
+        _config = ReferenceManager.Configs.CommonConfig;
+        InitDailyRewards();
+        InitHourlyRewards();
+    }
+
+    private void InitDailyRewards()
+    {
+        _dailyRewardManager = new ZelvikDailyRewardManager();
+        _dailyRewardManager.TimerEnded += DailyRewardItemTimer_OnEnded;
+        foreach (var reward in _config.DailyRewards)
+            _dailyRewardItemViewDict[reward.Day] = Page.InitDailyReward(reward, ClaimDailyReward);
+        ShowDay(_dailyRewardManager.GetClaimDay(), _dailyRewardManager.CanClaim());
+    }
+
+    private void InitHourlyRewards()
+    {
+        _hourlyRewardManager = new ZelvikHourlyRewardManager(_config.HourlyRewards.Select(reward => reward.EarnFrequencyInMinutes));
+        _hourlyRewardManager.TimerEnded += HourlyRewardManager_TimerEnded;
+        foreach (var (index, reward) in _config.HourlyRewards.Index())
+        {
+            var card = _hourlyRewardItemViewDict[index] =
+                Page.InitHourlyReward(index, reward, _hourlyRewardManager.GetTimer(index), ClaimHourlyReward);
+            if (_hourlyRewardManager.CanClaim(index))
+            {
+                card.OpenClaimButton();
+                continue;
+            }
+
+            card.CloseClaimButton();
+            _hourlyRewardManager.BeginTimer(index);
+        }
+    }
+
+    /// <summary>Sets every daily card, since a streak that has lapsed moves the claim to another one.</summary>
+    private void ShowDay(int claimDay, bool canClaim)
+    {
+        foreach (var card in _dailyRewardItemViewDict.Values)
+        {
+            card.CloseClaimButton();
+            card.ShowStreak(claimDay);
+            _dailyRewardManager.RemoveTimerText(card.GetTimerText());
+        }
+
+        if (!_dailyRewardItemViewDict.TryGetValue(claimDay, out var current))
+            return;
+
+        if (canClaim)
+        {
+            current.OpenClaimButton();
+            return;
+        }
+
+        current.OpenTimerText();
+        _dailyRewardManager.AssignTimerText(current.GetTimerText());
+        _dailyRewardManager.BeginTimer();
+    }
+
+    private void DailyRewardItemTimer_OnEnded(int day) => ShowDay(day, canClaim: true);
+
+    private void HourlyRewardManager_TimerEnded(int index) => _hourlyRewardItemViewDict[index].OpenClaimButton();
+
+    private void ClaimDailyReward(int day)
+    {
+        var reward = _config.DailyRewards.First(candidate => candidate.Day == day);
+        DailyRewardClaimed?.Invoke(day, reward);
+        Prefs.Transaction(() =>
+        {
+            Pay(reward.NeuronAmount, reward.PowerUps, nameof(DailyReward));
+            _dailyRewardManager.Claim();
+        });
+        ShowDay(_dailyRewardManager.GetClaimDay(), canClaim: false);
+    }
+
+    private void ClaimHourlyReward(int index)
+    {
+        var reward = _config.HourlyRewards[index];
+        _hourlyRewardItemViewDict[index].CloseClaimButton();
+        Prefs.Transaction(() =>
+        {
+            _hourlyRewardManager.Claim(index);
+            Pay(reward.NeuronAmount, reward.PowerUps, nameof(HourlyReward));
+        });
+        HourlyRewardClaimed?.Invoke(index, reward);
+    }
+
+    private void Pay(int neurons, PowerUpData[] powerUps, string changeTrigger)
+    {
+        _neuronController.IncreaseNeuron(neurons);
+        foreach (var powerUp in powerUps)
+            _powerUpController.IncreasePowerUpAmount(powerUp.PowerUpId, powerUp.Amount, changeTrigger);
+    }
+}
