@@ -39,10 +39,10 @@ public sealed class MainMenuTests
         game.Run(1);
         Assert.Empty(events);
 
-        game.Drag(OverLogo, OverLogo - new Vector2(500, 0));
-        game.WaitForPage(MainMenuPageType.Profile);
-        Assert.Equal("Closed Play", events[^1]);
-        Assert.Equal("ProfileTab", WidestTab(game));
+        game.Drag(OverLogo, OverLogo + new Vector2(500, 0));
+        game.WaitForPage(MainMenuPageType.Reward);
+        Assert.Equal(["Opened Reward", "Closed Play"], events);
+        Assert.Equal("RewardTab", WidestTab(game));
     }
 
     [Fact]
