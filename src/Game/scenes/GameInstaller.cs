@@ -21,5 +21,15 @@ public sealed class GameInstaller : Installer
         Container.Bind(() => new SocialController(Container.Resolve<ISocialNetwork>()));
         Container.Bind<RankingManager>();
         Container.Bind<BadgeController>();
+        Container.Bind(MakeAnalytics);
+    }
+
+    private AnalyticsController MakeAnalytics()
+    {
+        var engine = Container.Resolve<IEngineAnalytics>();
+        var sinks = new CombinedAnalyticsManager(
+            new MobileAnalyticsManager(Container.Resolve<IMobileAnalytics>()),
+            new EngineAnalyticsManager(engine));
+        return new AnalyticsController(sinks, engine.SessionId);
     }
 }

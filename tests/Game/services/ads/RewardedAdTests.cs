@@ -1,5 +1,4 @@
 using Desktop;
-using Game.HexBoard;
 using Game.Services;
 using Game.UI;
 
@@ -21,7 +20,7 @@ public sealed class RewardedAdTests
     [InlineData(AdEnding.NotDisplayed)]
     public void AnAdPausesTheGameAndPaysOnlyWhenEarned(AdEnding ending)
     {
-        using var game = RunOutOfTurns(_service.StartGame(Player));
+        using var game = ShortLevel.RunOutOfTurns(_service.StartGame(Player));
         game.Click(Offer);
         game.Run(30);
         AdAssert.IsPaused(game);
@@ -94,7 +93,7 @@ public sealed class RewardedAdTests
     public void ATestAdPaysWhenWatchedToItsEnd(float seconds, string button, int continues)
     {
         var options = new GameOptions { Platform = Platform.IOS, Settings = new() { Sandbox = true } };
-        using var game = RunOutOfTurns(HeadlessGame.Start(Player, options));
+        using var game = ShortLevel.RunOutOfTurns(HeadlessGame.Start(Player, options));
         game.Click(Offer);
         game.Run(seconds);
         Assert.True(game.Shows("Rewarded ad"));
@@ -110,25 +109,16 @@ public sealed class RewardedAdTests
     [InlineData(Platform.Android, 0)]
     public void WithoutAnAdNetworkOnlyADesktopPays(Platform platform, int continues)
     {
-        using var game = RunOutOfTurns(HeadlessGame.Start(Player, new GameOptions { Platform = platform }));
+        using var game = ShortLevel.RunOutOfTurns(HeadlessGame.Start(Player, new GameOptions { Platform = platform }));
         game.DoubleClick(Offer);
         game.Run(1);
 
         Assert.Equal((continues, continues == 0), (game.Level.CurrentLevelContinueCount, game.Shows(Failure)));
     }
 
-    internal static HeadlessGame RunOutOfTurns(HeadlessGame game)
-    {
-        Hex[] line = [new(0, 0, 0), new(0, 1, -1), new(0, 2, -2), new(0, 3, -3)];
-        game.StartLevel([.. line.Zip([0, 1, 0, 1], (hex, digit) => new HexDTO(hex, HexType.Normal, digit))], turns: 1);
-        game.TapMove(line[1], line[2]);
-        game.WaitForScreen(ScreenType.TurnGain);
-        return game;
-    }
-
     private HeadlessGame OfferWithNoAdReady()
     {
-        var game = RunOutOfTurns(_service.StartGame(Player, hasAds: false));
+        var game = ShortLevel.RunOutOfTurns(_service.StartGame(Player, hasAds: false));
 
         // The power-up bar has asked for one in advance.
         _service.Rewarded.AnswerLoads(false);
