@@ -48,7 +48,12 @@ public abstract class Layout : Component
         child.AnchoredPosition = new Vector2(offset.X, -offset.Y - child.Size.Y) + child.Size * child.Pivot;
     }
 
-    protected override void OnEnable() => Refresh();
+    /// <summary>An animation that was cut off may have left a child at a place from an earlier arrangement.</summary>
+    protected override void OnEnable()
+    {
+        _arrangedFor = null;
+        Refresh();
+    }
 
     protected override void LateUpdate() => Refresh();
 }
