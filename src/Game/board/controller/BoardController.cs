@@ -43,6 +43,7 @@ public sealed partial class BoardController : Component
         Clear();
         foreach (var cell in ZelvikDataHandler.GetLevelDataFromRawData(chapterLevel))
             Board.InitItem(cell, cell.Digit, cell.HexType, tileType);
+        _isCameraAnimated = false;
         UpdateCameraValues(useAnimation: false);
     }
 
