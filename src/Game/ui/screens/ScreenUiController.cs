@@ -42,6 +42,8 @@ public sealed partial class ScreenUiController : Component
 
     public void Construct(AudioController audioController) => _audioController = audioController;
 
+    public bool Contains(ScreenType screenType) => _screenDict.ContainsKey(screenType);
+
     public TovaBaseScreen GetScreen(ScreenType screenType) => _screenDict[screenType];
 
     public T GetView<T>(ScreenType screenType) where T : ContentView => GetScreen(screenType).Node.Get<T>();
@@ -127,10 +129,19 @@ public sealed partial class ScreenUiController : Component
         CurrentScreen = ScreenType.None;
     }
 
+    /// <summary>Destroys a screen for good. The current one stays until it has closed, since only it can end its showing.</summary>
     public void Remove(ScreenType screenType)
     {
-        if (_screenDict.Remove(screenType, out var screen))
+        if (screenType == CurrentScreen)
+            Closed += RetryRemoval;
+        else if (_screenDict.Remove(screenType, out var screen))
             screen.Node.Destroy();
+
+        void RetryRemoval(ScreenType closed)
+        {
+            Closed -= RetryRemoval;
+            Remove(screenType);
+        }
     }
 
     public void OpenPopupBackground(Node frame, Vector2 size, Sprite? bgSprite, bool canClosable, Action? onCompleted = null)
@@ -163,6 +174,7 @@ public sealed partial class ScreenUiController : Component
     {
         ((TovaBaseScreen)screen).OnOpened -= Screen_OnOpened;
         IsDuringScreenAnimation = false;
+        Log.Info($"Screen opened: {CurrentScreen}");
         Opened?.Invoke(CurrentScreen, _screenCallLocation);
     }
 

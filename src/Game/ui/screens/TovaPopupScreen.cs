@@ -25,6 +25,9 @@ public sealed class TovaPopupScreen : TovaBaseScreen
         CancelSelection = screenUiController.CloseButton;
     }
 
+    /// <summary>For a popup with one way out: there is no close button, and Enter and Escape both press this one.</summary>
+    public void CloseOnlyThrough(Button button) => (CanClosable, DefaultSelection, CancelSelection) = (false, button, button);
+
     protected override void OnAnimationIn()
     {
         // The view has just set itself up, and may have shown or hidden rows.
