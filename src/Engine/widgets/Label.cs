@@ -45,7 +45,11 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The size the text needs at full font size, within the given width if there is one.</summary>
-    public Vector2 Measure(float width = 0) => new TextLayout(RequestFor(new Vector2(width, 0)) with { MinFontSize = 0 }).Size;
+    public Vector2 Measure(float width = 0) => Measure(Text, width);
+
+    /// <summary>The size that another text would need in this label.</summary>
+    public Vector2 Measure(string text, float width) =>
+        new TextLayout(RequestFor(new Vector2(width, 0)) with { Text = text, MinFontSize = 0 }).Size;
 
     protected internal override void Draw(DrawContext context, Rect rect, Color color)
     {

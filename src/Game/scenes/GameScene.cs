@@ -50,6 +50,9 @@ public static class GameScene
         [ScreenType.FacebookLogin] = new FacebookLoginPopupView().BuildLayout(),
         [ScreenType.FacebookOverride] = new FacebookOverridePopupView().BuildLayout(),
         [ScreenType.GuestOverride] = new GuestOverridePopupView().BuildLayout(),
+        [ScreenType.TutorialLevelSuccess] = new TutorialLevelSuccessPopupView().BuildLayout(),
+        [ScreenType.TutorialEnd] = new TutorialEndPopupView().BuildLayout(),
+        [ScreenType.TutorialLevelStart] = new TutorialLevelStartPopupView().BuildLayout(),
         [ScreenType.PrivacyPolicy] = new PrivacyPolicyPopupView().BuildLayout(),
         [ScreenType.Notification] = new NotificationPopupView().BuildLayout(),
     };

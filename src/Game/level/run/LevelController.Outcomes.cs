@@ -88,14 +88,18 @@ public sealed partial class LevelController
 
     private void LevelFinishedOperations()
     {
-        var popup = ScreenType.LevelSuccess;
+        // Decided before the win is announced, upon which the tutorial moves on to its next step.
+        var popup = TutorialManager.ShouldOpenTutorialPopup()
+            ? TutorialManager.Instance.GetTutorialPopupType(CurrentChapterId, CurrentLevelId)
+            : ScreenType.LevelSuccess;
         CloseInGameWithBoard(() => ShowResult(popup));
     }
 
     private void ShowResult(ScreenType popup)
     {
-        if (popup == ScreenType.LevelSuccess)
-            Ask<SuccessPopupActionType>(popup, LevelSuccessPopupView.CloseListener, OnSuccessAnswered);
+        // The debug options can finish the tutorial, and so remove its popups, while the board is closing.
+        if (popup == ScreenType.LevelSuccess || !_screenUiController.Contains(popup))
+            Ask<SuccessPopupActionType>(ScreenType.LevelSuccess, LevelSuccessPopupView.CloseListener, OnSuccessAnswered);
         else
             TutorialLevelFinishProcessor.LevelFinishOperations(this, _mainMenuUiController, _screenUiController, popup);
     }

@@ -10,18 +10,10 @@ public static class TutorialLevelFinishProcessor
         ScreenType tutorialPopupType)
     {
         screenUiController.Open(tutorialPopupType);
-        screenUiController.Closed += OnClosed;
-
-        void OnClosed(ScreenType closed)
-        {
-            if (closed != tutorialPopupType)
-                return;
-
-            screenUiController.Closed -= OnClosed;
-            if (closed == ScreenType.TutorialEnd)
-                LevelFinishProcessor.NextLevelOperations(levelController, mainMenuUiController, screenUiController);
-            else
-                levelController.LoadNextLevel(levelController.OpenInGamePanel);
-        }
+        if (tutorialPopupType == ScreenType.TutorialEnd)
+            TutorialEndPopupView.CloseListener(
+                () => LevelFinishProcessor.NextLevelOperations(levelController, mainMenuUiController, screenUiController));
+        else
+            TutorialLevelSuccessPopupView.CloseListener(() => levelController.LoadNextLevel(levelController.OpenInGamePanel));
     }
 }

@@ -1,4 +1,5 @@
 using Game.Framework;
+using Game.Level;
 using Game.UI;
 using static Game.Data.Constants;
 
@@ -48,11 +49,22 @@ public sealed class SceneController : MonoSingleton<SceneController>
 
     private void LoadGame() => TovaSceneManager.LoadSceneAsync(SceneNames.GAME, () =>
     {
-        // A restart before the menu had opened leaves the old subscription behind.
+        // A restart before the menu had opened leaves the old subscriptions behind.
         MainMenuUiController.Opening -= MainMenuUiController_Opening;
         MainMenuUiController.Opening += MainMenuUiController_Opening;
         Screens.Opened += ScreenUiController_Opened;
+        Zelvik.LoginCompleted -= Zelvik_LoginCompleted;
+        Zelvik.LoginCompleted += Zelvik_LoginCompleted;
     });
+
+    private void Zelvik_LoginCompleted(string userId)
+    {
+        Zelvik.LoginCompleted -= Zelvik_LoginCompleted;
+        if (Zelvik.Instance.UserData.CurrentTutorialStep >= TutorialStep.Finish)
+            TutorialManager.Clear();
+        else
+            TovaSceneManager.LoadSceneAsync(SceneNames.TUTORIAL, () => TutorialManager.Instance.Init());
+    }
 
     private void MainMenuUiController_Opening(MainMenuPageType pageType, PageView pageView)
     {

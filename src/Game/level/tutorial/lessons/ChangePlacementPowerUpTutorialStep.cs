@@ -1,0 +1,18 @@
+using Game.HexBoard;
+
+namespace Game.Level;
+
+/// <summary>Unlocks and teaches moving a tile.</summary>
+public sealed class ChangePlacementPowerUpTutorialStep(int chapterId, int levelId)
+    : GuidedPowerUpTutorialStep(chapterId, levelId, PowerUpType.ChangePlacement)
+{
+    protected override string TitleText => "Perfect!\nThe 'move' power-up has been unlocked.";
+
+    protected override string DescText => "It moves the selected tile to an empty place.";
+
+    protected override string ActivationInfoText => "Activate the Move";
+
+    protected override Hex[] Targets => [new(0, 0, 0), new(0, -1, 1)];
+
+    protected override Vector2 TargetOffset => new(0.5f, -1.25f);
+}

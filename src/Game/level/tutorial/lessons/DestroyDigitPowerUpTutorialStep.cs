@@ -1,0 +1,16 @@
+using Game.HexBoard;
+
+namespace Game.Level;
+
+/// <summary>Unlocks and teaches the bomb.</summary>
+public sealed class DestroyDigitPowerUpTutorialStep(int chapterId, int levelId)
+    : GuidedPowerUpTutorialStep(chapterId, levelId, PowerUpType.DestroyDigit)
+{
+    protected override string TitleText => "Marvelous!\nThe 'bomb' power-up has been unlocked.";
+
+    protected override string DescText => "It only eliminates an even number.";
+
+    protected override string ActivationInfoText => "Activate the Bomb.";
+
+    protected override Hex[] Targets => [new(-1, 0, 1)];
+}

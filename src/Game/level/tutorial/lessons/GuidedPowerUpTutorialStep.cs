@@ -1,0 +1,132 @@
+using Game.HexBoard;
+
+namespace Game.Level;
+
+/// <summary>A power-up lesson in which the hand leads the player through one use: first the button, then the cells.</summary>
+public abstract class GuidedPowerUpTutorialStep(int activationChapterId, int activationLevelId, PowerUpType powerUpType)
+    : PowerUpTutorialStep(activationChapterId, activationLevelId, powerUpType)
+{
+    private const float DeepDimAlpha = 0.65f;
+    private const float CameraZoom = 1.325f;
+    private const float PromptDelay = 0.5f;
+    private const float PointingDelay = 0.2f;
+    private const float HandScale = 1.25f;
+
+    /// <summary>The hand comes from above, since the bar lies on the bottom edge of the screen.</summary>
+    private const float HandLean = 200;
+
+    // The power-up focuses every cell that suits it. The blocker moves in front of those, and the one target in front of that.
+    private const float BlockerDepth = -4;
+    private const float TargetDepth = -2;
+
+    private static readonly Vector2 HandOffset = new(-14, 36);
+
+    private readonly Signal _activated = new();
+    private readonly Signal _tileClicked = new();
+    private readonly Signal _used = new();
+    private bool _holdsButton;
+
+    protected abstract string ActivationInfoText { get; }
+
+    /// <summary>The cells to press, in order: cells of the level, or places that the power-up lays around it.</summary>
+    protected abstract Hex[] Targets { get; }
+
+    protected virtual Vector2 TargetOffset => TutorialManager.CellOffset;
+
+    public override void StartStep()
+    {
+        base.StartStep();
+        PowerUpController.Activated += PowerUpController_Activated;
+        PowerUpController.PowerUpTileClicked += PowerUpController_PowerUpTileClicked;
+        PowerUpController.Used += PowerUpController_Used;
+        PowerUpController.Deactivated += PowerUpController_Deactivated;
+    }
+
+    public override void Disarm()
+    {
+        base.Disarm();
+        PowerUpController.Activated -= PowerUpController_Activated;
+        PowerUpController.PowerUpTileClicked -= PowerUpController_PowerUpTileClicked;
+        PowerUpController.Used -= PowerUpController_Used;
+        PowerUpController.Deactivated -= PowerUpController_Deactivated;
+    }
+
+    protected override IEnumerable<Cue> PerformStepOperations() =>
+        AskForActivation().Concat(Targets.SelectMany(AskForPress)).Append(_used.Next);
+
+    protected override void ClearStage()
+    {
+        base.ClearStage();
+        if (_holdsButton)
+            PowerUpItem.EnableInteraction(true);
+        _holdsButton = false;
+    }
+
+    private IEnumerable<Cue> AskForActivation()
+    {
+        HoldButton();
+        Dim(DeepDimAlpha);
+        yield return PullCameraBack(CameraZoom);
+
+        UnlockButton();
+        Lift(PowerUpItem.Node, canClickable: true);
+        Lift(Mascot.Node);
+        yield return Delay(PromptDelay);
+
+        PowerUpItem.EnableInteraction(true);
+        Hand.Highlight(PowerUpItem.Node, HandOffset, HandLean, HandScale);
+        Say(ActivationInfoText, Mascot, SpeechStyle.Prompt);
+        yield return _activated.Next;
+
+        HoldButton();
+        LowerAll();
+        Hand.Close();
+        CloseSpeech(() => RestoreCamera());
+        BoardController.OpenBlocker(DeepDimAlpha, FadeTime, BlockerDepth);
+    }
+
+    private IEnumerable<Cue> AskForPress(Hex target)
+    {
+        // The cell opens together with the hand, so that no press can come before the script waits for it.
+        yield return Delay(PointingDelay);
+        var cell = BoardController.Board.GetItem(target) ?? BoardController.Board.DirtyItemsDict[target];
+        BoardController.AddFocus(cell, TargetDepth);
+        TutorialManager.HighlightBoardItem(cell, TargetOffset);
+        yield return _tileClicked.Next;
+
+        // Back behind the blocker, since a second press would take the choice back.
+        BoardController.AddFocus(cell);
+        Hand.Close();
+    }
+
+    private void HoldButton()
+    {
+        _holdsButton = true;
+        PowerUpItem.EnableInteraction(false);
+    }
+
+    private void PowerUpController_Activated(PowerUpType type)
+    {
+        if (type == PowerUpType)
+            _activated.Raise();
+    }
+
+    private void PowerUpController_PowerUpTileClicked(BoardItem cell) => _tileClicked.Raise();
+
+    private void PowerUpController_Used(PowerUpType type)
+    {
+        if (type == PowerUpType)
+            _used.Raise();
+    }
+
+    /// <summary>Switched off unused: the player is left alone, and the lesson ends with the first use.</summary>
+    private void PowerUpController_Deactivated(PowerUpType type)
+    {
+        if (type != PowerUpType || !IsScriptRunning)
+            return;
+
+        StopScript();
+        ClearStage();
+        Play([_used.Next], FinishStep);
+    }
+}

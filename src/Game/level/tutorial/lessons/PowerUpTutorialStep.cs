@@ -1,0 +1,39 @@
+using Game.HexBoard;
+using Game.Shell;
+using Game.UI;
+
+namespace Game.Level;
+
+/// <summary>
+/// Announces a power-up. It counts as locked until the next step is stored, so the lesson unlocks its button by hand.
+/// </summary>
+public abstract class PowerUpTutorialStep(int activationChapterId, int activationLevelId, PowerUpType powerUpType)
+    : LevelTutorialStep(activationChapterId, activationLevelId)
+{
+    private const string GiftTrigger = "Tutorial";
+
+    protected static PowerUpController PowerUpController => Zelvik.Instance.PowerUpController;
+
+    protected PowerUpType PowerUpType => powerUpType;
+
+    protected PowerUpItemView PowerUpItem => PowerUpGroupView.GetPowerUpItemView(powerUpType)!;
+
+    protected abstract string TitleText { get; }
+
+    protected abstract string DescText { get; }
+
+    /// <summary>What follows the lesson popup.</summary>
+    protected abstract IEnumerable<Cue> PerformStepOperations();
+
+    protected sealed override IEnumerable<Cue> Script() =>
+        Announce(TitleText, DescText, AssetContainerController.Instance.SpriteContainer.GetPowerUpSprite(powerUpType))
+            .Concat(PerformStepOperations());
+
+    protected void UnlockButton()
+    {
+        // Without one in stock, the button would offer a purchase instead of what the lesson waits for.
+        if (!PowerUpController.CanUsePowerUp(powerUpType))
+            PowerUpController.IncreasePowerUpAmount(powerUpType, 1, GiftTrigger);
+        PowerUpItem.SetPowerUpStatus(true);
+    }
+}

@@ -1,0 +1,16 @@
+using Game.HexBoard;
+
+namespace Game.Level;
+
+/// <summary>Unlocks and teaches the swap.</summary>
+public sealed class SwapPowerUpTutorialStep(int chapterId, int levelId)
+    : GuidedPowerUpTutorialStep(chapterId, levelId, PowerUpType.Swap)
+{
+    protected override string TitleText => $"Well done, {UserName}!\nThe 'swap' power-up has been unlocked.";
+
+    protected override string DescText => "It changes the place of two selected cells.";
+
+    protected override string ActivationInfoText => "Activate the Swap.";
+
+    protected override Hex[] Targets => [new(-1, 2, -1), new(-2, 3, -1)];
+}

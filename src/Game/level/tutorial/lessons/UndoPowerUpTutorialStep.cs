@@ -1,0 +1,18 @@
+using Game.HexBoard;
+
+namespace Game.Level;
+
+/// <summary>Unlocks undo. There is no move to take back yet, so the popup is the whole lesson.</summary>
+public sealed class UndoPowerUpTutorialStep(int chapterId, int levelId) : PowerUpTutorialStep(chapterId, levelId, PowerUpType.Undo)
+{
+    protected override string TitleText => $"Good news, {UserName}!\nThe 'undo' power-up has been unlocked.";
+
+    protected override string DescText => "It takes your\nlast movement back.";
+
+    protected override IEnumerable<Cue> PerformStepOperations()
+    {
+        Log.Info("Undo PowerUp Step Ended");
+        UnlockButton();
+        yield break;
+    }
+}

@@ -1,0 +1,17 @@
+using Game.Level;
+using Game.UI;
+
+namespace Game.Scenes;
+
+/// <summary>The lessons with their hand and speech bubble. It is loaded only for a player who has lessons left.</summary>
+public static class TutorialScene
+{
+    public static void Build(Scene scene)
+    {
+        var (bubble, hand) = (new TutorialInfoPopupView(), new TutorialHandAnimation());
+        var ui = new TutorialUiController(bubble);
+        scene.Root.Holding(
+            new Node("TutorialManager").With(new TutorialManager { TutorialUiController = ui, TutorialHandAnimation = hand }),
+            Canvas.Create("TutorialUi", Layers.Tutorial, bubble.BuildLayout(), hand.BuildLayout()).With(ui));
+    }
+}

@@ -1,0 +1,264 @@
+using Game.Framework;
+using Game.HexBoard;
+using Game.Level;
+using Game.Shell;
+using Game.UI;
+using Solutions;
+
+namespace Game.Tests;
+
+public class TutorialTests
+{
+    private static readonly PowerUpType[] PowerUps = [.. Enum.GetValues<PowerUpType>().Except([PowerUpType.None])];
+
+    [Fact]
+    public void A_new_player_who_follows_the_hand_finishes_all_lessons()
+    {
+        using var game = HeadlessGame.Launch();
+        var (steps, finishes) = (new List<TutorialStep>(), 0);
+        TutorialManager.TutorialStepChanged += steps.Add;
+        TutorialManager.TutorialFinished += () => finishes++;
+        game.SignUp("Wilhelmina Wombwells");
+
+        Follow(game, gestures: 1 + 2);
+        Continue(game, ScreenType.TutorialLevelSuccess);
+        Follow(game, gestures: 2, byDragging: true);
+        Continue(game, ScreenType.TutorialLevelSuccess);
+        Follow(game, gestures: 3, byDragging: true);
+        Continue(game, ScreenType.TutorialEnd);
+        game.WaitForPage(MainMenuPageType.Play);
+        game.StartLevel();
+        game.WinLevel();
+        game.Click("MenuButton");
+
+        foreach (var (levelId, gestures) in new[] { (105, 0), (108, 3), (114, 2), (120, 2), (126, 3), (301, 0), (401, 0) })
+        {
+            GoOnTo(game, levelId);
+            Continue(game, ScreenType.TutorialLevelStart);
+            Follow(game, gestures);
+            WaitForFreePlay(game);
+            game.Play(gestures > 0 ? RecordedSolutions.AfterLessonPowerUp(levelId) : RecordedSolutions.For(levelId));
+            game.Click("MenuButton");
+            DeclinePrompts(game);
+        }
+
+        Assert.Equal(Enum.GetValues<TutorialStep>().Skip(1), steps);
+        Assert.Equal(1, finishes);
+        Assert.Equal(TutorialStep.Finish, ZelvikDataHandler.LoadUserData().CurrentTutorialStep);
+        Assert.All(PowerUps, type => Assert.True(game.Resolve<PowerUpController>().IsPowerUpActive(type)));
+        Assert.False(game.Screens.Contains(ScreenType.TutorialLevelStart));
+    }
+
+    [Fact]
+    public void A_wrong_drop_shows_the_move_again()
+    {
+        using var game = StartLesson(TutorialStep.RuleAndMovement, 101);
+        var (from, to) = game.WaitForHand();
+        var otherwiseLegal = game.PointOf(new Hex(-1, 0, 1));
+
+        game.PressAt(from);
+        game.MoveTo(otherwiseLegal);
+        Assert.Null(game.HandGesture);
+        game.ReleaseAt(otherwiseLegal);
+        game.Run(1);
+
+        Assert.Equal((from, to), game.HandGesture);
+        Assert.Equal(0, game.Level.CurrentTurnCount);
+        game.FollowHand(byDragging: true);
+        Assert.Equal(1, game.Level.CurrentTurnCount);
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.Welcome, 101)]
+    [InlineData(TutorialStep.RuleAndBlocker, 102)]
+    [InlineData(TutorialStep.StarAndTurn, 103)]
+    [InlineData(TutorialStep.SwapPowerUp, 108)]
+    [InlineData(TutorialStep.DestroyDigitPowerUp, 114)]
+    [InlineData(TutorialStep.AddTilePowerUp, 120)]
+    [InlineData(TutorialStep.ChangePlacementPowerUp, 126)]
+    public void Wild_input_can_only_advance_a_lesson(TutorialStep step, int levelId)
+    {
+        using var game = StartLesson(step, levelId, player => PowerUps.ForEvery(type => player.IncreasePowerUpAmount(type, -99)));
+        var random = new Random(levelId);
+
+        for (var round = 0; game.TutorialStep == step; round++)
+        {
+            Assert.True(round < 3000, game.DescribeScreen());
+            switch (random.Next(6))
+            {
+                case 0: game.Press(Key.Escape); break;
+                case 1: game.Press(Key.Enter); break;
+                case 2: game.Drag(Somewhere(), Somewhere(), frames: 2); break;
+                default: game.ClickAt(Somewhere()); break;
+            }
+        }
+
+        Assert.Equal(5, game.Lives);
+        if (step > TutorialStep.UndoPowerUp)
+        {
+            WaitForFreePlay(game);
+            game.Play(RecordedSolutions.AfterLessonPowerUp(levelId));
+            game.WaitForScreen(ScreenType.LevelSuccess);
+        }
+
+        Vector2 Somewhere() => (game.HandGesture, random.Next(12)) switch
+        {
+            ({ } shown, 0) => shown.From,
+            ({ } shown, 1) => shown.To,
+            _ => new Vector2(random.Next(-540, 540), random.Next(-960, 960)),
+        };
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.RuleAndMovement, 101, 2)]
+    [InlineData(TutorialStep.ChangePlacementPowerUp, 126, 3)]
+    public void A_lesson_that_is_cut_short_starts_over(TutorialStep step, int levelId, int gestures)
+    {
+        var game = StartLesson(step, levelId);
+        try
+        {
+            var first = BeginAndFollow(gestures - 1);
+            game.Level.QuitLevel(LevelQuitTrigger.Restart);
+            game.Level.RestartFromInGame();
+            game.RunUntil(() => game.Level.IsDuringGame);
+            Assert.Equal(first, BeginAndFollow(gestures - 1));
+
+            game = game.Relaunch();
+            game.WaitForStartUp();
+            EnterLevel(game);
+            Assert.Equal(first, BeginAndFollow(gestures));
+            game.RunUntil(() => game.TutorialStep == step + 1);
+        }
+        finally
+        {
+            game.Dispose();
+        }
+
+        (Vector2, Vector2) BeginAndFollow(int count)
+        {
+            if (step > TutorialStep.UndoPowerUp)
+                game.Click("Continue");
+            var shown = game.WaitForHand();
+            for (var i = 0; i < count; i++)
+                game.FollowHand();
+            game.Run(0.5f);
+            return shown;
+        }
+    }
+
+    [Fact]
+    public void A_win_that_was_saved_just_before_the_program_ended_counts_for_its_lesson()
+    {
+        using var game = StartLesson(TutorialStep.RuleAndMovement, 101);
+        game.FollowHand();
+        game.FollowHand();
+        game.RunUntil(() => game.Level.IsLastLevelSuccess);
+        Assert.Equal(TutorialStep.RuleAndMovement, game.TutorialStep);
+
+        using var next = game.Relaunch();
+        next.WaitForStartUp();
+
+        Assert.Equal(TutorialStep.RuleAndBlocker, next.TutorialStep);
+    }
+
+    [Theory]
+    [InlineData(-3, TutorialStep.Welcome)]
+    [InlineData(0, TutorialStep.Welcome)]
+    [InlineData(12, TutorialStep.Finish)]
+    [InlineData(19, TutorialStep.Finish)]
+    public void A_stored_step_that_names_no_lesson_is_mended(int stored, TutorialStep expected)
+    {
+        using var game = HeadlessGame.Start(Saves.AtLevel(1, 101).With(player => player.CurrentTutorialStep = (TutorialStep)stored));
+
+        Assert.Equal(expected, game.TutorialStep);
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.Welcome, 101, 1.5f)]
+    [InlineData(TutorialStep.RuleAndMovement, 101, 2)]
+    [InlineData(TutorialStep.SwapPowerUp, 108, 0)]
+    public void Finishing_the_tutorial_early_hands_the_game_back(TutorialStep step, int levelId, float after)
+    {
+        using var game = StartLesson(step, levelId);
+        game.Run(after);
+
+        TutorialManager.Instance.FinishTutorial();
+        if (step == TutorialStep.Welcome)
+            game.StartLevel();
+        if (step == TutorialStep.SwapPowerUp)
+            game.Click("Continue");
+
+        WaitForFreePlay(game);
+        game.WinLevel();
+        Assert.Equal(TutorialStep.Finish, game.TutorialStep);
+    }
+
+    private static HeadlessGame StartLesson(TutorialStep step, int levelId, Action<Data.UserData>? shape = null)
+    {
+        var game = HeadlessGame.Start(Saves.AtLevel(levelId / 100, levelId).With(shape + (player => player.CurrentTutorialStep = step)));
+        if (step != TutorialStep.Welcome)
+            EnterLevel(game);
+        return game;
+    }
+
+    private static void EnterLevel(HeadlessGame game)
+    {
+        game.Click("PlayButton");
+        game.Click("StartLevelButton");
+        game.RunUntil(() => game.Level.IsDuringGame);
+        game.Run(1);
+    }
+
+    /// <summary>Skips the levels between two lessons.</summary>
+    private static void GoOnTo(HeadlessGame game, int levelId)
+    {
+        game.WaitForPage(MainMenuPageType.Play);
+        (game.Level.CurrentChapterId, game.Level.CurrentLevelId) = (levelId / 100, levelId);
+        game.Level.StartFromMainMenu();
+    }
+
+    private static void DeclinePrompts(HeadlessGame game) => game.RunUntil(() =>
+    {
+        if (game.Screens.CurrentScreen is ScreenType.RateUs or ScreenType.Notification)
+            game.Press(Key.Escape);
+        return game.CurrentPage == MainMenuPageType.Play;
+    });
+
+    private static void Continue(HeadlessGame game, ScreenType popup)
+    {
+        game.WaitForScreen(popup);
+        game.Run(2);
+        AssertTextsFit(game);
+        game.Click("Continue");
+    }
+
+    private static void Follow(HeadlessGame game, int gestures, bool byDragging = false)
+    {
+        for (var i = 0; i < gestures; i++)
+        {
+            game.WaitForHand();
+            game.Run(3.1f);
+            AssertTextsFit(game);
+            AssertBubbleIsClearOfTheMove(game);
+            game.FollowHand(byDragging);
+        }
+    }
+
+    private static void AssertTextsFit(HeadlessGame game) => Assert.DoesNotContain(game.Labels, label => label.Overflows);
+
+    private static void AssertBubbleIsClearOfTheMove(HeadlessGame game)
+    {
+        const float halfCell = 90;
+        if (game.Runtime.Scenes.Find<TutorialInfoPopupView>() is not { } bubble)
+            return;
+
+        var (from, to) = game.HandGesture!.Value;
+        Assert.All([from, to], point => Assert.False(bubble.Node.WorldRect.Grown(halfCell).Contains(point)));
+    }
+
+    /// <summary>Nothing of a lesson is left: no hand, no bubble, no dimming, and the pause button is within reach.</summary>
+    private static void WaitForFreePlay(HeadlessGame game) => game.RunUntil(
+        () => game.BoardController.IsInteractable && game.Reachable("PauseButton") is not null && game.HandGesture is null
+            && game.Runtime.Scenes.Find<TutorialInfoPopupView>() is null,
+        what: "free play");
+}
