@@ -18,6 +18,8 @@ public sealed partial class AnalyticsController
 
     private static AnalyticsParameter PowerUp(PowerUpType type) => new("powerUp", type.ToString());
 
+    private static AnalyticsParameter StepName(TutorialStep step) => new("step_name", step.ToString());
+
     private void LevelController_OnLevelStarted(int chapterId, int levelId)
     {
         _usedPowerups.Clear();
@@ -70,4 +72,9 @@ public sealed partial class AnalyticsController
             new("current_turn", _levelController.CurrentTurnCount),
             PowerUp(type));
     }
+
+    private void Tutorial_StepChanged(TutorialStep step) =>
+        Send(step == TutorialStep.Welcome ? GenericAnalyticEvent.TutorialStart : GenericAnalyticEvent.TutorialStep, StepName(step));
+
+    private void TutorialManagerTutorialFinished() => Send(GenericAnalyticEvent.TutorialComplete, StepName(TutorialStep.Finish));
 }

@@ -54,6 +54,8 @@ public sealed partial class AnalyticsController(IAnalyticsManager analyticsManag
         PowerUpController.AmountChanged += PowerUpController_AmountChanged;
         LifeController.LifeAmountChanged += LifeController_LifeAmountChanged;
         LifeController.LifeAmountDecreased += LifeController_LifeAmountDecreased;
+        TutorialManager.TutorialStepChanged += Tutorial_StepChanged;
+        TutorialManager.TutorialFinished += TutorialManagerTutorialFinished;
         MainMenuUiController.Opened += MainMenuUiController_Opened;
         AdsEventListener.OnInterstitialStarted += AdsEventListener_OnInterstitialStarted;
         _mediationManager.OnInterstitialCompleted += MediationManager_OnInterstitialCompleted;
@@ -79,6 +81,8 @@ public sealed partial class AnalyticsController(IAnalyticsManager analyticsManag
         PowerUpController.AmountChanged -= PowerUpController_AmountChanged;
         LifeController.LifeAmountChanged -= LifeController_LifeAmountChanged;
         LifeController.LifeAmountDecreased -= LifeController_LifeAmountDecreased;
+        TutorialManager.TutorialStepChanged -= Tutorial_StepChanged;
+        TutorialManager.TutorialFinished -= TutorialManagerTutorialFinished;
         MainMenuUiController.Opened -= MainMenuUiController_Opened;
         AdsEventListener.OnInterstitialStarted -= AdsEventListener_OnInterstitialStarted;
         _mediationManager.OnInterstitialCompleted -= MediationManager_OnInterstitialCompleted;

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Desktop;
 using Game.HexBoard;
+using Game.Level;
 using Game.Services;
 using Game.UI;
 using Server;
@@ -80,7 +81,7 @@ public sealed class AnalyticsTests : IDisposable
         _game.Click("WatchVideoButton");
         _game.Click("Collect");
         _game.Run(2);
-        _game.Time.Advance(_game.Resolve<Level.LifeController>().GetTimeSpanForNextLifeGain());
+        _game.Time.Advance(_game.Resolve<LifeController>().GetTimeSpanForNextLifeGain());
         _game.Run(2);
         Expect(
             "AdComplete {#1,'level_index':201,'success':'False','ad_location':'LifeGain'}",
@@ -107,6 +108,18 @@ public sealed class AnalyticsTests : IDisposable
             "ScreenVisit {'screen_name':'Store'}",
             "StoreItemClick {'item':'zelvik.neurons_spark'}",
             $"IAPTransaction {{'price':{(double)0.99f},'item':'zelvik.neurons_spark','currency':'EUR','current_neuron':600,'current_health':5}}");
+    }
+
+    [Fact]
+    public void TheTutorialFromItsStartToItsEnd()
+    {
+        _game = HeadlessGame.Launch();
+        _game.SignUp();
+        _game.WaitForHand();
+        Expect("TutorialStart {'step_name':'Welcome'}");
+
+        TutorialManager.Instance.FinishTutorial();
+        Expect("TutorialStep {'step_name':'Finish'}", "TutorialComplete {'step_name':'Finish'}");
     }
 
     [Theory]
