@@ -29,7 +29,10 @@ public sealed partial class InGamePanelView
 
     private static Node SlidingIn(string name, float fromY, params IEnumerable<Node?> children) => new Node(name, children)
         .Stretched()
-        .With(new TovaTweenItem(new TweenArgs(TweenAnimationType.MoveRect, SlideTime, Ease.OutCubic) { From = new(0, fromY, 0) }));
+        .With(new TovaTweenItem(new TweenArgs(TweenAnimationType.MoveRect, SlideTime, Ease.OutCubic) { From = new(0, fromY, 0) })
+        {
+            ActivationType = TweenActivationType.OnCall,
+        });
 
     private Node NeuronCounter() => Kit.Surface("Neurons", Skin.RimmedPill, 280, 80,
         Kit.Icon("neuron", 96).At(Anchor.Left, 26, 0),

@@ -40,6 +40,19 @@ public class LevelRunTests
     }
 
     [Fact]
+    public void APowerUpThatClearsTheBoardWinsWithoutATurn()
+    {
+        using var game = HeadlessGame.Start(SmallLevels.Player);
+        game.StartLevel(Line("2 . ."), turns: 2);
+        game.Click("DestroyDigitButton");
+        game.Run(1);
+        game.TapCell(At(0));
+
+        game.WaitForScreen(ScreenType.LevelSuccess);
+        Assert.Equal(2, game.Level.LevelFinishData.RemainingTurnCount);
+    }
+
+    [Fact]
     public void AWinIsSavedBeforeItIsAnnouncedAndOutlivesTheProgram()
     {
         using var game = HeadlessGame.Start(SmallLevels.Player with { Lives = 3 });

@@ -52,6 +52,20 @@ public class SecondChanceTests
     }
 
     [Fact]
+    public void AnAdvertThatFailsGivesNoTurnsAndLeavesOnlyTheNeurons()
+    {
+        using var game = HeadlessGame.Start(SmallLevels.Player, new GameOptions { Platform = Platform.Android });
+        game.RunOutOfTurns();
+        game.Click("ContinueWithAdButton");
+        game.RunUntil(() => game.Shows("Ad Video watch is unsuccessful"));
+        game.Run(1);
+
+        Assert.Equal((ScreenType.TurnGain, 0), (game.Screens.CurrentScreen, game.Level.RemainingTurnCount));
+        Assert.Null(game.Reachable("ContinueWithAdButton"));
+        Assert.NotNull(game.Reachable("ContinueWithNeuronButton"));
+    }
+
+    [Fact]
     public void TryingAgainWithoutALifeNeedsOneFirst()
     {
         using var game = HeadlessGame.Start(SmallLevels.Player with { Lives = 1 });
