@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Harness;
 
@@ -24,14 +23,14 @@ public partial class Stage : IDisposable
         Engine.Log.Written += Record;
         OwnsDataFolder = options.DataFolder is null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zelvik-").FullName;
-        Time = new FakeTimeProvider(options.StartsAt);
+        Time = new SteppedClock(options.StartsAt);
         Runtime = new Runtime(new RuntimeOptions { Time = Time, Seed = options.Seed, Platform = options.Platform, DataFolder = DataFolder });
     }
 
     public Runtime Runtime { get; }
 
     /// <summary>Advance it by hand to make the clock jump between two frames.</summary>
-    public FakeTimeProvider Time { get; }
+    public SteppedClock Time { get; }
 
     public string DataFolder { get; }
 
