@@ -6,6 +6,7 @@ var commands = new RootCommand("Benchmarks and soak runs. Build in Release for f
 {
     FramesCommand.Create(),
     LevelsCommand.Create(),
+    MonkeyCommand.Create(),
 };
 
 return commands.Parse(args).Invoke();

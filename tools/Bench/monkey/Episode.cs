@@ -1,0 +1,91 @@
+using Game;
+using Game.Level;
+using Server;
+
+namespace Bench;
+
+/// <summary>One start of the game in surroundings that the seed picks, a spell of random input, and the way back to a level.</summary>
+internal sealed class Episode(int seed, Visits visits)
+{
+    public const int Inputs = 1000;
+
+    private const double FaultsPerInput = 0.01;
+
+    private static readonly Reply[] Faults = [Reply.Dropped, Reply.CutOff, Reply.NotJson, Reply.Ok(), Reply.Code(210), new(500)];
+
+    private readonly Random _random = new(seed);
+
+    /// <summary>Returns whether all went well; if not, it has said what to run to see it again.</summary>
+    public bool Play()
+    {
+        using var server = _random.Next(2) == 0 ? StandInServer.Start() : null;
+        var (save, options) = (PickSave(), PickOptions(server));
+        var game = HeadlessGame.Launch(save, options);
+        var monkey = new Monkey(game, _random);
+        try
+        {
+            if (server is not null && _random.Next(4) == 0)
+                server.Accounts.Add(Game.Data.ZelvikUtil.GetDeviceUniqueId());
+
+            var rules = new Invariants(game);
+            for (var i = 0; i < Inputs; i++)
+            {
+                if (_random.NextDouble() < FaultsPerInput)
+                    server?.Script(StandInServer.AnyPath, _random.Pick(Faults), times: _random.Next(1, 3));
+                monkey.Act();
+                rules.Check();
+                visits.Look(game);
+            }
+
+            monkey.LetGo();
+            new ScriptedPlayer(game).ReturnToMenuAndStartALevel();
+            game.Dispose();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Report(game, options, monkey, failure);
+            return false;
+        }
+    }
+
+    private void Report(HeadlessGame game, GameOptions options, Monkey monkey, Exception failure)
+    {
+        var settings = options.Settings;
+        Console.WriteLine($"FAILED: monkey --seed {seed} --inputs {Inputs}");
+        Console.WriteLine($"  {options.Platform}, sandbox {settings.Sandbox}, debug {settings.Debug}, server {settings.Server != ""}");
+        Console.WriteLine($"  Last inputs: {string.Join(", ", monkey.Recent)}");
+        Console.WriteLine($"  {failure.GetBaseException()}");
+        Guard.Run(() => Console.WriteLine($"  Picture: {game.Screenshot($"monkey-{seed}")}"));
+        Guard.Run(game.Dispose);
+    }
+
+    private Save? PickSave()
+    {
+        var chapter = _random.Next(1, 8);
+        var midGame = Saves.AtLevel(chapter, chapter * 100 + _random.Next(1, 31));
+        return _random.Next(8) switch
+        {
+            0 => null,
+            1 => Saves.AtLevel(7, 730),
+            2 => midGame.With(player => player.UserCurrency.Neuron = 0) with { Lives = 1 },
+            3 => Saves.AtLevel(1, _random.Next(1, 31) + 100),
+            4 => midGame.With(player => player.CurrentTutorialStep = TutorialStep.Finish),
+            _ => midGame.With(player => player.UserCurrency.Neuron = 5000),
+        };
+    }
+
+    private GameOptions PickOptions(StandInServer? server) => new()
+    {
+        Seed = seed,
+        Platform = _random.Pick(Enum.GetValues<Platform>()),
+        IsOnline = server is not null || _random.Next(2) == 0,
+        Settings = new LaunchSettings
+        {
+            Server = server?.Url ?? "",
+            FilesServer = server?.Url ?? "",
+            Sandbox = _random.Next(2) == 0,
+            Debug = _random.Next(6) == 0,
+        },
+    };
+}
