@@ -27,5 +27,6 @@ public static class TovaRewardUtil
         return whenAbsent;
     }
 
-    internal static TimeSpan WholeMinutes(double minutes) => TimeSpan.FromMinutes(Math.Truncate(minutes));
+    /// <summary>Always less than the time given: a timer would show a full day as 00:00:00.</summary>
+    internal static TimeSpan WholeMinutes(double minutes) => TimeSpan.FromMinutes(Math.Ceiling(minutes) - 1);
 }
