@@ -16,5 +16,10 @@ public sealed partial class Zelvik
 
     private void StartAds() => MediationManager.Init(isInitialized => Log.Warning($"Ad mediation initialised: {isInitialized}"));
 
-    private void StopAds() => _adsEventListener?.Dispose();
+    private void StopAds()
+    {
+        // The mediation outlives this scene, and a banner view that was never shown gets no chance to unsubscribe.
+        MediationManager.OnBannerStatusChanged = null;
+        _adsEventListener?.Dispose();
+    }
 }
