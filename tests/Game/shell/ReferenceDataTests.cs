@@ -8,7 +8,7 @@ public sealed class ReferenceDataTests : IDisposable
 {
     private static readonly HexDTO[] Cells = [new(0, 0, 0, HexType.Normal, 1), new(1, -1, 0, HexType.Star, 0)];
 
-    private readonly DataStage _data = new();
+    private readonly HeadlessGame _game = HeadlessGame.Launch(Saves.AtLevel(1, 101));
 
     public ReferenceDataTests() => ReferenceManager.ChaptersDict = new()
     {
@@ -17,7 +17,7 @@ public sealed class ReferenceDataTests : IDisposable
         [3] = new(3, "", "", [301]),
     };
 
-    public void Dispose() => _data.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(1, 101, 1, 101, 102, false)]
@@ -80,7 +80,7 @@ public sealed class ReferenceDataTests : IDisposable
     public void ASaveThatCannotWriteItsFilesSaysSoAndLeavesTheStoreWhole()
     {
         ReferenceManager.SetChapterLevelsDict(3, new Dictionary<int, ChapterLevels>());
-        Directory.CreateDirectory(Path.Combine(_data.Stage.DataFolder, "levels_chapter3.json"));
+        Directory.CreateDirectory(Path.Combine(_game.DataFolder, "levels_chapter3.json"));
 
         Assert.False(ZelvikDataHandler.SaveLevelData(3, 302, Cells, Vector2.Zero, turnCount: 4, cameraZoom: 7));
 
@@ -88,5 +88,5 @@ public sealed class ReferenceDataTests : IDisposable
         Assert.Equal(Cells, ZelvikDataHandler.GetLevelData(3, 302));
     }
 
-    private string Exported(string fileName) => File.ReadAllText(Path.Combine(_data.Stage.DataFolder, fileName + ".json"));
+    private string Exported(string fileName) => File.ReadAllText(Path.Combine(_game.DataFolder, fileName + ".json"));
 }
