@@ -133,9 +133,14 @@ public sealed partial class ScreenUiController : Component
     public void Remove(ScreenType screenType)
     {
         if (screenType == CurrentScreen)
+        {
             Closed += RetryRemoval;
+        }
         else if (_screenDict.Remove(screenType, out var screen))
+        {
+            screen.Node.Find<ScreenView>()?.StopListening();
             screen.Node.Destroy();
+        }
 
         void RetryRemoval(ScreenType closed)
         {

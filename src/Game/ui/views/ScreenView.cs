@@ -9,7 +9,7 @@ public abstract class ScreenView : ContentView
 
     public void Construct(ScreenUiController screenUiController)
     {
-        // The controller lives no longer than its screens' scene, so these are never taken back.
+        // The controller lives no longer than its screens' scene, so only a screen that is removed takes these back.
         ScreenUiController = screenUiController;
         screenUiController.Opened += ScreenUiController_Opened;
         screenUiController.Closing += ScreenUiController_Closing;
@@ -19,6 +19,14 @@ public abstract class ScreenView : ContentView
     public override void Open() => ScreenUiController.Open(ScreenType);
 
     public override void Close() => ScreenUiController.Close(ScreenType);
+
+    /// <summary>Not left to OnDestroy, which a screen that was never shown does not get.</summary>
+    internal void StopListening()
+    {
+        ScreenUiController.Opened -= ScreenUiController_Opened;
+        ScreenUiController.Closing -= ScreenUiController_Closing;
+        ScreenUiController.Closed -= ScreenUiController_Closed;
+    }
 
     /// <summary>A request to close has just been accepted; nothing has moved yet.</summary>
     protected virtual void OnClosing() { }
