@@ -27,14 +27,26 @@ public sealed class RestartTests
 
         game.Restart();
 
-        var orphans = Callbacks.Orphaned(game.Runtime);
-        Assert.True(orphans.Count == 0, string.Join('\n', orphans));
+        AssertNoOrphans(game);
 
         // Whatever the search cannot see would throw here, or pay twice: timers fall due, and every level event is raised.
         game.Minimise(TimeSpan.FromDays(1));
         game.StartLevel();
         game.WinLevel();
         game.WaitForScreen(ScreenType.LevelSuccess);
+    }
+
+    [Fact]
+    public void NothingOfAnUnfinishedTutorialIsLeftToRun()
+    {
+        using var game = HeadlessGame.Launch();
+        game.SignUp();
+        game.Run(8);
+
+        SceneController.Instance.RestartApp();
+        game.Run(8);
+
+        AssertNoOrphans(game);
     }
 
     [Fact]
@@ -46,5 +58,11 @@ public sealed class RestartTests
         game.Restart();
 
         Assert.Contains(Callbacks.Orphaned(game.Runtime), line => line.EndsWith(nameof(Zelvik.ResumeApp), StringComparison.Ordinal));
+    }
+
+    private static void AssertNoOrphans(HeadlessGame game)
+    {
+        var orphans = Callbacks.Orphaned(game.Runtime);
+        Assert.True(orphans.Count == 0, string.Join('\n', orphans));
     }
 }
