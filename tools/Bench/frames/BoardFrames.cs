@@ -11,7 +11,9 @@ internal static class BoardFrames
     private static readonly HexType[] EmptyKinds =
         [HexType.Normal, HexType.Star, HexType.Prison, HexType.Jumpable, HexType.Disabled];
 
-    public static Stage AtRest() => new BoardStage([.. Enumerable.Range(0, Columns * Rows).Select(CellAt)]);
+    public static HexDTO[] Cells => [.. Enumerable.Range(0, Columns * Rows).Select(CellAt)];
+
+    public static Stage AtRest() => new BoardStage(Cells);
 
     /// <summary>The opening wave, which starts again whenever it ends.</summary>
     public static Stage Opening()

@@ -13,5 +13,8 @@ internal sealed record FrameScene(string Name, Func<Stage> Open, double? Budget 
         new("board-opening", BoardFrames.Opening, Budget: 2, IsIdle: false),
         new("play-page", () => HeadlessGame.Start(Saves.AtLevel(2, 204))),
         new("ranking", RankingFrames.Scrolling, Budget: 2, IsIdle: false),
+        new("level", LevelFrames.InPlay, Budget: 2),
+        new("level-paused", LevelFrames.Paused, Budget: 2),
+        new("level-swap", LevelFrames.Swapping, Budget: 2),
     ];
 }

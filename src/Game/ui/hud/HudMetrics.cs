@@ -6,7 +6,7 @@ public static class HudMetrics
     public const float BannerHeight = OfflineBannerView.Height;
 
     /// <summary>From the top of the screen, so with the banner.</summary>
-    public const float HeaderHeight = 506;
+    public const float HeaderHeight = 510;
 
     public const float BarHeight = 188;
 

@@ -7,8 +7,8 @@ namespace Game.UI;
 public sealed partial class InGamePanelView
 {
     private const float SlideTime = 0.45f;
-    private const float TitleRowY = -188;
-    private const float StatusRowY = -372;
+    private const float TitleRowY = -186;
+    private const float StatusRowY = -380;
 
     private Label _levelIdText = null!;
     private Label _neuronAmountText = null!;
@@ -21,7 +21,7 @@ public sealed partial class InGamePanelView
             NeuronCounter().At(Anchor.TopLeft, Margin + 160, TitleRowY),
             Kit.Text("", TextStyle.Title.Sized(68), 380).Keep(out _levelIdText).At(Anchor.Top, 0, TitleRowY),
             StatusPanel().At(Anchor.Top, 60, StatusRowY),
-            GeniusSlot.Build(GeniusShowLocation.InGame, 280, out _geniusLocation).At(Anchor.TopLeft, Margin + 136, StatusRowY + 6),
+            GeniusSlot.Build(GeniusShowLocation.InGame, 280, out _geniusLocation).At(Anchor.TopLeft, Margin + 136, StatusRowY + 20),
             PauseNavBarView.BuildLayout(TitleRowY, StatusRowY),
             _bannerBlocker.BuildLayout(BannerHeight).Pinned(Anchor.Top)),
         SlidingIn("Footer", -BarHeight * 1.5f, PowerUpGroupView.BuildLayout()),

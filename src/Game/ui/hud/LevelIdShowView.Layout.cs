@@ -8,6 +8,6 @@ public sealed partial class LevelIdShowView
     private Label _levelIdText = null!;
 
     public Node BuildLayout() => new Node("LevelId", Kit.Tag("", 120).Keep(out _levelIdText).With(_tovaTweenItem).Inactive())
-        .At(Anchor.TopRight, -230, -188)
+        .At(Anchor.TopRight, -230, -186)
         .With(this);
 }

@@ -7,7 +7,7 @@ public sealed partial class PowerUpInfoView
     /// <summary>Degrees a second.</summary>
     private const float CircleSpeed = 40;
 
-    private const float TextWidth = 680;
+    private const float TextWidth = 686;
 
     private static readonly Vector2 FromPanelPosition = new(0, 500);
     private static readonly Vector2 ToPanelPosition = Vector2.Zero;
@@ -21,7 +21,7 @@ public sealed partial class PowerUpInfoView
 
     public Node BuildLayout() => new Node("PowerUpInfo", Card().Pinned(Anchor.Top, 0, -BannerHeight)).Stretched().Inactive().With(this);
 
-    private Node Card() => Kit.Surface("Card", Skin.ChapterCard(Palette.Aqua), PanelWidth + 16, HeaderHeight - BannerHeight - 4,
+    private Node Card() => Kit.Surface("Card", Skin.ChapterCard(Palette.Aqua), PanelWidth + 16, HeaderHeight - BannerHeight,
         Kit.Pill(250, 250,
             Kit.Picture("effects/orbit", 250, 250).Keep(out _circle),
             Kit.Picture((Sprite?)null, 150, 150).Keep(out _icon)).At(Anchor.Left, 166, 12),
@@ -29,7 +29,7 @@ public sealed partial class PowerUpInfoView
             Kit.Area(TextWidth, 104,
                 Kit.Text("", TextStyle.Title.In(Palette.Yellow), 340, Anchor.Left).Keep(out _nameText).Pinned(Anchor.Left),
                 Kit.Button("Activate", ButtonStyle.Primary, width: 300, height: 112).Keep(out _activateButton).Pinned(Anchor.Right, 0, 4)),
-            Kit.Body("", TextWidth, alignment: Anchor.Left).Keep(out _descText),
+            Kit.Body("", TextWidth, TextStyle.Body.Sized(38), Anchor.Left).Keep(out _descText),
             Kit.Text("", TextStyle.Caption, TextWidth, Anchor.Left).Keep(out _additionalInfoText)).Pinned(Anchor.Left, 320, 18))
         .Blocking();
 }

@@ -49,7 +49,7 @@ public sealed partial class PowerUpItemView
 
     private void ShowAmount(string text, bool isOffer)
     {
-        _powerUpAmountText.Text = text;
+        (_powerUpAmountText.Text, _powerUpAmountText.FontSize) = (text, isOffer ? 52 : 36);
         _powerUpAmountPanel.Get<Image>().Color = isOffer ? Palette.Aqua : Palette.Cream;
     }
 }

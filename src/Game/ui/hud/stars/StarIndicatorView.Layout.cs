@@ -7,6 +7,9 @@ public sealed partial class StarIndicatorView
     private const float StarSize = 108;
     private const float BarHeight = 50;
 
+    /// <summary>Darker than the stars, which would otherwise melt into it.</summary>
+    private static readonly Color Amber = Color.Hex("#FFB52E");
+
     private readonly List<Image> _starImages = [];
     private ProgressBar _fillBar = null!;
 
@@ -15,7 +18,7 @@ public sealed partial class StarIndicatorView
     {
         var trackWidth = width - (StarSize - BarHeight) / 2;
         return Kit.Area(width, StarSize,
-                Kit.ProgressBar(trackWidth, Palette.Yellow, BarHeight).Keep(out _fillBar).Pinned(Anchor.Left, 0, -4))
+                Kit.ProgressBar(trackWidth, Amber, BarHeight).Keep(out _fillBar).Pinned(Anchor.Left, 0, -4))
             .Holding(StarFillValues.Select(mark => Star().At(Anchor.Left, BarHeight / 2 + mark * (trackWidth - BarHeight), 0)))
             .Named("StarIndicator")
             .With(this);

@@ -1,0 +1,153 @@
+using Game.Framework;
+using Game.HexBoard;
+using Game.Level;
+using Game.Shell;
+using Game.UI;
+using Solutions;
+using static Game.Tests.Cells;
+
+namespace Game.Tests;
+
+public sealed class InGamePanelTests
+{
+    [Theory]
+    [InlineData(1, 130, "NextLevelButton", "Level 31", "Nelko")]
+    [InlineData(2, 201, "PreviousLevelButton", "Level 30", "Ulmar")]
+    public void ChangingTheLevelCostsOneLifeAndOpensThePanelAfresh(int chapterId, int levelId, string button, string title, string mascot)
+    {
+        using var game = HeadlessGame.Start(Saves.AtLevel(chapterId, levelId));
+        game.StartLevel();
+        game.Play(RecordedSolutions.For(levelId).SkipLast(1));
+        game.RunUntil(() => game.Get<StarIndicatorView>().FillAmount > 0);
+        var (lives, openings) = (game.Lives, new List<int>());
+        InGamePanelView.Opened += () => openings.Add(game.Level.CurrentLevelId);
+
+        game.Click("PauseButton");
+        game.DoubleClick(button);
+        game.WaitForLevel();
+
+        Assert.Equal(lives - 1, game.Lives);
+        Assert.Equal([game.Level.CurrentLevelId], openings);
+        Assert.Contains(title, game.Texts);
+        Assert.Equal(($"{game.Level.TotalTurnCount}", 0f), (game.TurnsShown, game.Get<StarIndicatorView>().FillAmount));
+        Assert.Equal(mascot, MascotInPanel?.Node.Name);
+        Assert.Null(game.Reachable(button));
+        Assert.Empty(game.LoopingEffects);
+        game.WinLevel();
+    }
+
+    [Fact]
+    public void RestartingAsksFirstAndOnTheLastLifeEndsInTheMenu()
+    {
+        using var game = HeadlessGame.Start(Saves.AtLevel(2, 205) with { Lives = 2 });
+        game.StartLevel(Line("1 . ."), turns: 5);
+        game.TapMove(At(0), At(1));
+        game.Click("PauseButton");
+        game.Click("RestartButton");
+        game.Click("Stay");
+        game.WaitForScreen(ScreenType.InGame);
+        Assert.Equal((2, "4"), (game.Lives, game.TurnsShown));
+
+        game.DoubleClick("RestartButton");
+        game.Click("Leave");
+        game.RunUntil(() => !game.Level.IsDuringGame);
+        game.WaitForLevel();
+        Assert.Equal((1, "5"), (game.Lives, game.TurnsShown));
+
+        game.Click("PauseButton");
+        game.Click("RestartButton");
+        game.Click("Leave");
+        game.WaitForScreen(ScreenType.LifeGain);
+        game.Click("CloseButton");
+        game.WaitForPage(MainMenuPageType.Play);
+        Assert.Equal(0, game.Lives);
+    }
+
+    [Fact]
+    public void ThePauseBarMutesAndGivesWayToABlockerEvenWhileItSlidesIn()
+    {
+        using var game = Hud.StartLevel("1 . .");
+        var audio = game.Resolve<AudioController>();
+        game.Click("PauseButton");
+        game.Click("MusicToggle");
+        Assert.Equal((true, false), (audio.IsBackgroundMusicMuted, audio.IsSoundEffectMuted));
+
+        game.Run(0.5f);
+        game.Click("PauseButton");
+        game.Run(0.5f);
+        game.Click("PauseButton");
+        InGamePanelView.Instance.OpenBlocker(0.5f, 0.1f);
+        game.Run(1);
+        InGamePanelView.Instance.CloseBlocker(0.1f);
+        game.Run(0.5f);
+        Assert.Null(game.Reachable("MusicToggle"));
+    }
+
+    [Fact]
+    public void TheMascotComesBackFromTheContinueOfferButStaysWithTheFailedPopup()
+    {
+        using var game = Hud.StartLevel("1 . . . . . . .", turns: 1);
+        game.TapMove(At(0), At(1));
+        game.WaitForScreen(ScreenType.TurnGain);
+        Assert.Null(MascotInPanel);
+
+        game.Click("ContinueWithAdButton");
+        game.WaitForScreen(ScreenType.InGame);
+        Assert.NotNull(MascotInPanel);
+        Assert.Equal($"{ReferenceManager.Configs.LevelConfig.ExtraTurnAmount}", game.TurnsShown);
+
+        game.LoseLevel();
+        game.Run(1);
+        Assert.Null(MascotInPanel);
+    }
+
+    [Fact]
+    public void TheBackgroundLivesOnlyDuringALevelAndAStarOutshinesAJump()
+    {
+        using var game = Hud.StartLevel("5 * 3 . 3 .");
+        var background = game.Get<BackgroundEffectController>();
+        game.RunUntil(() => Clips().SetEquals(["idle"]));
+        Assert.True(background.IsShown);
+
+        game.TapMove(At(0), At(1));
+        game.TapMove(At(1), At(3));
+        Assert.Equal(["star"], Clips());
+        game.RunUntil(() => Clips().SetEquals(["idle"]));
+        game.TapMove(At(3), At(5));
+        Assert.Equal(["move"], Clips());
+
+        game.Click("PauseButton");
+        game.Click("MainMenuButton");
+        game.Click("Leave");
+        game.RunUntil(() => !background.IsShown);
+
+        HashSet<string> Clips() => [.. background.Node.FindAllInChildren<Rig>().Select(rig => rig.GetTrack(0)!.Clip.Name)];
+    }
+
+    [Fact]
+    public void EveryBoardStaysClearOfThePanelAndTheBarAlsoWithRoomForANewCell()
+    {
+        using var game = Hud.StartLevel("1 . .");
+        var free = Rect.Between(Screen.Bounds.Min + new Vector2(0, HudMetrics.BarHeight), Screen.Bounds.Max - new Vector2(0, HudMetrics.HeaderHeight));
+        foreach (var levelId in RecordedSolutions.LevelIds)
+        {
+            game.BoardController.LoadLevel(levelId / 100, levelId, TileType.Game);
+            AssertClear([.. game.Board.LevelItemsDict.Keys]);
+
+            var places = game.Board.GetSurroundingHexes();
+            places.ForEach(hex => game.Board.InitItem(hex, 0, HexType.None, TileType.PowerUp));
+            game.BoardController.UpdateCameraValues(useAnimation: false);
+            AssertClear(places);
+
+            void AssertClear(List<Hex> cells)
+            {
+                var width = game.Board.HexWidth * Screen.Height / 2 / game.BoardController.CameraZoom;
+                var half = new Vector2(width, width * MathF.Sqrt(3) / 2) / 2;
+                Assert.All(cells.Select(hex => game.PointOf(hex)), centre =>
+                    Assert.True(free.Contains(centre - half) && free.Contains(centre + half), $"Level {levelId} has a cell of {2 * half} at {centre}"));
+            }
+        }
+    }
+
+    private static GeniusAnimationManager? MascotInPanel => InGamePanelView.Instance.Node.FindInChildren<GeniusAnimationManager>();
+}
