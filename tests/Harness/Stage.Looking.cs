@@ -39,9 +39,9 @@ public partial class Stage
     public SKBitmap Draw(int width = 540, int height = 960)
     {
         var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
         for (var i = 0; i < DrawsUntilSharp; i++)
-            Runtime.Draw(canvas, width, height);
+            Runtime.Draw(surface.Canvas, width, height);
         ThrowIfFaulted();
         return bitmap;
     }

@@ -14,6 +14,7 @@ public sealed partial class DrawContext
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly SoftwareBlitter _blitter = new();
     private SKCanvas _canvas = null!;
     private Matrix3x2 _toPixels;
 
@@ -35,17 +36,15 @@ public sealed partial class DrawContext
         var image = sprite.Rasters.Get(rect.Size, squashed ? rect.Size * MathF.Max(scale.X, scale.Y) : pixels, out var isExact);
         var topLeft = new Vector2(rect.Min.X, rect.Max.Y);
 
-        SetTint(color);
         if (canSnap && isExact)
         {
             var corner = Vector2.Transform(rect.Center, toPixels) - new Vector2(image.Width, image.Height) / 2;
-            _canvas.ResetMatrix();
-            _canvas.DrawImage(image, MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f), Nearest, _imagePaint);
+            DrawImage(image, Matrix3x2.CreateTranslation(MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f)), color, Nearest);
         }
         else
         {
-            SetMatrix(Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * Matrix3x2.CreateTranslation(topLeft) * transform);
-            _canvas.DrawImage(image, 0, 0, Linear, _imagePaint);
+            var toRect = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * Matrix3x2.CreateTranslation(topLeft);
+            DrawImage(image, toRect * toPixels, color, Linear);
         }
     }
 
@@ -87,10 +86,25 @@ public sealed partial class DrawContext
         _canvas.ClipPath(path, antialias: true);
     }
 
+    /// <param name="canvas">Null while drawing goes to a layer rather than to the canvas's own pixels.</param>
+    internal void DrawDirectlyOn(SKCanvas? canvas) => _blitter.Aim(canvas);
+
     internal void Begin(SKCanvas canvas, in Matrix3x2 toPixels, Material? material)
     {
         (_canvas, _toPixels) = (canvas, toPixels);
         _imagePaint.BlendMode = _shapePaint.BlendMode = material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    private void DrawImage(SKImage image, in Matrix3x2 imageToPixels, Color color, SKSamplingOptions sampling)
+    {
+        // Skia has quick ways of its own with an upright image in its own colours.
+        var isPlain = imageToPixels is { M12: 0, M21: 0 } && color is { R: >= 1, G: >= 1, B: >= 1 };
+        if (!isPlain && _blitter.TryDraw(image, imageToPixels, color, isAdditive: _imagePaint.BlendMode == SKBlendMode.Plus))
+            return;
+
+        SetTint(color);
+        _canvas.SetMatrix(imageToPixels.ToSkia());
+        _canvas.DrawImage(image, 0, 0, sampling, _imagePaint);
     }
 
     private void SetMatrix(in Matrix3x2 local) => _canvas.SetMatrix((local * _toPixels).ToSkia());

@@ -13,6 +13,9 @@ internal sealed class Renderer
     private readonly PlacementList _placements = new();
     private readonly DrawContext _context = new();
 
+    /// <summary>Until it is told to look, Skia keeps to the instructions that every processor has.</summary>
+    static Renderer() => SKGraphics.Init();
+
     public void Draw(SKCanvas canvas, Viewport viewport, Color backdrop, Predicate<Camera>? include = null)
     {
         _placements.Clear();
@@ -63,6 +66,7 @@ internal sealed class Renderer
     {
         var saved = canvas.Save();
         canvas.ClipRect(viewport.Pixels);
+        _context.DrawDirectlyOn(items[0].Camera.Blur > 0 ? null : canvas);
         if (items[0].Camera.Blur * viewport.ScreenToPixels.M11 is > 0 and var sigma)
         {
             using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, viewport.Pixels);

@@ -4,22 +4,24 @@ namespace Engine;
 
 public sealed partial class DrawContext
 {
-    /// <summary>The raster goes by the size at rest, so no pose makes a part paint again.</summary>
-    /// <param name="restScale">The node's units to one of the art, for a part that no clip has scaled.</param>
     internal void DrawCutOut(CutOutSprite sprite, Color color, in Matrix3x2 transform, float restScale, bool isCoarse)
     {
-        var nodeScale = MathF.Max(float.Hypot(_toPixels.M11, _toPixels.M12), float.Hypot(_toPixels.M21, _toPixels.M22));
-        var bounds = sprite.Bounds;
-        var pixels = bounds.Size * restScale * nodeScale;
-        if (!(pixels.X >= 1 && pixels.Y >= 1))
+        if (RasterOf(sprite, restScale) is not { } image)
             return;
 
-        var image = sprite.Rasters.Get(bounds.Size, pixels, out _);
-        SetTint(color);
-        SetMatrix(Matrix3x2.CreateScale(bounds.Width / image.Width, bounds.Height / image.Height)
-            * Matrix3x2.CreateTranslation(bounds.Min)
-            * transform);
-        _canvas.DrawImage(image, 0, 0, isCoarse ? Nearest : Linear, _imagePaint);
+        var bounds = sprite.Bounds;
+        var toArt = Matrix3x2.CreateScale(bounds.Width / image.Width, bounds.Height / image.Height)
+            * Matrix3x2.CreateTranslation(bounds.Min);
+        DrawImage(image, toArt * transform * _toPixels, color, isCoarse ? Nearest : Linear);
+    }
+
+    /// <summary>The raster goes by the size at rest, so no pose makes a part paint again. Asking for it keeps it cached.</summary>
+    /// <param name="restScale">The node's units to one of the art, for a part that no clip has scaled.</param>
+    internal SKImage? RasterOf(CutOutSprite sprite, float restScale)
+    {
+        var nodeScale = MathF.Max(float.Hypot(_toPixels.M11, _toPixels.M12), float.Hypot(_toPixels.M21, _toPixels.M22));
+        var pixels = sprite.Bounds.Size * restScale * nodeScale;
+        return pixels is { X: >= 1, Y: >= 1 } ? sprite.Rasters.Get(sprite.Bounds.Size, pixels, out _) : null;
     }
 
     internal void PushMask(SKPath path, in Matrix3x2 transform)

@@ -7,6 +7,9 @@ public sealed partial class Rig
     /// <summary>For flashes too brief for their edges to be seen: parts are drawn unfiltered, which software does much faster.</summary>
     public bool IsCoarse { get; set; }
 
+    /// <summary>For a rig that idles for long: a part that a clip shows now and then is not painted anew each time.</summary>
+    public bool KeepsHiddenPartsReady { get; set; }
+
     protected internal override void Draw(DrawContext context, Rect rect, Color color)
     {
         if (Data is not { Art: var art })
@@ -20,16 +23,38 @@ public sealed partial class Rig
 
         foreach (var layer in art.Layers)
         {
-            var (transform, opacity) = _placements[layer.Part.Index];
-            if (opacity <= 0)
-                continue;
-
-            if (layer.Mask is { } mask)
-                context.PushMask(mask.Path, _placements[mask.Part.Index].Transform);
-            context.DrawCutOut(layer.Sprite, color.WithAlpha(color.A * opacity), transform, scale, IsCoarse);
-            if (layer.Mask is not null)
-                context.PopMask();
+            if (KeepsHiddenPartsReady)
+            {
+                context.RasterOf(layer.Sprite, scale);
+                context.RasterOf(layer.SpriteAtRest, scale);
+            }
+            if (_placements[layer.Part.Index].Opacity > 0)
+                DrawLayer(context, layer, color, scale);
         }
+    }
+
+    private void DrawLayer(DrawContext context, RigLayer layer, Color color, float scale)
+    {
+        var (transform, opacity) = _placements[layer.Part.Index];
+        color = color.WithAlpha(color.A * opacity);
+
+        // Clipping is dear, and most of the time a pupil or a lid has not moved within its mask.
+        if (layer.Mask is not { } mask || IsAlike(transform, _placements[mask.Part.Index].Transform))
+        {
+            context.DrawCutOut(layer.SpriteAtRest, color, transform, scale, IsCoarse);
+            return;
+        }
+
+        context.PushMask(mask.Path, _placements[mask.Part.Index].Transform);
+        context.DrawCutOut(layer.Sprite, color, transform, scale, IsCoarse);
+        context.PopMask();
+    }
+
+    private static bool IsAlike(in Matrix3x2 first, in Matrix3x2 second)
+    {
+        const float tolerance = 0.001f;
+        var difference = first - second;
+        return difference.X.Length() + difference.Y.Length() + difference.Z.Length() < tolerance;
     }
 
     private void PlaceParts(Matrix3x2 artToNode)

@@ -10,6 +10,7 @@ public sealed partial class Rig : Graphic
     private Pose _pose = new([]);
     private Pose _mixedFrom = new([]);
     private float _mixLeft;
+    private RigTrack? _reported;
     private Action? _onNextCompletion;
 
     public Rig()
@@ -47,7 +48,10 @@ public sealed partial class Rig : Graphic
         _mixLeft = GetTrack(track) is null ? 0 : MixDuration;
         while (_tracks.Count <= track)
             _tracks.Add(null);
-        return _tracks[track] = new RigTrack(found, loop, timeScale);
+
+        // Idling allocates nothing, but every listener of a completion must still find the clip that completed.
+        var reusable = _tracks[track] == _reported ? null : _tracks[track];
+        return _tracks[track] = reusable?.Restart(found, loop, timeScale) ?? new RigTrack(found, loop, timeScale);
     }
 
     public RigTrack? GetTrack(int track) => track < _tracks.Count ? _tracks[track] : null;
@@ -77,11 +81,12 @@ public sealed partial class Rig : Graphic
     {
         // Whoever starts waiting from inside a listener waits for a later completion.
         var waiting = _onNextCompletion;
-        _onNextCompletion = null;
+        (_onNextCompletion, _reported) = (null, track);
         foreach (var listener in Delegate.EnumerateInvocationList(Completed))
             Guard.Run(track, listener);
         foreach (var action in Delegate.EnumerateInvocationList(waiting))
             Guard.Run(action);
+        _reported = null;
     }
 
     private Pose CurrentPose()

@@ -13,7 +13,16 @@ internal sealed class RigLayer(RigPart part, LayerMask? mask, Func<string> write
 
     public LayerMask? Mask => mask;
 
-    public CutOutSprite Sprite => field ??= new CutOutSprite(writeSvg());
+    public CutOutSprite Sprite => field ??= Parse(writeSvg());
+
+    /// <summary>What the mask leaves of the shapes while neither has moved.</summary>
+    public CutOutSprite SpriteAtRest => field ??= mask is null ? Sprite : Sprite.ClippedTo(mask.Path);
+
+    private static CutOutSprite Parse(string svgText)
+    {
+        using var svg = SKSvg.CreateFromSvg(svgText);
+        return new CutOutSprite(svg.Picture);
+    }
 }
 
 /// <summary>Vector art cut to what it paints rather than to its view box, so that no empty pixels are drawn.</summary>
@@ -26,14 +35,14 @@ internal sealed class CutOutSprite : Sprite
 
     private readonly SKPicture _picture;
 
-    public CutOutSprite(string svgText)
+    public CutOutSprite(SKPicture? art, SKPath? clip = null)
     {
-        using var svg = SKSvg.CreateFromSvg(svgText);
-
         // A recording with a spatial index trims its bounds to what was drawn into it.
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new SKRect(-Unbounded, -Unbounded, Unbounded, Unbounded), useRTree: true);
-        svg.Picture?.Playback(canvas);
+        if (clip is not null)
+            canvas.ClipPath(clip, antialias: true);
+        art?.Playback(canvas);
         _picture = recorder.EndRecording();
         var painted = _picture.CullRect;
         Bounds = new Rect(painted.Left, painted.Top, painted.Width, painted.Height).Grown(Margin);
@@ -43,6 +52,8 @@ internal sealed class CutOutSprite : Sprite
     public Rect Bounds { get; }
 
     public override Vector2 NativeSize => Bounds.Size;
+
+    public CutOutSprite ClippedTo(SKPath clip) => new(_picture, clip);
 
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {

@@ -17,7 +17,13 @@ public sealed class StateMachine(State entry, State anyState) : Component
     internal int? FiringTrigger { get; private set; }
 
     /// <summary>The number that stands for a parameter's name (FNV-1a).</summary>
-    public static int Hash(string name) => (int)name.Aggregate(2166136261, (hash, letter) => (hash ^ letter) * 16777619);
+    public static int Hash(string name)
+    {
+        var hash = 2166136261;
+        foreach (var letter in name)
+            hash = (hash ^ letter) * 16777619;
+        return (int)hash;
+    }
 
     public bool GetBool(int parameter) => GetInteger(parameter) != 0;
 

@@ -66,8 +66,12 @@ public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan)
         _lastStepAt += paused.TotalSeconds;
     }
 
-    /// <summary>The label shows the time from the next step on, whenever its own node is switched on.</summary>
-    public void AssignText(Label timerText) => _timerTexts.Add(timerText);
+    /// <summary>The label shows the time from the next step on. It is left alone while hidden, and catches up as it appears.</summary>
+    public void AssignText(Label timerText)
+    {
+        _timerTexts.Add(timerText);
+        timerText.Node.GetOrAdd<CatchUp>().Timer = this;
+    }
 
     public void RemoveText(Label timerText) => _timerTexts.Remove(timerText);
 
@@ -114,8 +118,19 @@ public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan)
         _timerTexts.RemoveAll(static label => !label.IsAlive());
         foreach (var label in _timerTexts)
         {
-            if (label.Node.ActiveSelf)
+            if (label.Node.ActiveInHierarchy)
                 label.Text = Format(_remaining);
+        }
+    }
+
+    private sealed class CatchUp : Component
+    {
+        public TovaTimer? Timer { get; set; }
+
+        protected override void OnEnable()
+        {
+            if (Timer is { IsActive: true })
+                Timer.ShowRemaining();
         }
     }
 }

@@ -17,7 +17,11 @@ public sealed class RandomSetterStateMachineBehaviour : StateBehaviour
 
     private int WeightedId()
     {
-        var roll = Dice.Range(0f, CustomWeightDict.Values.Sum());
+        var total = 0f;
+        foreach (var (_, weight) in CustomWeightDict)
+            total += weight;
+
+        var roll = Dice.Range(0f, total);
         var passed = 0f;
         foreach (var (id, weight) in CustomWeightDict)
         {

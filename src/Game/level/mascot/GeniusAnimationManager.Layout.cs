@@ -5,10 +5,11 @@ public sealed partial class GeniusAnimationManager
     private const float MixSeconds = 0.18f;
 
     private readonly Image _background = new();
+    private Color _color;
 
     public Node BuildLayout(GeniusType type)
     {
-        _background.Color = GeniusArt.ColorOf(type);
+        _color = GeniusArt.ColorOf(type);
         SkeletonGraphic.Data = GeniusArt.FullRig(type);
 
         // The pivot makes it grow up from its waist.
@@ -20,4 +21,7 @@ public sealed partial class GeniusAnimationManager
             .Stretched()
             .With(this);
     }
+
+    /// <summary>Painted once, where a tint would be worked out again in every frame.</summary>
+    private DuotoneSprite InOwnColor(Sprite frame) => new(frame, Color.Black, _color);
 }

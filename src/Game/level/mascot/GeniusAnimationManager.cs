@@ -97,7 +97,7 @@ public sealed partial class GeniusAnimationManager : Component, IPointerClickHan
 
     public void SetFrame(Sprite? sprite)
     {
-        _background.Sprite = sprite;
+        _background.Sprite = sprite is null ? null : InOwnColor(sprite);
         _background.Node.SetActive(sprite is not null);
     }
 

@@ -18,10 +18,9 @@ public sealed partial class InGamePanelView
     public Node BuildLayout() => Panel(new CustomAnimationStrategy(),
         SlidingIn("Header", HeaderHeight,
             new OfflineBannerView().BuildLayout(),
-            NeuronCounter().At(Anchor.TopLeft, Margin + 160, TitleRowY),
-            Kit.Text("", TextStyle.Title.Sized(68), 380).Keep(out _levelIdText).At(Anchor.Top, 0, TitleRowY),
-            StatusPanel().At(Anchor.Top, 60, StatusRowY),
-            GeniusSlot.Build(GeniusShowLocation.InGame, 280, out _geniusLocation).At(Anchor.TopLeft, Margin + 136, StatusRowY + 20),
+            Kit.Overlay(
+                TitleRow(),
+                StatusRow().With(new FadesUnder(PauseNavBarView))).With(new FadesUnder(PowerUpInfoView)),
             PauseNavBarView.BuildLayout(TitleRowY, StatusRowY),
             _bannerBlocker.BuildLayout(BannerHeight).Pinned(Anchor.Top)),
         SlidingIn("Footer", -BarHeight * 1.5f, PowerUpGroupView.BuildLayout()),
@@ -33,6 +32,14 @@ public sealed partial class InGamePanelView
         {
             ActivationType = TweenActivationType.OnCall,
         });
+
+    private Node TitleRow() => Kit.Overlay(
+        NeuronCounter().At(Anchor.TopLeft, Margin + 160, TitleRowY),
+        Kit.Text("", TextStyle.Title.Sized(68), 380).Keep(out _levelIdText).At(Anchor.Top, 0, TitleRowY));
+
+    private Node StatusRow() => Kit.Overlay(
+        StatusPanel().At(Anchor.Top, 60, StatusRowY),
+        GeniusSlot.Build(GeniusShowLocation.InGame, 280, out _geniusLocation).At(Anchor.TopLeft, Margin + 136, StatusRowY + 20));
 
     private Node NeuronCounter() => Kit.Surface("Neurons", Skin.RimmedPill, 280, 80,
         Kit.Icon("neuron", 96).At(Anchor.Left, 26, 0),

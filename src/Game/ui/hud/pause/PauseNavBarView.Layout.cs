@@ -16,6 +16,8 @@ public sealed partial class PauseNavBarView
     private Toggle _soundEffectToggle = null!;
     private Toggle _backgroundMusicToggle = null!;
 
+    public float Coverage => 1 - _pauseSlidingPanel.Node.AnchoredPosition.X / Screen.Width;
+
     /// <summary>Both heights are measured from the top of the screen.</summary>
     public Node BuildLayout(float buttonY, float barY) => new Node("PauseNavBar",
             PauseButton().At(Anchor.TopRight, -Margin - PauseButtonSize / 2, buttonY),

@@ -4,7 +4,7 @@ using Game.Level;
 namespace Game.UI;
 
 /// <summary>The pause button, and the bar that it slides over the turns and stars. Every way out of a level costs a life.</summary>
-public sealed partial class PauseNavBarView : Component
+public sealed partial class PauseNavBarView : Component, ISlidingCover
 {
     private const string RestartLocation = "InGamePanel_Restart";
 

@@ -4,7 +4,7 @@ using Game.HexBoard;
 namespace Game.UI;
 
 /// <summary>The panel that slides over the header to say what the active power-up wants.</summary>
-public sealed partial class PowerUpInfoView : Component, IPowerUpInfoView
+public sealed partial class PowerUpInfoView : Component, IPowerUpInfoView, ISlidingCover
 {
     private AudioController _audioController = null!;
     private AudioSource? _rotatingCircleAudioSource;
