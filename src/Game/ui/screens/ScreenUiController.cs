@@ -110,6 +110,7 @@ public sealed partial class ScreenUiController : Component
         if (screen is TovaPopupScreen)
             CloseButton.Node.SetActive(false);
         IsDuringScreenAnimation = true;
+        Log.Info($"Screen closing: {screenType}");
         Closing?.Invoke(screenType);
         _screenManager.Hide();
 

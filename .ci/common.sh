@@ -1,0 +1,66 @@
+# What the scripts that try the executable on a virtual display share. Their first argument is the executable.
+set -euo pipefail
+executable=$(realpath "$1")
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+width=360 height=640
+unset DISPLAY WAYLAND_DISPLAY XDG_RUNTIME_DIR
+
+fail() {
+  echo "FAILED: $1"
+  find "$scratch" -name '*.log' -exec tail -v -n 40 {} +
+  exit 1
+}
+
+# await WHAT COMMAND...: repeats the command until it succeeds.
+await() {
+  local what=$1 deadline=$((SECONDS + 60))
+  shift
+  until "$@" >/dev/null 2>&1; do
+    ((SECONDS < deadline)) || fail "waited in vain for $what"
+    sleep 0.1
+  done
+}
+
+has_window_manager() { [[ $(xprop -root _NET_SUPPORTING_WM_CHECK) == *"window id"* ]]; }
+find_window() { window=$(xdotool search --onlyvisible --name '^Zelvik$'); }
+has_exited() { ! kill -0 "$game"; }
+logged() { grep -q "$1" "$data/zelvik.log"; }
+
+# A blank or flat window has a handful of colours, the art has thousands.
+shows_a_picture() { (($(xwd -silent -id "$window" | od -An -v -tx4 -w4 | sort -u | wc -l) > 1000)); }
+
+# start NAME RENDERER FLAG...: the game opens a window and draws in it with this renderer.
+start() {
+  local name=$1 renderer=$2
+  shift 2
+  data=$scratch/$name
+  "$executable" --data-dir "$data" --size "${width}x$height" "$@" >"$scratch/$name.log" 2>&1 &
+  game=$!
+  await "the window ($name)" find_window
+  await "a picture ($name)" shows_a_picture
+  logged "renderer: $renderer" || fail "$name is not drawn by $renderer"
+  echo "ok: $name draws"
+}
+
+# exits_cleanly HOW: the game ends with no error, in its exit code or in its log.
+exits_cleanly() {
+  await "the exit ($1)" has_exited
+  wait "$game" || fail "exit code $? after $1"
+  logged "has quit" && ! logged '\[FTL\]' || fail "the log is not clean after $1"
+  echo "ok: exits cleanly after $1"
+}
+
+press_close() {
+  xdotool windowactivate --sync "$window" key alt+F4
+  exits_cleanly "closing the window"
+}
+
+start_display() {
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 -noreset 3>"$scratch/display" 2>"$scratch/display.log" &
+  await "the display" test -s "$scratch/display"
+  DISPLAY=:$(<"$scratch/display")
+  export DISPLAY
+  XDG_CACHE_HOME=$scratch openbox --sm-disable >/dev/null 2>&1 &
+  await "the window manager" has_window_manager
+}
