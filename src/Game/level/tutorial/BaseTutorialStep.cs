@@ -33,6 +33,8 @@ public abstract class BaseTutorialStep(int activationChapterId = 0, int activati
 
     protected static TutorialManager TutorialManager => TutorialManager.Instance;
 
+    protected static TutorialUiController TutorialUiController => TutorialManager.TutorialUiController;
+
     protected static TutorialHandAnimation Hand => TutorialManager.TutorialHandAnimation;
 
     protected static string UserName => Zelvik.Instance.UserData.UserName;
@@ -77,8 +79,8 @@ public abstract class BaseTutorialStep(int activationChapterId = 0, int activati
     /// <summary>Opens the speech bubble. Once it is open, the speaker talks and the text is typed.</summary>
     protected static void Say(string text, GeniusAnimationManager speaker, SpeechStyle style, Action? onOpened = null)
     {
-        var bubble = TutorialManager.TutorialUiController.TutorialInfoPopupView;
-        TutorialManager.TutorialUiController.OpenTutorialInfoPopup("", hasContinueButton: false, new Vector2(style.Scale), style.Position);
+        var bubble = TutorialUiController.TutorialInfoPopupView;
+        TutorialUiController.OpenTutorialInfoPopup("", hasContinueButton: false, new Vector2(style.Scale), style.Position);
         bubble.FitTo(text);
         bubble.AimAt(speaker.Node, style.Scale);
         bubble.OpenListener(() =>
@@ -89,7 +91,7 @@ public abstract class BaseTutorialStep(int activationChapterId = 0, int activati
         });
     }
 
-    protected static void CloseSpeech(Action? onClosed = null) => TutorialManager.TutorialUiController.CloseTutorialInfoPopup(onClosed);
+    protected static void CloseSpeech(Action? onClosed = null) => TutorialUiController.CloseTutorialInfoPopup(onClosed);
 
     protected void Play(IEnumerable<Cue> cues, Action onEnded)
     {
@@ -112,7 +114,7 @@ public abstract class BaseTutorialStep(int activationChapterId = 0, int activati
         _liftedElements.Clear();
     }
 
-    /// <summary>Undoes whatever the lesson has done to the screen so far. It may be called at any time, and more than once.</summary>
+    /// <summary>Undoes whatever the lesson has done to the screen so far. Safe at any time, and more than once.</summary>
     protected virtual void ClearStage()
     {
         Hand.Close();

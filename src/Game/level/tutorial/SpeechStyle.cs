@@ -1,6 +1,6 @@
 namespace Game.Level;
 
-/// <summary>Where the top edge of the speech bubble stands, and for how many seconds the mascot talks and the text is typed.</summary>
+/// <summary>Where the speech bubble's top edge is, and for how many seconds the mascot talks and the text is typed.</summary>
 public sealed record SpeechStyle(Vector2 Position, float Scale, float TalkTime, float TypingTime)
 {
     public static readonly SpeechStyle Greeting = new(new Vector2(0, 95), Scale: 0.75f, TalkTime: 2.5f, TypingTime: 2);

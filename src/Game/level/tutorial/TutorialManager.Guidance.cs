@@ -17,11 +17,13 @@ public sealed partial class TutorialManager
 
     public TutorialHandAnimation TutorialHandAnimation { get; init; } = null!;
 
-    public static void AddFocusToUiElement(Node uiElement, bool canClickable) => UiFocus.Lift(uiElement, FocusCanvasOrder, canClickable);
+    public static void AddFocusToUiElement(Node uiElement, bool canClickable) =>
+        UiFocus.Lift(uiElement, FocusCanvasOrder, canClickable);
 
     public static void RemoveFocusFromUiElement(Node uiElement) => UiFocus.Lower(uiElement);
 
-    public static void AddFocusToTile(BoardItem boardItem, int additionalOrder) => PlaceTileAt(boardItem, TileFocusDepth - additionalOrder);
+    public static void AddFocusToTile(BoardItem boardItem, int additionalOrder) =>
+        PlaceTileAt(boardItem, TileFocusDepth - additionalOrder);
 
     public static void RemoveFocusFromTile(BoardItem boardItem) => PlaceTileAt(boardItem, 0);
 

@@ -79,15 +79,20 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
 
     private void MoveTo(TutorialStep step)
     {
-        if (!_tutorialStepsDict.TryGetValue(step, out var lesson))
+        if (!_tutorialStepsDict.ContainsKey(step))
         {
             FinishTutorial();
             return;
         }
 
         CurrentTutorialStep = step;
-        lesson.Finished = MoveToNextStep;
-        lesson.StartStep();
+        StartStepOperations();
+    }
+
+    private void StartStepOperations()
+    {
+        CurrentLesson!.Finished = MoveToNextStep;
+        CurrentLesson.StartStep();
     }
 
     private void MoveToNextStep() => MoveTo(CurrentTutorialStep + 1);

@@ -168,7 +168,7 @@ public class TutorialTests
     [InlineData(19, TutorialStep.Finish)]
     public void A_stored_step_that_names_no_lesson_is_mended(int stored, TutorialStep expected)
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(1, 101).With(player => player.CurrentTutorialStep = (TutorialStep)stored));
+        using var game = HeadlessGame.Start(SaveAt((TutorialStep)stored, 101));
 
         Assert.Equal(expected, game.TutorialStep);
     }
@@ -193,9 +193,26 @@ public class TutorialTests
         Assert.Equal(TutorialStep.Finish, game.TutorialStep);
     }
 
+    [Fact]
+    public void A_restart_in_the_middle_of_a_lesson_starts_it_again()
+    {
+        using var game = StartLesson(TutorialStep.Welcome, 101);
+        game.WaitForHand();
+
+        SceneController.Instance.RestartApp();
+        game.RunUntil(() => game.HandGesture is null);
+        Follow(game, gestures: 1 + 2);
+
+        game.WaitForScreen(ScreenType.TutorialLevelSuccess);
+        Assert.Equal(TutorialStep.RuleAndBlocker, game.TutorialStep);
+    }
+
+    private static Save SaveAt(TutorialStep step, int levelId) =>
+        Saves.AtLevel(levelId / 100, levelId).With(player => player.CurrentTutorialStep = step);
+
     private static HeadlessGame StartLesson(TutorialStep step, int levelId, Action<Data.UserData>? shape = null)
     {
-        var game = HeadlessGame.Start(Saves.AtLevel(levelId / 100, levelId).With(shape + (player => player.CurrentTutorialStep = step)));
+        var game = HeadlessGame.Start(SaveAt(step, levelId).With(player => shape?.Invoke(player)));
         if (step != TutorialStep.Welcome)
             EnterLevel(game);
         return game;

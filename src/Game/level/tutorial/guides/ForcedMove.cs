@@ -2,7 +2,7 @@ using Game.HexBoard;
 
 namespace Game.Level;
 
-/// <summary>Keeps two cells in front of the dimmed board, so that one move alone is possible, and reports the player's tries.</summary>
+/// <summary>Keeps two cells in front of the dimmed board, so that only one move is possible, and reports each try.</summary>
 internal sealed class ForcedMove
 {
     private readonly BoardController _boardController;

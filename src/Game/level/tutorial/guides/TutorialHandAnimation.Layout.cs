@@ -13,7 +13,8 @@ public sealed partial class TutorialHandAnimation
 
     private readonly StateMachine _animator = BuildStates();
 
-    public Node BuildLayout() => new Node("Hand").Sized(ArtSize, ArtSize).With(new Rig("rigs/hand")).With(_animator).With(this).Inactive();
+    public Node BuildLayout() =>
+        new Node("Hand").Sized(ArtSize, ArtSize).With(new Rig("rigs/hand")).With(_animator).With(this).Inactive();
 
     private static StateMachine BuildStates()
     {
@@ -25,5 +26,6 @@ public sealed partial class TutorialHandAnimation
             .To(hidden, When.Fired(Reset)));
     }
 
-    private static State Playing(string clip, bool loop = false) => new(clip, new SkeletalStateBehaviour { AnimationName = clip, Loop = loop });
+    private static State Playing(string clip, bool loop = false) =>
+        new(clip, new SkeletalStateBehaviour { AnimationName = clip, Loop = loop });
 }

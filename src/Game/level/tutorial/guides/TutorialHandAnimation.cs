@@ -18,7 +18,7 @@ public sealed partial class TutorialHandAnimation : Component
     private Func<Vector2> _to = () => default;
     private float _progress;
 
-    /// <summary>Where on screen the shown gesture begins and ends, which for a press is one point. Null while the hand is hidden.</summary>
+    /// <summary>Where on screen the gesture begins and ends: one point for a press. Null while the hand is hidden.</summary>
     public (Vector2 From, Vector2 To)? Gesture => Node.ActiveSelf ? (_from(), _to()) : null;
 
     public void Construct(BoardController boardController) => _boardController = boardController;
@@ -26,16 +26,21 @@ public sealed partial class TutorialHandAnimation : Component
     /// <summary>Presses on a point of the board. The offset is in board units too.</summary>
     public void Highlight(Vector2 boardItemPos, Vector2 offset) => PressOn(OnBoard(boardItemPos + offset), BoardLean, 1);
 
-    /// <summary>Presses on an element of a canvas, at an offset from its centre.</summary>
+    /// <summary>Presses on any node of a canvas, at an offset from its centre.</summary>
     public void Highlight(Node uiElement, Vector2 offset, float rotation, float scaleMultiplier = 1) =>
         PressOn(() => uiElement.WorldRect.Center + offset, rotation, scaleMultiplier);
 
-    /// <summary>Opens the two cells to the player, and shows the move whenever the tile is not in the player's own hand.</summary>
+    /// <summary>Opens the two cells to the player, and shows the move except while the player holds the tile.</summary>
     public void MoveBetween(Hex startHex, Hex endHex, Vector2 offset, Action onHexMoveSuccess)
     {
         Close();
         var (start, end) = (_boardController.Board.LevelItemsDict[startHex], _boardController.Board.LevelItemsDict[endHex]);
-        _forcedMove = new ForcedMove(_boardController, start, end) { Lifted = Hide, Missed = Demonstrate, Made = () => Close(onHexMoveSuccess) };
+        _forcedMove = new ForcedMove(_boardController, start, end)
+        {
+            Lifted = Hide,
+            Missed = Demonstrate,
+            Made = () => Close(onHexMoveSuccess),
+        };
         Demonstrate();
 
         void Demonstrate() => MoveBetween(start.CenterPoint, end.CenterPoint, offset);

@@ -30,9 +30,11 @@ public sealed partial class TutorialInfoPopupView
     private Node _tail = null!;
 
     public Node BuildLayout() => Kit.Surface("SpeechBubble", Bubble, 0, 0,
-            Kit.Picture("tutorial/bubble-tail", TailWidth, TailHeight).Pinned(Anchor.Bottom).At(Anchor.Top, 0, -20).Keep(out _tail),
+            Kit.Picture("tutorial/bubble-tail", TailWidth, TailHeight)
+                .Pinned(Anchor.Bottom).At(Anchor.Top, 0, -20).Keep(out _tail),
             Kit.TextBox("", Speech, MaxTextWidth, 0, Anchor.Top).Pinned(Anchor.Top, 0, -Padding.Y).Keep(out _descriptionText),
-            Kit.MainButton("Continue", OnContinueButtonClicked).Pinned(Anchor.Top).At(Anchor.Bottom, 0, -Kit.Gap).Keep(out _continueButton))
+            Kit.MainButton("Continue", OnContinueButtonClicked)
+                .Pinned(Anchor.Top).At(Anchor.Bottom, 0, -Kit.Gap).Keep(out _continueButton))
         .Do(bubble => bubble.Pivot = Anchor.Top)
         .With(new AlphaGroup(), out _fade)
         .With(this)

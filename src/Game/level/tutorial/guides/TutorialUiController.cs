@@ -5,7 +5,8 @@ public sealed class TutorialUiController(TutorialInfoPopupView tutorialInfoPopup
 {
     public TutorialInfoPopupView TutorialInfoPopupView => tutorialInfoPopupView;
 
-    public void OpenTutorialInfoPopup(string description, bool hasContinueButton, Vector2 scale, Vector2 position, Action? onClosed = null) =>
+    public void OpenTutorialInfoPopup(
+        string description, bool hasContinueButton, Vector2 scale, Vector2 position, Action? onClosed = null) =>
         tutorialInfoPopupView.Open(description, hasContinueButton, scale, position, onClosed);
 
     /// <summary>Calls back at once if the popup is not shown.</summary>

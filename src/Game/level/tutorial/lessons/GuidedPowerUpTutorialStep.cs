@@ -77,7 +77,11 @@ public abstract class GuidedPowerUpTutorialStep(int activationChapterId, int act
         Hand.Highlight(PowerUpItem.Node, HandOffset, HandLean, HandScale);
         Say(ActivationInfoText, Mascot, SpeechStyle.Prompt);
         yield return _activated.Next;
+        ActivationOperations();
+    }
 
+    private void ActivationOperations()
+    {
         HoldButton();
         LowerAll();
         Hand.Close();

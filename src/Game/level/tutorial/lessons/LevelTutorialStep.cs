@@ -6,7 +6,8 @@ namespace Game.Level;
 /// A lesson that plays when the in-game panel opens on its level. If the level is left in the middle of the script, the lesson
 /// starts over the next time.
 /// </summary>
-public abstract class LevelTutorialStep(int activationChapterId, int activationLevelId) : BaseTutorialStep(activationChapterId, activationLevelId)
+public abstract class LevelTutorialStep(int activationChapterId, int activationLevelId)
+    : BaseTutorialStep(activationChapterId, activationLevelId)
 {
     private const float BoardDimAlpha = 0.45f;
 

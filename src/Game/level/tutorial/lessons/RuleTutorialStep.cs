@@ -4,7 +4,8 @@ using Game.Shell;
 namespace Game.Level;
 
 /// <summary>A lesson that leads the player through the first moves of its level, and is over when that level is won.</summary>
-public abstract class RuleTutorialStep(int activationChapterId, int activationLevelId) : LevelTutorialStep(activationChapterId, activationLevelId)
+public abstract class RuleTutorialStep(int activationChapterId, int activationLevelId)
+    : LevelTutorialStep(activationChapterId, activationLevelId)
 {
     /// <summary>The text's head start on the hand.</summary>
     protected const float ReadingTime = 1;
@@ -13,7 +14,8 @@ public abstract class RuleTutorialStep(int activationChapterId, int activationLe
     private const float CameraZoom = 1.125f;
 
     public override bool IsAlreadyDone =>
-        Zelvik.Instance.UserData.UserProgress.UserPlayedLevelsDict.TryGetValue(ActivationLevelId, out var level) && level.LevelPassCount > 0;
+        Zelvik.Instance.UserData.UserProgress.UserPlayedLevelsDict.TryGetValue(ActivationLevelId, out var level)
+        && level.LevelPassCount > 0;
 
     public override void StartStep()
     {
@@ -56,7 +58,8 @@ public abstract class RuleTutorialStep(int activationChapterId, int activationLe
     /// <summary>The script is not repeated, however many tries the level takes.</summary>
     protected override void OnScriptEnded() => StopWatchingPanel();
 
-    private void LevelController_LevelFinished(int chapterId, int levelId, double seconds, int remainingTurn, int neurons, int stars)
+    private void LevelController_LevelFinished(
+        int chapterId, int levelId, double seconds, int remainingTurn, int neurons, int stars)
     {
         if (!RunsOn(chapterId, levelId))
             return;

@@ -3,7 +3,8 @@ using Game.HexBoard;
 namespace Game.Level;
 
 /// <summary>Unlocks undo. There is no move to take back yet, so the popup is the whole lesson.</summary>
-public sealed class UndoPowerUpTutorialStep(int chapterId, int levelId) : PowerUpTutorialStep(chapterId, levelId, PowerUpType.Undo)
+public sealed class UndoPowerUpTutorialStep(int chapterId, int levelId)
+    : PowerUpTutorialStep(chapterId, levelId, PowerUpType.Undo)
 {
     protected override string TitleText => $"Good news, {UserName}!\nThe 'undo' power-up has been unlocked.";
 

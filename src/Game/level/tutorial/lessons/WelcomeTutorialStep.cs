@@ -71,7 +71,8 @@ public sealed class WelcomeTutorialStep : BaseTutorialStep
         CloseSpeech();
         yield return done => Menu.CloseBlocker(FadeTime, done);
         Menu.CloseAll();
-        LevelController.LoadLevel(ReferenceManager.FirstChapterId, ReferenceManager.FirstLevelId, LevelController.OpenInGamePanel);
+        var (chapterId, levelId) = (ReferenceManager.FirstChapterId, ReferenceManager.FirstLevelId);
+        LevelController.LoadLevel(chapterId, levelId, LevelController.OpenInGamePanel);
     }
 
     private void TakeOverMenu()

@@ -16,7 +16,8 @@ public sealed partial class TutorialLevelStartPopupView
     private Button _continueButton = null!;
 
     public Node BuildLayout() => PopupUnder(
-        Lit(GeniusSlot.Build(GeniusShowLocation.TutorialStartPopup, MascotSize, out _geniusLocation), Palette.Yellow.WithAlpha(0.55f)),
+        Lit(GeniusSlot.Build(GeniusShowLocation.TutorialStartPopup, MascotSize, out _geniusLocation),
+            Palette.Yellow.WithAlpha(0.55f)),
         Kit.Title("New!", ButtonStyle.Gain),
         Kit.Body("", Kit.PopupContentWidth + 40, TextStyle.Value).Keep(out _titleText),
         Kit.Well(Kit.PopupContentWidth, 340, Icon()).Clipping(),
