@@ -13,6 +13,7 @@ public sealed class GameInstaller : Installer
         Container.BindInstance(Placed<Zelvik>());
         Container.BindInstance(ReferenceManager.Configs);
         Container.BindInstance(Placed<LevelController>());
+        Container.BindInstance(Placed<LevelEditorController>());
         Container.BindInstance(Placed<PushNotificationManager>());
         Container.BindInstance(Placed<PowerUpController>());
         Container.BindInstance(Placed<GeniusController>());

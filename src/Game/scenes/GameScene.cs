@@ -22,6 +22,7 @@ public static class GameScene
             new Node("Zelvik").With(new Zelvik { GameUiController = ui, RewardController = rewards }),
             new Node("RewardController").With(rewards),
             new Node("LevelController").With(new LevelController()),
+            new Node("LevelEditorController").With(new LevelEditorController()),
             new Node("AudioEventListener").With(new AudioEventListener()),
             new PowerUpController().BuildLayout(),
             new GeniusController().BuildLayout(),
@@ -38,6 +39,7 @@ public static class GameScene
     {
         [ScreenType.StartLevel] = new StartLevelPopupView().BuildLayout(),
         [ScreenType.InGame] = new InGamePanelView().BuildLayout(),
+        [ScreenType.LevelEditor] = new LevelEditorPanelView().BuildLayout(),
         [ScreenType.LevelSuccess] = new LevelSuccessPopupView().BuildLayout(),
         [ScreenType.LevelFailed] = new LevelFailedPopupView().BuildLayout(),
         [ScreenType.TurnGain] = new TurnGainPopupView().BuildLayout(),

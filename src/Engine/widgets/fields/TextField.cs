@@ -57,6 +57,12 @@ public sealed partial class TextField : Control, IDragHandler, ISelectionHandler
             ValueChanged?.Invoke(text);
     }
 
+    public void SelectAll()
+    {
+        _buffer.SelectAll();
+        Show();
+    }
+
     public void OnSelect()
     {
         if (IsEditing || !IsInteractable)

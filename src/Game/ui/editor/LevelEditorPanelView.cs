@@ -1,0 +1,144 @@
+using System.Globalization;
+using Game.Data;
+using Game.Framework;
+using Game.HexBoard;
+using Game.Level;
+using Game.Shell;
+
+namespace Game.UI;
+
+/// <summary>The level editor's controls. It edits nothing itself: it reports values and asks the editor for states.</summary>
+public sealed partial class LevelEditorPanelView : PanelView
+{
+    private LevelEditorController _editor = null!;
+    private BoardController _boardController = null!;
+    private MainMenuUiController _mainMenuUiController = null!;
+
+    public static event Action<HexType>? TileTypeDropdownChanged;
+
+    public static event Action<int>? TileDigitFieldChanged;
+
+    public static event Action<int>? ChapterIdFieldChanged;
+
+    public static event Action<int>? LevelIdFieldChanged;
+
+    public static event Action<int>? TurnCountFieldChanged;
+
+    public static event Action<float>? CameraZoomChanged;
+
+    public static event Action<float>? CameraPosXChanged;
+
+    public static event Action<float>? CameraPosYChanged;
+
+    public void Construct(LevelEditorController editor, BoardController boardController, MainMenuUiController mainMenuUiController) =>
+        (_editor, _boardController, _mainMenuUiController) = (editor, boardController, mainMenuUiController);
+
+    public override void OnClosed() => _mainMenuUiController.OpenAll();
+
+    protected override void Awake()
+    {
+        foreach (var (state, toggle) in _toolToggles)
+            toggle.ValueChanged += isOn => ToggleLevelEditorState(isOn, state);
+        _toolToggles[LevelEditorState.PlaceDigit].ValueChanged += isOn => OfferField(isOn, _digitInputField);
+        _toolToggles[LevelEditorState.SetLevelId].ValueChanged += isOn => OfferField(isOn, _chapterIdInputField);
+        _setTurnToggle.ValueChanged += isOn => OfferField(isOn, _turnCountInputField);
+
+        _digitInputField.ValueChanged += text => PassOn(text, TileDigitFieldChanged);
+        _chapterIdInputField.ValueChanged += text => PassOn(text, ChapterIdFieldChanged);
+        _levelIdInputField.ValueChanged += text => PassOn(text, LevelIdFieldChanged);
+        _turnCountInputField.ValueChanged += text => PassOn(text, TurnCountFieldChanged);
+        _cameraZoomSlider.ValueChanged += value => CameraZoomChanged?.Invoke(value);
+        _cameraPosXSlider.ValueChanged += value => CameraPosXChanged?.Invoke(value);
+        _cameraPosYSlider.ValueChanged += value => CameraPosYChanged?.Invoke(value);
+        _tileTypeDropdown.Options = Enum.GetNames<HexType>();
+        _tileTypeDropdown.ValueChanged += OnTileTypeDropdownChanged;
+    }
+
+    protected override void OnEnable()
+    {
+        _tileTypeDropdown.Set((int)HexType.Normal, notify: false);
+        OnTileTypeDropdownChanged(_tileTypeDropdown.Value);
+        ShowCamera(notify: false);
+        ShowEditor();
+        _editor.Changed += ShowEditor;
+    }
+
+    protected override void OnDisable()
+    {
+        _editor.Changed -= ShowEditor;
+        _boardController.SetVisibility(false, useAnimation: false);
+    }
+
+    private static void PassOn(string text, Action<int>? listeners)
+    {
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0)
+            listeners?.Invoke(value);
+    }
+
+    /// <summary>Gives the keyboard to a tool's field, ready to be typed over.</summary>
+    private static void OfferField(bool isOn, TextField field)
+    {
+        if (!isOn)
+            return;
+
+        field.Select();
+        field.SelectAll();
+    }
+
+    private static void OnTileTypeDropdownChanged(int index) => TileTypeDropdownChanged?.Invoke((HexType)index);
+
+    private static string TextOf(int? value) => value?.ToString(CultureInfo.InvariantCulture) ?? "";
+
+    private void ToggleLevelEditorState(bool isOn, LevelEditorState state) => _editor.SetState(isOn ? state : LevelEditorState.Empty);
+
+    private void OnSaveLevelButtonClicked() => _editor.SetState(LevelEditorState.SaveLevel);
+
+    private void OnLoadLevelButtonClicked()
+    {
+        _editor.SetState(LevelEditorState.LoadLevel);
+        RefreshUIElements();
+    }
+
+    private void OnNextLevelButtonClicked() =>
+        StepTo(ReferenceManager.GetNextLevelIdPair(_editor.ChapterId, _editor.LevelId), LevelEditorState.NextLevel);
+
+    private void OnPrevLevelButtonClicked() =>
+        StepTo(ReferenceManager.GetPreviousLevelIdPair(_editor.ChapterId, _editor.LevelId), LevelEditorState.PrevLevel);
+
+    private void StepTo(Pair<int, int> ids, LevelEditorState step)
+    {
+        // Before any id has been typed there is nothing to step from.
+        var (chapterId, levelId) = ids;
+        if (!ZelvikUtil.IsLevelValid(chapterId, levelId))
+            (chapterId, levelId) = (ReferenceManager.FirstChapterId, ReferenceManager.FirstLevelId);
+
+        _chapterIdInputField.Text = TextOf(chapterId);
+        _levelIdInputField.Text = TextOf(levelId);
+        _editor.SetState(step);
+        RefreshUIElements();
+    }
+
+    private void RefreshUIElements()
+    {
+        ShowCamera(notify: true);
+        var level = ZelvikDataHandler.GetLevelRawData(_editor.ChapterId, _editor.LevelId);
+        _turnCountInputField.Text = TextOf(level?.LPassRequirements.TurnCount);
+    }
+
+    private void ShowCamera(bool notify)
+    {
+        _cameraZoomSlider.Set(_editor.GetCameraZoomInputValue(), notify);
+        _cameraPosXSlider.Set(_editor.GetCameraPosXInputValue(), notify);
+        _cameraPosYSlider.Set(_editor.GetCameraPosYInputValue(), notify);
+    }
+
+    private void ShowEditor()
+    {
+        // A jump takes one from each of two tiles, so half the sum is the number of jumps that clear the board.
+        var jumps = _editor.Cells.Sum(cell => cell.HexData.Digit) * 0.5f;
+        _totalNumberText.Text = jumps.ToString(CultureInfo.CurrentCulture);
+        _emptyBoardHint.SetActive(_editor.Cells.Count == 0);
+        foreach (var (state, toggle) in _toolToggles)
+            toggle.Set(state == _editor.CurrentState, notify: false);
+    }
+}
