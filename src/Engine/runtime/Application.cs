@@ -36,5 +36,8 @@ public static class Application
 
     public static void OpenUrl(string url) => Service<ILinkOpener>().Open(url);
 
+    /// <summary>Frees the sprites' rasters. Those still in use are made again when they are next drawn.</summary>
+    public static void ReleaseUnusedAssets() => RasterCache.ReleaseAll();
+
     public static void Quit() => Runtime.Current.Quit();
 }

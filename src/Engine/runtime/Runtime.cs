@@ -98,11 +98,7 @@ public sealed partial class Runtime : IDisposable
             Guard.Run(paused, listener);
     }
 
-    public void ReportLowMemory()
-    {
-        RasterCache.ReleaseAll();
-        Raise(LowMemory);
-    }
+    public void ReportLowMemory() => Raise(LowMemory);
 
     public void Quit()
     {

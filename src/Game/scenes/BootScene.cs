@@ -17,6 +17,11 @@ public static class BootScene
         new Node("AudioController").With(new AudioController()),
         new Node("SceneController").With(new SceneController()),
         new Node("Attribution").With(new AttributionInit()),
+        new Node("MemoryController").With(new MemoryController()),
+        new Node("PointlessCamera").With(new Camera { Depth = Layers.Backdrop - 1 }).With(new PointlessCameraManager()),
         Canvas.Create("Backdrop", Layers.Backdrop, Kit.Backdrop()),
-        new LoadingController().BuildLayout());
+        new LoadingController().BuildLayout(),
+        Application.Service<LaunchSettings>().Debug ? DebugTools() : null);
+
+    private static Node DebugTools() => new("DebugTools", new DebugPanel().BuildLayout(), DebugOverlays.BuildLayout());
 }

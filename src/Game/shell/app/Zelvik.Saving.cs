@@ -40,7 +40,11 @@ public sealed partial class Zelvik
 
     public void DeleteUserData() => ZelvikDataHandler.DeleteUserData();
 
-    public void DeleteAllData() => Prefs.DeleteAll();
+    public void DeleteAllData()
+    {
+        ReferenceManager.HoldLevelFiles();
+        Prefs.DeleteAll();
+    }
 
     private void RaiseScore(UserPlayedLevel userPlayedLevel, int score)
     {

@@ -31,6 +31,9 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
     /// <summary>The one copy in memory. A login can replace it, so look it up at the moment of use.</summary>
     public UserData UserData { get; set; } = new();
 
+    /// <summary>Until then <see cref="UserData"/> may be a blank, which must not be saved.</summary>
+    public bool IsLoggedIn { get; private set; }
+
     public GameUiController GameUiController { get; init; } = null!;
 
     public RewardController RewardController { get; init; } = null!;
@@ -88,6 +91,7 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
     private void CompleteLogin()
     {
         Report($"User Id -> {UserData.UserId} - User Name -> {UserData.UserName} - FB Id -> {UserData.FacebookUserId}");
+        IsLoggedIn = true;
         LoginCompleted?.Invoke(UserData.UserId);
     }
 

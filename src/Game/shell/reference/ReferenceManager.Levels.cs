@@ -5,6 +5,8 @@ namespace Game.Shell;
 // The level files, which stay in the preferences as text until a level is needed.
 public static partial class ReferenceManager
 {
+    private static Dictionary<int, string>? _heldLevelFiles;
+
     /// <summary>The chapter whose levels <see cref="ChapterLevelsDict"/> holds.</summary>
     public static int CurrentChapterId { get; private set; }
 
@@ -21,11 +23,17 @@ public static partial class ReferenceManager
 
     /// <summary>Parsed afresh, so the caller may change it.</summary>
     public static OrderedDictionary<int, ChapterLevels> GetChapterLevelsDict(int chapterId) =>
-        ChapterLevelsDTO.DeserializeDictionary(Prefs.GetString(GetChapterLevelAppropriateJSONName(chapterId)));
+        ChapterLevelsDTO.DeserializeDictionary(LevelFile(chapterId));
 
     public static void SetChapterLevelsDict(int chapterId, IReadOnlyDictionary<int, ChapterLevels> levels) =>
         Prefs.SetString(GetChapterLevelAppropriateJSONName(chapterId), ChapterLevelsDTO.SerializeDictionary(levels));
 
     public static void SetChapterDict() =>
         Prefs.SetString(GetChapterAppropriateJSONName(), ChaptersDTO.SerializeDictionary(ChaptersDict));
+
+    /// <summary>Copies the level files into memory, so that the game can be played on after the preferences are emptied.</summary>
+    public static void HoldLevelFiles() => _heldLevelFiles = ChaptersDict.Keys.ToDictionary(chapterId => chapterId, LevelFile);
+
+    private static string LevelFile(int chapterId) =>
+        Prefs.GetString(GetChapterLevelAppropriateJSONName(chapterId), _heldLevelFiles?.GetValueOrDefault(chapterId) ?? "");
 }
