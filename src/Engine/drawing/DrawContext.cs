@@ -39,11 +39,13 @@ public sealed partial class DrawContext
         if (canSnap && isExact)
         {
             var corner = Vector2.Transform(rect.Center, toPixels) - new Vector2(image.Width, image.Height) / 2;
-            DrawImage(image, Matrix3x2.CreateTranslation(MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f)), color, Nearest);
+            var snapped = new Vector2(MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f));
+            DrawImage(image, Matrix3x2.CreateTranslation(snapped), color, Nearest);
         }
         else
         {
-            var toRect = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height) * Matrix3x2.CreateTranslation(topLeft);
+            var toRect = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height)
+                * Matrix3x2.CreateTranslation(topLeft);
             DrawImage(image, toRect * toPixels, color, Linear);
         }
     }

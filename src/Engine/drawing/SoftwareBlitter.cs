@@ -73,7 +73,8 @@ internal sealed class SoftwareBlitter
         if (step != 0)
         {
             var (enters, leaves) = (-start / step, (length - start) / step);
-            (from, to) = (float.MaxNative(from, float.MinNative(enters, leaves)), float.MinNative(to, float.MaxNative(enters, leaves)));
+            from = float.MaxNative(from, float.MinNative(enters, leaves));
+            to = float.MinNative(to, float.MaxNative(enters, leaves));
         }
         else if (start < 0 || start >= length)
         {

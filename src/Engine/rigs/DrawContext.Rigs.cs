@@ -15,7 +15,7 @@ public sealed partial class DrawContext
         DrawImage(image, toArt * transform * _toPixels, color, isCoarse ? Nearest : Linear);
     }
 
-    /// <summary>The raster goes by the size at rest, so no pose makes a part paint again. Asking for it keeps it cached.</summary>
+    /// <summary>The raster goes by the size at rest, so no pose makes a part paint again. Asking keeps it cached.</summary>
     /// <param name="restScale">The node's units to one of the art, for a part that no clip has scaled.</param>
     internal SKImage? RasterOf(CutOutSprite sprite, float restScale)
     {

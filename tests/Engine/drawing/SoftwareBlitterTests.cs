@@ -9,7 +9,8 @@ public sealed class SoftwareBlitterTests
     [InlineData(17, 1, "#FFFFFF", 1, false)]
     [InlineData(90, 0.6f, "#8AEDE6", 0.4f, false)]
     [InlineData(200, -1, "#FFE054", 0.8f, true)]
-    public void A_turned_or_tinted_image_looks_as_Skia_would_draw_it(float degrees, float squash, string tint, float alpha, bool isAdditive)
+    public void A_turned_or_tinted_image_looks_as_Skia_would_draw_it(
+        float degrees, float squash, string tint, float alpha, bool isAdditive)
     {
         using var stage = new Stage();
         stage.Show(

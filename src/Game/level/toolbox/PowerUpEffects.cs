@@ -8,7 +8,8 @@ public abstract class PowerUpEffect(string animationName, string emptyAnimationN
     protected Rig Rig => Node.Get<Rig>();
 
     public virtual void Play(float speed, Action? onComplete) =>
-        TovaCoroutineController.DoAfterFixedUpdate(() => AwaitEnd(Rig.Play(animationName, loop: false, speed), () => onComplete?.Invoke()));
+        TovaCoroutineController.DoAfterFixedUpdate(
+            () => AwaitEnd(Rig.Play(animationName, loop: false, speed), () => onComplete?.Invoke()));
 
     public void Clear() => Rig.Play(emptyAnimationName);
 

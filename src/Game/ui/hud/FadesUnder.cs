@@ -7,7 +7,7 @@ public interface ISlidingCover
     float Coverage { get; }
 }
 
-/// <summary>Fades its node as a cover slides over it, so that nothing peeps out, and nothing is drawn only to be hidden.</summary>
+/// <summary>Fades its node as a cover slides over it, so that nothing peeps out or is drawn only to be hidden.</summary>
 public sealed class FadesUnder(ISlidingCover cover) : Component
 {
     private AlphaGroup _group = null!;

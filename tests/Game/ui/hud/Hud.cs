@@ -19,7 +19,8 @@ internal static class Hud
         return game;
     }
 
-    public static string? BadgeOf(PowerUpType type) => PowerUpGroupView.GetPowerUpRectTransform(type)!.FindInChildren<Label>()?.Text;
+    public static string? BadgeOf(PowerUpType type) =>
+        PowerUpGroupView.GetPowerUpRectTransform(type)!.FindInChildren<Label>()?.Text;
 
     extension(HeadlessGame game)
     {
@@ -29,7 +30,8 @@ internal static class Hud
 
         /// <summary>The star bar's and the information panel's sounds, if they have been left on.</summary>
         public IEnumerable<AudioSource> LoopingEffects =>
-            game.Resolve<AudioController>().Node.FindAllInChildren<AudioSource>().Where(source => source is { Loop: true, IsPlaying: true });
+            game.Resolve<AudioController>().Node.FindAllInChildren<AudioSource>()
+                .Where(source => source is { Loop: true, IsPlaying: true });
 
         public void Lift(PowerUpType type, int[] presses)
         {

@@ -13,7 +13,8 @@ public sealed class InGamePanelTests
     [Theory]
     [InlineData(1, 130, "NextLevelButton", "Level 31", "Nelko")]
     [InlineData(2, 201, "PreviousLevelButton", "Level 30", "Ulmar")]
-    public void ChangingTheLevelCostsOneLifeAndOpensThePanelAfresh(int chapterId, int levelId, string button, string title, string mascot)
+    public void ChangingTheLevelCostsOneLifeAndOpensThePanelAfresh(
+        int chapterId, int levelId, string button, string title, string mascot)
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(chapterId, levelId));
         game.StartLevel();
@@ -128,7 +129,8 @@ public sealed class InGamePanelTests
     public void EveryBoardStaysClearOfThePanelAndTheBarAlsoWithRoomForANewCell()
     {
         using var game = Hud.StartLevel("1 . .");
-        var free = Rect.Between(Screen.Bounds.Min + new Vector2(0, HudMetrics.BarHeight), Screen.Bounds.Max - new Vector2(0, HudMetrics.HeaderHeight));
+        var free = Rect.Between(
+            Screen.Bounds.Min + new Vector2(0, HudMetrics.BarHeight), Screen.Bounds.Max - new Vector2(0, HudMetrics.HeaderHeight));
         foreach (var levelId in RecordedSolutions.LevelIds)
         {
             game.BoardController.LoadLevel(levelId / 100, levelId, TileType.Game);
@@ -144,10 +146,12 @@ public sealed class InGamePanelTests
                 var width = game.Board.HexWidth * Screen.Height / 2 / game.BoardController.CameraZoom;
                 var half = new Vector2(width, width * MathF.Sqrt(3) / 2) / 2;
                 Assert.All(cells.Select(hex => game.PointOf(hex)), centre =>
-                    Assert.True(free.Contains(centre - half) && free.Contains(centre + half), $"Level {levelId} has a cell of {2 * half} at {centre}"));
+                    Assert.True(free.Contains(centre - half) && free.Contains(centre + half),
+                        $"Level {levelId} has a cell of {2 * half} at {centre}"));
             }
         }
     }
 
-    private static GeniusAnimationManager? MascotInPanel => InGamePanelView.Instance.Node.FindInChildren<GeniusAnimationManager>();
+    private static GeniusAnimationManager? MascotInPanel =>
+        InGamePanelView.Instance.Node.FindInChildren<GeniusAnimationManager>();
 }

@@ -127,7 +127,8 @@ public sealed class PowerUpBarTests
     [Fact]
     public void ALockedButtonDoesNothingAndShowsNoStock()
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(2, 201).With(player => player.CurrentTutorialStep = TutorialStep.SwapPowerUp));
+        using var game = HeadlessGame.Start(
+            Saves.AtLevel(2, 201).With(player => player.CurrentTutorialStep = TutorialStep.SwapPowerUp));
         game.StartLevel();
         game.Click("SwapButton");
         game.Run(1);

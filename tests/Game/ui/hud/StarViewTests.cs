@@ -60,5 +60,6 @@ public sealed class StarViewTests
     }
 
     private static int LitStars(HeadlessGame game) =>
-        game.Get<StarIndicatorView>().Node.FindAllInChildren<Image>().Count(image => image.Sprite == Sprite.Load("icons/star-on"));
+        game.Get<StarIndicatorView>().Node.FindAllInChildren<Image>()
+            .Count(image => image.Sprite == Sprite.Load("icons/star-on"));
 }

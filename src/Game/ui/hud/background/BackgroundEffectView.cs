@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>One of the figures that drift behind the board. A new animation replaces the running one, and its completion.</summary>
+/// <summary>A figure that drifts behind the board. A new animation replaces the running one, and its completion.</summary>
 public sealed class BackgroundEffectView(Rig rig) : Component
 {
     private Action? _onComplete;

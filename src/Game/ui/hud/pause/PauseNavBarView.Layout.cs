@@ -22,7 +22,8 @@ public sealed partial class PauseNavBarView
     public Node BuildLayout(float buttonY, float barY) => new Node("PauseNavBar",
             PauseButton().At(Anchor.TopRight, -Margin - PauseButtonSize / 2, buttonY),
             Bar(hidden: new Vector2(Screen.Width, barY), shown: new Vector2(0, barY)),
-            _pauseBarBlocker.BuildLayout(HeaderHeight - BannerHeight, softEdge: Anchor.Bottom).Pinned(Anchor.Top, 0, -BannerHeight))
+            _pauseBarBlocker.BuildLayout(HeaderHeight - BannerHeight, softEdge: Anchor.Bottom)
+                .Pinned(Anchor.Top, 0, -BannerHeight))
         .Stretched()
         .With(this);
 
@@ -48,5 +49,6 @@ public sealed partial class PauseNavBarView
         .Named("PauseBar")
         .At(Anchor.Top, hidden.X, hidden.Y)
         .Blocking()
-        .With(new TovaSlidingPanel(hidden, shown, SlideTime, Ease.OutCubic) { ToggleButton = _pauseButton }, out _pauseSlidingPanel);
+        .With(new TovaSlidingPanel(hidden, shown, SlideTime, Ease.OutCubic) { ToggleButton = _pauseButton },
+            out _pauseSlidingPanel);
 }

@@ -3,7 +3,7 @@ using Game.Level;
 
 namespace Game.UI;
 
-/// <summary>The pause button, and the bar that it slides over the turns and stars. Every way out of a level costs a life.</summary>
+/// <summary>The pause button, and the bar that it slides over the turns. Every way out of a level costs a life.</summary>
 public sealed partial class PauseNavBarView : Component, ISlidingCover
 {
     private const string RestartLocation = "InGamePanel_Restart";
@@ -44,7 +44,8 @@ public sealed partial class PauseNavBarView : Component, ISlidingCover
     }
 
     public void OnRestartButtonClicked() => ConfirmQuit(
-        LevelQuitTrigger.Restart, () => _levelController.RestartOrGainLife(RestartLocation, onNoLife: _levelController.LeaveToMainMenu));
+        LevelQuitTrigger.Restart,
+        () => _levelController.RestartOrGainLife(RestartLocation, onNoLife: _levelController.LeaveToMainMenu));
 
     public void OnMainMenuButtonClicked() => ConfirmQuit(LevelQuitTrigger.MainMenu, _levelController.LeaveToMainMenu);
 

@@ -44,7 +44,8 @@ public sealed partial class PowerUpGroupView
     private Node GetPowerUpPanel() => Kit.Panel(OfferWidth, 280,
             Kit.Text("", TextStyle.Value, OfferWidth - 60).Keep(out _getPowerUpText).At(0, 70),
             Kit.Row(20,
-                Offer("BuyPowerUpButton", ButtonStyle.Primary, OnNeuronButtonClicked, Kit.Icon("neuron", 68), out _getPowerUpNeuronText),
+                Offer("BuyPowerUpButton", ButtonStyle.Primary, OnNeuronButtonClicked, Kit.Icon("neuron", 68),
+                    out _getPowerUpNeuronText),
                 Offer("WatchAdButton", ButtonStyle.Gain, OnWatchVideoButtonClicked, Kit.Icon("video", 64, Palette.Ink),
                         out _getPowerUpVideoText)
                     .With(new RewardedAdRequest(AdLocations.PowerUp, OnWatchVideoFinished), out _adRequest)).At(0, -42))

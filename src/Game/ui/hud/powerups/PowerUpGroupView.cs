@@ -12,7 +12,7 @@ public sealed partial class PowerUpGroupView : Component
 
     public TovaToggleGroup PowerUpToggleGroup { get; } = new(canMultipleClick: false);
 
-    /// <summary>Takes every press while a button lifts or drops, so that no move or quit falls between a tap and its effect.</summary>
+    /// <summary>Takes every press while a button lifts or drops, so no move or quit falls between a tap and its effect.</summary>
     internal bool IsShielded
     {
         set => _shield.SetActive(value);

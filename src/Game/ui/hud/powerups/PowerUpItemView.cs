@@ -98,7 +98,8 @@ public sealed partial class PowerUpItemView(PowerUpType powerUpType, PowerUpGrou
         Node.SetAsLastSibling();
     });
 
-    private void CurrentOutAnimation() => MoveTo(_rectTransformStartAnchoredPos, 1, DropTime, _powerUpController.DeactivatePowerUp);
+    private void CurrentOutAnimation() =>
+        MoveTo(_rectTransformStartAnchoredPos, 1, DropTime, _powerUpController.DeactivatePowerUp);
 
     private void MoveTo(Vector2 position, float scale, float time, Action onArrived)
     {

@@ -2,7 +2,8 @@ namespace Game.UI;
 
 public sealed partial class StarIndicatorView
 {
-    public static readonly Template ParticleTemplate = new(() => Kit.Icon("star-on", 60).Named("StarParticle"), startsActive: false);
+    public static readonly Template ParticleTemplate =
+        new(() => Kit.Icon("star-on", 60).Named("StarParticle"), startsActive: false);
 
     private const float StarSize = 108;
     private const float BarHeight = 50;

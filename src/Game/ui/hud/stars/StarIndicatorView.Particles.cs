@@ -44,7 +44,8 @@ public sealed partial class StarIndicatorView
     private void LaunchParticle(Vector3 start)
     {
         var scattered = start + new Vector3(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter), 0);
-        var particle = TovaPoolManager.Spawn(AssetContainerController.Instance.TemplateContainer.StarAnimationTemplate, Node.Parent);
+        var template = AssetContainerController.Instance.TemplateContainer.StarAnimationTemplate;
+        var particle = TovaPoolManager.Spawn(template, Node.Parent);
         particle.Position = OnScreen(start);
         particle.SetActive(true);
         Tweens.Sequence(particle)

@@ -33,9 +33,11 @@ public sealed partial class StarIndicatorView : Component
 
     private int TotalStarParts => _levelController.TotalStarPartCountInLevel;
 
-    private int CollectedStarParts => TotalStarParts - _boardController.Board.GetItems(cell => cell.CurrentHexType == HexType.Star).Count;
+    private int CollectedStarParts =>
+        TotalStarParts - _boardController.Board.GetItems(cell => cell.CurrentHexType == HexType.Star).Count;
 
-    private int EarnedStars => CollectedStarParts is > 0 and var collected ? LevelFinishData.GetStarAmount(collected, TotalStarParts) : 0;
+    private int EarnedStars =>
+        CollectedStarParts is > 0 and var collected ? LevelFinishData.GetStarAmount(collected, TotalStarParts) : 0;
 
     private float EarnedFill => LevelFinishData.GetStarFillAmount(CollectedStarParts, TotalStarParts);
 
@@ -108,7 +110,8 @@ public sealed partial class StarIndicatorView : Component
 
     private IEnumerator<Wait> FillUpTo(float fillAmount, int starAmount)
     {
-        _starProgressAudioSource = _audioController.PlaySoundEffect(SoundEffectType.StarProgress, shouldRecycle: false).SetLoop(true);
+        _starProgressAudioSource =
+            _audioController.PlaySoundEffect(SoundEffectType.StarProgress, shouldRecycle: false).SetLoop(true);
         while (fillAmount - _fillBar.Value > FillStep)
         {
             if (CurrentStarAmount < starAmount && _fillBar.Value - StarFillValues[CurrentStarAmount] > FillStep / 2)
