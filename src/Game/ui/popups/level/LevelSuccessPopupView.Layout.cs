@@ -24,12 +24,21 @@ public sealed partial class LevelSuccessPopupView
     private Node _levelFinishInfoPanel = null!;
 
     public Node BuildLayout() => PopupUnder(
-            Mascot(GeniusShowLocation.LevelSuccess, Palette.Aqua.WithAlpha(0.7f)).Holding(Confetti.Build(out _confetti)),
+            CheeringMascot(),
             Kit.Title("Level", ButtonStyle.Gain).Keep(out _levelIdText),
             new StarAnimationView(StarDelay).BuildLayout().Keep(out _starAnimationView),
             Kit.Area(Kit.PopupContentWidth, PrizeHeight, InfoPanel(), WinMoreButton().Pinned(Anchor.Bottom)),
             Choices())
         .With(new CountUpSound(), out _countUpSound);
+
+    private Node CheeringMascot()
+    {
+        var mascot = Mascot(GeniusShowLocation.LevelSuccess, Palette.Aqua.WithAlpha(0.7f));
+
+        // Between the light and the mascot, so that no scrap covers its face.
+        mascot.AddChild(Confetti.Build(out _confetti)).SetSiblingIndex(1);
+        return mascot;
+    }
 
     private Node InfoPanel() => Kit.Row(
             Kit.Stat("Score", Kit.Text("0", StatFigure, 300).Keep(out _scoreAmountText)),
