@@ -9,6 +9,8 @@ public sealed class DuotoneSprite(Sprite source, Color dark, Color light) : Spri
 
     public override Vector2 NativeSize => source.NativeSize;
 
+    internal override bool OnlyScales => source.OnlyScales;
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         using var filter = SKColorFilter.CreateColorMatrix(

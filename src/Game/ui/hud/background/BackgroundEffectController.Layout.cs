@@ -7,10 +7,10 @@ public sealed partial class BackgroundEffectController
     /// <summary>The figures keep to the corners, which most boards leave bare.</summary>
     public Node BuildLayout() => Canvas.Create("BackgroundEffects", Layers.BackgroundEffects,
         new Node("Figures",
-            Figure(250, Palette.Aqua, turn: 0).At(-440, 320),
-            Figure(190, Palette.Chapter(6), turn: 140).At(460, 340),
-            Figure(200, Palette.Chapter(4), turn: 200).At(-450, -660),
-            Figure(260, Palette.Chapter(5), turn: 310).At(440, -630)).With(this));
+            Figure(220, Palette.Aqua, turn: 0).At(-440, 320),
+            Figure(170, Palette.Chapter(6), turn: 140).At(460, 340),
+            Figure(180, Palette.Chapter(4), turn: 200).At(-450, -660),
+            Figure(220, Palette.Chapter(5), turn: 310).At(440, -630)).With(this));
 
     private static Node Figure(float size, Color color, float turn)
     {

@@ -12,6 +12,10 @@ public sealed partial class PowerUpItemView
 
     private static readonly Vector2 Lift = new(0, 20);
 
+    // Coloured once, since a tint costs every frame of a level.
+    private static readonly Sprite StockBadge = new DuotoneSprite(Skin.Chip, Palette.Track, Palette.Cream);
+    private static readonly Sprite OfferBadge = new DuotoneSprite(Skin.Chip, Palette.Track, Palette.Aqua);
+
     private Image _icon = null!;
     private Node _lock = null!;
     private Node _powerUpAmountPanel = null!;
@@ -19,7 +23,7 @@ public sealed partial class PowerUpItemView
 
     /// <summary>The root lifts and the face inside it gives way to presses, so the two animations never meet.</summary>
     public Node BuildLayout() => Kit.Area(Width, Height, Face().Holding(
-            Kit.Badge("").Keep(out _powerUpAmountPanel).Keep(out _powerUpAmountText).At(-10, -14),
+            Kit.Badge("", Color.White).Keep(out _powerUpAmountPanel).Keep(out _powerUpAmountText).At(-10, -14),
             Kit.Icon("lock", 64).Keep(out _lock).At(Anchor.TopRight, -10, -14)))
         .Named($"{powerUpType}PowerUp")
         .With(_hitTesting)
@@ -50,6 +54,6 @@ public sealed partial class PowerUpItemView
     private void ShowAmount(string text, bool isOffer)
     {
         (_powerUpAmountText.Text, _powerUpAmountText.FontSize) = (text, isOffer ? 52 : 36);
-        _powerUpAmountPanel.Get<Image>().Color = isOffer ? Palette.Aqua : Palette.Cream;
+        _powerUpAmountPanel.Get<Image>().Sprite = isOffer ? OfferBadge : StockBadge;
     }
 }
