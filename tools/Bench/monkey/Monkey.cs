@@ -13,10 +13,13 @@ internal sealed class Monkey(HeadlessGame game, Random random)
 
     private static readonly string[] Texts = ["Ada", "Guest", "7", "-1", "99999999999", " ", "{0} <b>", "ゆき😀", "\u0000\n"];
 
+    /// <summary>The controls that lead towards a level.</summary>
+    private static readonly string[] WaysOn = ["PlayButton", "StartLevelButton", "NextButton", "Try again", "Accept", "Confirm"];
+
     private readonly Queue<string> _recent = new();
 
     /// <summary>Some monkeys mostly play, others mostly wander.</summary>
-    private readonly double _zeal = random.Pick([0.1, 0.5, 0.9]);
+    private readonly double _zeal = random.Pick([0.05, 0.4, 0.8, 0.95]);
 
     /// <summary>Some wait for the animations, others hammer away in the middle of them.</summary>
     private readonly int _longestWait = random.Pick([4, 20, 60]);
@@ -28,7 +31,7 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     public void Act()
     {
         var isPlaying = game.IsInGameScene && game.Level.IsDuringGame && game.Screens.CurrentScreen == Game.UI.ScreenType.InGame;
-        _recent.Enqueue(isPlaying && random.NextDouble() < _zeal ? MakeMove() : DoAnything());
+        _recent.Enqueue(random.NextDouble() >= _zeal ? DoAnything() : isPlaying ? MakeMove() : PressOn());
         if (_recent.Count > RememberedInputs)
             _recent.Dequeue();
         game.Step(random.Next(_longestWait));
@@ -60,6 +63,10 @@ internal sealed class Monkey(HeadlessGame game, Random random)
         _ => Do("wait", () => game.Run(5)),
     };
 
+    private string PressOn() => game.ActiveNodes.Where(node => WaysOn.Contains(node.Name)).FirstOrDefault(game.CanHit) is { } control
+        ? Click((control.Name, game.CenterOf(control)))
+        : DoAnything();
+
     /// <summary>The next move of the recorded solution while that is possible, otherwise any move there is.</summary>
     private string MakeMove()
     {
@@ -89,7 +96,7 @@ internal sealed class Monkey(HeadlessGame game, Random random)
 
         // There are far more cells than buttons.
         var candidates = random.Next(2) == 0 ? nodes : nodes.Where(node => node.Find<BoardItem>() is null);
-        return candidates.FirstOrDefault(game.CanHit) is { } target ? (target.Name, game.CenterOf(target)) : ("anywhere", AnyPoint);
+        return candidates.Where(node => Screen.Bounds.Contains(game.CenterOf(node))).FirstOrDefault(game.CanHit) is { } target ? (target.Name, game.CenterOf(target)) : ("anywhere", AnyPoint);
     }
 
     private TimeSpan AnyLongTime() => TimeSpan.FromMinutes(random.Pick([0.1, 7, 95, 1500, 20_000]));

@@ -95,8 +95,10 @@ public sealed class Texture : Sprite, IDisposable
 
     public byte[] EncodePng()
     {
-        using var data = _bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        // The player waits for this, so speed counts for more than size.
+        using var pixels = _bitmap.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        return data!.ToArray();
     }
 
     /// <summary>Frees the pixels. An image that still shows the texture draws nothing.</summary>
