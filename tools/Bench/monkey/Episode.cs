@@ -1,4 +1,6 @@
+using Desktop;
 using Game;
+using Game.Data;
 using Game.Level;
 using Server;
 
@@ -13,6 +15,13 @@ internal sealed class Episode(int seed, Visits visits)
 
     private static readonly Reply[] Faults = [Reply.Dropped, Reply.CutOff, Reply.NotJson, Reply.Ok(), Reply.Code(210), new(500)];
 
+    private static readonly (TutorialStep Step, int LevelId)[] Lessons =
+    [
+        (TutorialStep.RuleAndBlocker, 102), (TutorialStep.StarAndTurn, 103), (TutorialStep.UndoPowerUp, 105),
+        (TutorialStep.SwapPowerUp, 108), (TutorialStep.DestroyDigitPowerUp, 114), (TutorialStep.AddTilePowerUp, 120),
+        (TutorialStep.ChangePlacementPowerUp, 126), (TutorialStep.PrisonTile, 301), (TutorialStep.JumpableTile, 401),
+    ];
+
     private readonly Random _random = new(seed);
 
     /// <summary>Returns whether all went well; if not, it has said what to run to see it again.</summary>
@@ -24,8 +33,8 @@ internal sealed class Episode(int seed, Visits visits)
         var monkey = new Monkey(game, _random);
         try
         {
-            if (server is not null && _random.Next(4) == 0)
-                server.Accounts.Add(Game.Data.ZelvikUtil.GetDeviceUniqueId());
+            if (server is not null)
+                AddRivalAccounts(server);
 
             var rules = new Invariants(game);
             for (var i = 0; i < Inputs; i++)
@@ -60,17 +69,27 @@ internal sealed class Episode(int seed, Visits visits)
         Guard.Run(game.Dispose);
     }
 
+    /// <summary>Accounts that make the game ask which one to keep.</summary>
+    private void AddRivalAccounts(StandInServer server)
+    {
+        if (_random.Next(4) == 0)
+            server.Accounts.Add(ZelvikUtil.GetDeviceUniqueId());
+        if (_random.Next(4) > 0)
+            server.Accounts.Add("another device").FacebookId = SandboxSocialNetwork.AccountId;
+    }
+
     private Save? PickSave()
     {
         var chapter = _random.Next(1, 8);
         var midGame = Saves.AtLevel(chapter, chapter * 100 + _random.Next(1, 31));
-        return _random.Next(8) switch
+        var (lesson, lessonLevel) = _random.Pick(Lessons);
+        return _random.Next(10) switch
         {
             0 => null,
             1 => Saves.AtLevel(7, 730),
-            2 => midGame.With(player => player.UserCurrency.Neuron = 0) with { Lives = 1 },
-            3 => Saves.AtLevel(1, _random.Next(1, 31) + 100),
-            4 => midGame.With(player => player.CurrentTutorialStep = TutorialStep.Finish),
+            2 => midGame.With(player => player.UserCurrency.Neuron = 0) with { Lives = _random.Next(2) },
+            3 or 4 => Saves.AtLevel(1, _random.Next(105, 120)),
+            5 or 6 => Saves.AtLevel(lessonLevel / 100, lessonLevel).With(player => player.CurrentTutorialStep = lesson),
             _ => midGame.With(player => player.UserCurrency.Neuron = 5000),
         };
     }
@@ -85,7 +104,7 @@ internal sealed class Episode(int seed, Visits visits)
             Server = server?.Url ?? "",
             FilesServer = server?.Url ?? "",
             Sandbox = _random.Next(2) == 0,
-            Debug = _random.Next(6) == 0,
+            Debug = _random.Next(5) == 0,
         },
     };
 }

@@ -13,8 +13,9 @@ internal sealed class Monkey(HeadlessGame game, Random random)
 
     private static readonly string[] Texts = ["Ada", "Guest", "7", "-1", "99999999999", " ", "{0} <b>", "ゆき😀", "\u0000\n"];
 
-    /// <summary>The controls that lead towards a level.</summary>
-    private static readonly string[] WaysOn = ["PlayButton", "StartLevelButton", "NextButton", "Try again", "Accept", "Confirm"];
+    /// <summary>The controls that lead towards a level, or along the long way to a linked account.</summary>
+    private static readonly string[] WaysOn =
+        ["PlayButton", "StartLevelButton", "NextButton", "Try again", "Accept", "Confirm", "Convert To FB", "Connect", "Log in"];
 
     private readonly Queue<string> _recent = new();
 
@@ -67,9 +68,12 @@ internal sealed class Monkey(HeadlessGame game, Random random)
         ? Click((control.Name, game.CenterOf(control)))
         : DoAnything();
 
-    /// <summary>The next move of the recorded solution while that is possible, otherwise any move there is.</summary>
+    /// <summary>What the tutorial shows, or the next move of the recorded solution, or else any move there is.</summary>
     private string MakeMove()
     {
+        if (game.HandGesture is var (start, end))
+            return start == end ? Click(("the hand", start)) : Drag(("the hand", start), end);
+
         var legal = game.Board.GetItems(game.Board.CanMovable)
             .SelectMany(cell => game.Board.GetPlaceableItems(cell, 1).Concat(game.Board.GetPlaceableItems(cell, 2)),
                 (from, to) => (From: (Hex)from.HexData, To: (Hex)to.HexData))

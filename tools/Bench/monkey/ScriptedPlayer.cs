@@ -13,8 +13,8 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
     /// <summary>The controls that lead towards the menu, the surest first.</summary>
     private static readonly string[] WaysOut =
     [
-        "OK", "Cancel", "Skip", "Collect", "Close", "Accept", "Leave", "MenuButton", "CloseButton", "Next", "Continue",
-        "MainMenuButton", "PauseButton", "PlayTab",
+        "OK", "Cancel", "Skip", "Collect", "Close", "CloseOptionsButton", "CloseEditorButton", "Accept", "Leave",
+        "MenuButton", "CloseButton", "Next", "Continue", "MainMenuButton", "PauseButton", "PlayTab",
     ];
 
     /// <summary>While a power-up is on, its own button is the only way out.</summary>
@@ -53,6 +53,8 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
     {
         if (game.Reachable("NameField") is not null)
             EnterName();
+        else if (game.HandGesture is var (from, to))
+            Follow(from, to);
         else if (!ClickFirstOf(WaysOut) && !ClickFirstOf(PowerUpButtons))
             game.Press(Key.Escape);
     }
@@ -69,6 +71,14 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
             ClickFirstOf(["PlayButton"]);
         else
             SwipeBack();
+    }
+
+    private void Follow(Vector2 from, Vector2 to)
+    {
+        if (from == to)
+            game.ClickAt(from);
+        else
+            game.Drag(from, to);
     }
 
     private void SwipeBack()
