@@ -11,7 +11,7 @@ internal sealed class Episode(int seed, Visits visits)
 {
     public const int Inputs = 1000;
 
-    private const double FaultsPerInput = 0.01;
+    private const int InputsPerServerMood = 40;
 
     private static readonly Reply[] Faults = [Reply.Dropped, Reply.CutOff, Reply.NotJson, Reply.Ok(), Reply.Code(210), new(500)];
 
@@ -39,8 +39,8 @@ internal sealed class Episode(int seed, Visits visits)
             var rules = new Invariants(game);
             for (var i = 0; i < Inputs; i++)
             {
-                if (_random.NextDouble() < FaultsPerInput)
-                    server?.Script(StandInServer.AnyPath, _random.Pick(Faults), times: _random.Next(1, 3));
+                if (server is not null && i % InputsPerServerMood == 0)
+                    ChangeMood(server);
                 monkey.Act();
                 rules.Check();
                 visits.Look(game);
@@ -76,6 +76,13 @@ internal sealed class Episode(int seed, Visits visits)
             server.Accounts.Add(ZelvikUtil.GetDeviceUniqueId());
         if (_random.Next(4) > 0)
             server.Accounts.Add("another device").FacebookId = SandboxSocialNetwork.AccountId;
+    }
+
+    private void ChangeMood(StandInServer server)
+    {
+        server.ClearScript();
+        if (_random.Next(3) == 0)
+            server.Script(StandInServer.AnyPath, _random.Pick(Faults), times: _random.Next(1, 4));
     }
 
     private Save? PickSave()
