@@ -17,6 +17,9 @@ public sealed class DataFileTests : IDisposable
     public static TheoryData<string, string> BadDownloads => new()
     {
         { "configs", "cut off" },
+        { "configs", "no lives" },
+        { "configs", "endless wait" },
+        { "configs", "product twice" },
         { "userdata", "cut off" },
         { "levels_chapter1", "cut off" },
         { "levels_chapter1", "cell off the grid" },
@@ -76,6 +79,9 @@ public sealed class DataFileTests : IDisposable
         var good = BuiltIn(fileName);
         _data.Server.Files.Publish(fileName, damage switch
         {
+            "no lives" => Edited(good, file => file["config"]!["maxLife"] = 0),
+            "endless wait" => Edited(good, file => file["config"]!["lifeGainFrequency"] = int.MaxValue),
+            "product twice" => Edited(good, file => Products(file).Add(Products(file)[0]!.DeepClone())),
             "cell off the grid" => Edited(good, file => file["Levels"]![0]!["LTiles"]![0]!["q"] = 99),
             "level lost" => Edited(good, file => file["Levels"]!.AsArray().RemoveAt(0)),
             "unknown level" => Edited(good, file => LevelIds(file).Add(199)),
@@ -107,6 +113,8 @@ public sealed class DataFileTests : IDisposable
     }
 
     private static JsonArray LevelIds(JsonNode chapterList) => chapterList["Chapters"]![0]!["CLevels"]!.AsArray();
+
+    private static JsonArray Products(JsonNode configs) => configs["config"]!["commonConfig"]!["storeProducts"]!.AsArray();
 
     private void Load()
     {

@@ -92,7 +92,7 @@ public sealed partial class Board
         TurnCompleted.SafeInvoke();
     }
 
-    public int GetDigitTotal() => LevelItemsDict.Values.Sum(boardItem => boardItem.HexData.Digit);
+    public int GetDigitTotal() => int.CreateSaturating(LevelItemsDict.Values.Sum(boardItem => (long)boardItem.HexData.Digit));
 
     /// <summary>
     /// False when the level is lost: no tile may leave its cell, or a lone even one is left. Targets are not looked for.

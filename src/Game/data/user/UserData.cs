@@ -57,6 +57,13 @@ public sealed class UserData : IDTOWrapper<UserDataDTO>
     public List<string> UserLevels { get; set; } = [];
     public List<string> PurchasedProducts { get; set; } = [];
 
+    /// <summary>Data from another version may lack a power-up, which could then be neither shown nor bought.</summary>
+    public void AddMissingPowerUps()
+    {
+        foreach (var type in Enum.GetValues<PowerUpType>().Except([PowerUpType.None]))
+            UserPowerUpDict.TryAdd(type, new() { PowerUpId = type });
+    }
+
     public void SetPowerUpAmount(PowerUpType powerUpType, int amount)
     {
         if (UserPowerUpDict.TryGetValue(powerUpType, out var powerUp))

@@ -141,7 +141,10 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
         var progress = Progress;
         if (progress.MaxAchievedChapterId == NoProgress || progress.MaxAchievedLevelId == NoProgress)
             (progress.MaxAchievedChapterId, progress.MaxAchievedLevelId) = (ReferenceManager.FirstChapterId, ReferenceManager.FirstLevelId);
-        (CurrentChapterId, CurrentLevelId) = (progress.MaxAchievedChapterId, progress.MaxAchievedLevelId);
+
+        // Damaged data can name a place before the first chapter or its chapter's first level, which would lock every level.
+        CurrentChapterId = Math.Max(progress.MaxAchievedChapterId, ReferenceManager.ChaptersDict.Keys.Min());
+        CurrentLevelId = Math.Max(progress.MaxAchievedLevelId, ReferenceManager.GetMinLevelId(CurrentChapterId));
     }
 
     private void ResetRun(ChapterLevels level)

@@ -45,7 +45,7 @@ public sealed class LifeController : IDisposable
         {
             if (!Prefs.Protected.HasKey(LifeAmountKey))
                 Prefs.Protected.SetInt(LifeAmountKey, MaxLifeAmount);
-            return Prefs.Protected.GetInt(LifeAmountKey, MaxLifeAmount);
+            return Math.Max(0, Prefs.Protected.GetInt(LifeAmountKey, MaxLifeAmount));
         }
 
         // The count and the time of the last gain only make sense together.

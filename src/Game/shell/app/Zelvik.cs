@@ -29,7 +29,15 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
     public static event Action? AppInitializeCompleted;
 
     /// <summary>The one copy in memory. A login can replace it, so look it up at the moment of use.</summary>
-    public UserData UserData { get; set; } = new();
+    public UserData UserData
+    {
+        get;
+        set
+        {
+            field = value;
+            field.AddMissingPowerUps();
+        }
+    } = new();
 
     /// <summary>Until then <see cref="UserData"/> may be a blank, which must not be saved.</summary>
     public bool IsLoggedIn { get; private set; }

@@ -6,6 +6,12 @@ namespace Game.Shell;
 /// <summary>Finds what would break the running game in downloaded files. Each check gives the fault in words, or null.</summary>
 internal static class DataFileCheck
 {
+    /// <summary>Far beyond any real setting, and small enough for the dates and spans that are worked out from them.</summary>
+    private const int MostLives = 1000;
+
+    /// <inheritdoc cref="MostLives"/>
+    private const int LongestWaitInMinutes = 365 * 24 * 60;
+
     /// <summary>Whether the text is its kind of file, taken by itself.</summary>
     public static string? FindFault(string fileName, string jsonText)
     {
@@ -15,6 +21,7 @@ internal static class DataFileCheck
             {
                 OrderedDictionary<int, Chapters> chapters => FindFault(chapters),
                 OrderedDictionary<int, ChapterLevels> levels => levels.Values.Select(FindFault).FirstOrDefault(IsFault),
+                Configs configs => FindFault(configs),
                 _ => null,
             };
         }
@@ -58,6 +65,19 @@ internal static class DataFileCheck
         chapters.Count == 0 || chapters.Values.Any(chapter => chapter.CLevels.Length == 0)
             ? "The list, or a chapter in it, is empty."
             : null;
+
+    private static string? FindFault(Configs configs)
+    {
+        if (configs.MaxLife is < 1 or > MostLives)
+            return $"The game cannot be played with {configs.MaxLife} lives.";
+
+        var waits = configs.CommonConfig.HourlyRewards.Select(reward => reward.EarnFrequencyInMinutes);
+        if (waits.Append(configs.LifeGainFrequency).Any(minutes => minutes > LongestWaitInMinutes))
+            return "A life or a reward would take more than a year.";
+
+        var uses = configs.CommonConfig.StoreProducts.CountBy(product => product.GetProductId());
+        return uses.Any(id => id.Value > 1) ? "Two products have the same id." : null;
+    }
 
     private static string? FindFault(ChapterLevels level)
     {

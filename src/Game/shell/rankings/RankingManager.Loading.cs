@@ -60,5 +60,5 @@ public sealed partial class RankingManager
             [.. PlayedLevels.Select(ConvertUserPlayedLevelToRankingUserPlayedLevel)]);
     }
 
-    private int CalculateGeneralScoreAllChapters() => PlayedLevels.Sum(level => level.Score);
+    private int CalculateGeneralScoreAllChapters() => int.CreateSaturating(PlayedLevels.Sum(level => (long)level.Score));
 }

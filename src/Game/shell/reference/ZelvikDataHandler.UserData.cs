@@ -15,7 +15,8 @@ public static partial class ZelvikDataHandler
     public static bool IsUserDataExist() => Prefs.Protected.HasKey(USER_ID_KEY);
 
     /// <summary>The id of the local user; null when there is none, or when that user's data cannot be read.</summary>
-    public static string? GetReadableUserId() => TryLoadStored(out _) ? Prefs.Protected.GetString(USER_ID_KEY) : null;
+    public static string? GetReadableUserId() =>
+        TryLoadStored(out var stored) ? Prefs.Protected.GetString(USER_ID_KEY, stored.UserId) : null;
 
     /// <summary>The stored data, or else a copy of the new-user template.</summary>
     public static UserData LoadUserData() => TryLoadStored(out var stored) ? stored : ReferenceManager.UserDataTemplate.Copy();
@@ -60,8 +61,9 @@ public static partial class ZelvikDataHandler
 
     private static bool TryLoadStored([NotNullWhen(true)] out UserData? userData)
     {
+        // Damage to the save can take the id's row and leave the data, which must not then be saved over.
         userData = null;
-        if (!IsUserDataExist())
+        if (!IsUserDataExist() && !Prefs.Protected.HasKey(USER_DATA_KEY))
             return false;
 
         var text = Prefs.Protected.GetString(USER_DATA_KEY);
