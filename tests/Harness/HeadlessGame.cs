@@ -44,12 +44,19 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
 
     public ScreenUiController Screens => Resolve<ScreenUiController>();
 
-    /// <summary>Launches the game and returns once its game scene has loaded, before the account flow has ended.</summary>
-    public static HeadlessGame Launch(Save? save = null, GameOptions? options = null)
+    /// <summary>Launches the game and returns before its first frame.</summary>
+    public static HeadlessGame Boot(Save? save = null, GameOptions? options = null)
     {
         var game = new HeadlessGame(options ?? new GameOptions());
         save?.Write();
         GameStart.Launch(game.Runtime);
+        return game;
+    }
+
+    /// <summary>Launches the game and returns once its game scene has loaded, before the account flow has ended.</summary>
+    public static HeadlessGame Launch(Save? save = null, GameOptions? options = null)
+    {
+        var game = Boot(save, options);
         game.RunUntil(() => game.GameScene is not null);
         return game;
     }

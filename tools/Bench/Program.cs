@@ -7,6 +7,8 @@ var commands = new RootCommand("Benchmarks and soak runs. Build in Release for f
     FramesCommand.Create(),
     LevelsCommand.Create(),
     MonkeyCommand.Create(),
+    CrashCommand.Create(),
+    InputsCommand.Create(),
 };
 
 return commands.Parse(args).Invoke();

@@ -40,6 +40,9 @@ public sealed class StandInServer : IDisposable
 
     public DataFiles Files { get; } = new();
 
+    /// <summary>Sees each real reply before it is sent, and says what to send in its place.</summary>
+    public Func<Request, Reply, Reply> Tamper { get; set; } = (_, reply) => reply;
+
     /// <summary>Everything that has been asked so far, oldest first.</summary>
     public IReadOnlyList<Request> Requests
     {
@@ -75,7 +78,7 @@ public sealed class StandInServer : IDisposable
             _requests.Add(request);
             Received?.Invoke(request);
             if (_script.Find(entry => entry.Matches(request)) is not { } scripted)
-                return Route(request);
+                return Tamper(request, Route(request));
 
             scripted.TimesLeft--;
             return scripted.Reply;

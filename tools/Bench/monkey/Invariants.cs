@@ -1,4 +1,5 @@
 using Game.Level;
+using static Bench.Failures;
 
 namespace Bench;
 
@@ -26,12 +27,6 @@ internal sealed class Invariants
         Require(_game.Lives >= 0, "The lives are below zero");
         Require(_game.UserData.UserPowerUpDict.Values.All(stock => stock.PowerUpAmount >= 0), "A power-up's stock is below zero");
         Require(_game.Level.RemainingTurnCount >= 0, "The turns are below zero");
-    }
-
-    private static void Require(bool condition, string fault)
-    {
-        if (!condition)
-            throw new InvalidOperationException(fault);
     }
 
     private void EndRun()

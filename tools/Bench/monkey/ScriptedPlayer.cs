@@ -27,9 +27,11 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
 
     private bool IsInLevel => IsAtRest && game.Level.IsDuringGame && game.Screens.CurrentScreen != ScreenType.None;
 
+    public void ReachPlayPage() => Until(() => IsOnPlayPage, "reach the Play page", StepTowardsMenu);
+
     public void ReturnToMenuAndStartALevel()
     {
-        Until(() => IsOnPlayPage, "reach the Play page", StepTowardsMenu);
+        ReachPlayPage();
 
         // Long enough for a life, whatever the clock has been set back by.
         game.Minimise(TimeSpan.FromDays(1));
