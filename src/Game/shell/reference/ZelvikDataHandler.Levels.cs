@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Game.Data;
 using Game.HexBoard;
 
@@ -65,6 +66,15 @@ public static partial class ZelvikDataHandler
         return Export(DataFileNames.Levels(chapterId)) && Export(DataFileNames.Chapters);
     }
 
+    /// <summary>The shape of the built-in files, so that an export copied over one differs only in what was edited.</summary>
+    private static string OneRecordPerLine(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var list = document.RootElement.EnumerateObject().Single();
+        var records = string.Join(",\n", list.Value.EnumerateArray().Select(record => record.GetRawText()));
+        return $"{{\"{list.Name}\":[\n{records}\n]}}\n";
+    }
+
     private static bool Export(string fileName)
     {
         var folder = Constants.FilePaths.GetStreamingAssetPath();
@@ -72,7 +82,7 @@ public static partial class ZelvikDataHandler
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(path, Prefs.GetString(fileName));
+            File.WriteAllText(path, OneRecordPerLine(Prefs.GetString(fileName)));
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
