@@ -32,6 +32,8 @@ public sealed partial class LevelEditorController
             return $"There is no chapter {ChapterId}";
         if (LevelId == 0)
             return "The level needs an id";
+        if (TutorialManager.HasLessonAheadOn(ChapterId, LevelId))
+            return "A lesson's level: finish the tutorial first";
         return Cells.All(cell => cell.CurrentHexType == HexType.None) ? "The level has no cells" : null;
     }
 

@@ -38,6 +38,10 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     /// <summary>Whether a won level ends with one of the tutorial's popups instead of the usual one.</summary>
     public static bool ShouldOpenTutorialPopup() => Loaded is { CurrentTutorialStep: < TutorialStep.UndoPowerUp };
 
+    /// <summary>Whether a lesson that the player has yet to finish is scripted for this level's cells.</summary>
+    public static bool HasLessonAheadOn(int chapterId, int levelId) => Loaded is { } tutorial
+        && tutorial._tutorialStepsDict.Any(lesson => lesson.Key >= tutorial.CurrentTutorialStep && lesson.Value.RunsOn(chapterId, levelId));
+
     /// <summary>Removes the tutorial's popups. One that is on screen goes when the player has closed it.</summary>
     public static void Clear() => TutorialScreens.ForEvery(Zelvik.Instance.GameUiController.ScreenUiController.Remove);
 

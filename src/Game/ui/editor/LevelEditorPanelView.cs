@@ -37,14 +37,15 @@ public sealed partial class LevelEditorPanelView : PanelView
 
     protected override void Awake()
     {
-        foreach (var (state, toggle) in _toolToggles)
-            toggle.ValueChanged += isOn => ToggleLevelEditorState(isOn, state);
-        _toolToggles[LevelEditorState.PlaceDigit].ValueChanged += isOn => OfferField(isOn, _digitInputField);
-        _toolToggles[LevelEditorState.SetLevelId].ValueChanged += isOn => OfferField(isOn, _chapterIdInputField);
-        _setTurnToggle.ValueChanged += isOn => OfferField(isOn, _turnCountInputField);
+        _toolToggles[LevelEditorState.PlaceTile].ValueChanged += OnPlaceTileButtonValueChanged;
+        _toolToggles[LevelEditorState.ChangeTile].ValueChanged += OnChangeTileButtonValueChanged;
+        _toolToggles[LevelEditorState.PlaceDigit].ValueChanged += OnPlaceDigitButtonValueChanged;
+        _toolToggles[LevelEditorState.SetLevelId].ValueChanged += OnSetLevelIdButtonValueChanged;
+        _setTurnToggle.ValueChanged += OnSetTurnButtonValueChanged;
 
         _digitInputField.ValueChanged += text => PassOn(text, TileDigitFieldChanged);
         _chapterIdInputField.ValueChanged += text => PassOn(text, ChapterIdFieldChanged);
+        _chapterIdInputField.Submitted += _ => OfferField(_levelIdInputField);
         _levelIdInputField.ValueChanged += text => PassOn(text, LevelIdFieldChanged);
         _turnCountInputField.ValueChanged += text => PassOn(text, TurnCountFieldChanged);
         _cameraZoomSlider.ValueChanged += value => CameraZoomChanged?.Invoke(value);
@@ -75,12 +76,9 @@ public sealed partial class LevelEditorPanelView : PanelView
             listeners?.Invoke(value);
     }
 
-    /// <summary>Gives the keyboard to a tool's field, ready to be typed over.</summary>
-    private static void OfferField(bool isOn, TextField field)
+    /// <summary>Gives the keyboard to a field, ready to be typed over.</summary>
+    private static void OfferField(TextField field)
     {
-        if (!isOn)
-            return;
-
         field.Select();
         field.SelectAll();
     }
@@ -89,7 +87,28 @@ public sealed partial class LevelEditorPanelView : PanelView
 
     private static string TextOf(int? value) => value?.ToString(CultureInfo.InvariantCulture) ?? "";
 
-    private void ToggleLevelEditorState(bool isOn, LevelEditorState state) => _editor.SetState(isOn ? state : LevelEditorState.Empty);
+    private void OnPlaceTileButtonValueChanged(bool isOn) => ToggleLevelEditorState(isOn, LevelEditorState.PlaceTile);
+
+    private void OnChangeTileButtonValueChanged(bool isOn) => ToggleLevelEditorState(isOn, LevelEditorState.ChangeTile);
+
+    private void OnPlaceDigitButtonValueChanged(bool isOn) =>
+        ToggleLevelEditorState(isOn, LevelEditorState.PlaceDigit, _digitInputField);
+
+    private void OnSetLevelIdButtonValueChanged(bool isOn) =>
+        ToggleLevelEditorState(isOn, LevelEditorState.SetLevelId, _chapterIdInputField);
+
+    private void OnSetTurnButtonValueChanged(bool isOn)
+    {
+        if (isOn)
+            OfferField(_turnCountInputField);
+    }
+
+    private void ToggleLevelEditorState(bool isOn, LevelEditorState state, TextField? field = null)
+    {
+        _editor.SetState(isOn ? state : LevelEditorState.Empty);
+        if (isOn && field is not null)
+            OfferField(field);
+    }
 
     private void OnSaveLevelButtonClicked() => _editor.SetState(LevelEditorState.SaveLevel);
 

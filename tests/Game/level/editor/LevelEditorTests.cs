@@ -11,7 +11,9 @@ public sealed class LevelEditorTests : IDisposable
 {
     private const string SavedLine = "LEVEL SAVED!!!";
 
-    private readonly HeadlessGame _game = HeadlessGame.Start(Saves.AtLevel(1, 110), new() { Settings = new() { Debug = true } });
+    private readonly HeadlessGame _game = HeadlessGame.Start(
+        Saves.AtLevel(1, 110).With(player => player.CurrentTutorialStep = TutorialStep.DestroyDigitPowerUp),
+        new() { Settings = new() { Debug = true } });
 
     public LevelEditorTests() => _game.OpenEditor();
 
@@ -85,6 +87,7 @@ public sealed class LevelEditorTests : IDisposable
     [Theory]
     [InlineData("9", "901", true, "There is no chapter 9")]
     [InlineData("1", "0", true, "The level needs an id")]
+    [InlineData("1", "120", true, "finish the tutorial first")]
     [InlineData("1", "131", false, "The level has no cells")]
     public void ARefusedSaveWritesNothingAndKeepsTheWork(string chapter, string level, bool hasCell, string notice)
     {
