@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.Level;
+using Game.HexBoard;
 using Game.UI;
 using static Game.Data.Constants;
 
@@ -19,6 +20,9 @@ public sealed class SceneController : MonoSingleton<SceneController>
     {
         AudioController.Instance.Clear();
         Zelvik.Instance.GameUiController.MainMenuUiController.CloseAll();
+
+        // A slow reply can bring the restart into a level, whose board would then show behind the new menu.
+        Application.Service<BoardController>().SetVisibility(false, useAnimation: false);
         TovaSceneManager.UnloadSceneAsync(SceneNames.TUTORIAL);
         _loadingController.Open(LoadingType.Splash);
         TovaSceneManager.UnloadSceneAsync(SceneNames.GAME, () =>

@@ -7,11 +7,13 @@ public sealed partial class DebugPanel : Component, ICancelHandler
 
     private readonly List<DebugOptionView> _optionViews = [];
     private double _refreshAt;
+    private Node? _selectedBefore;
 
     public bool IsShown => _sheet.ActiveSelf;
 
     public void Show()
     {
+        _selectedBefore = Input.Selected;
         _sheet.SetActive(true);
         Refresh();
     }
@@ -19,7 +21,7 @@ public sealed partial class DebugPanel : Component, ICancelHandler
     public void Hide()
     {
         if (HasKeyboard())
-            Input.Selected = null;
+            Input.Selected = _selectedBefore.OrNull() is { ActiveInHierarchy: true } node ? node : null;
         _sheet.SetActive(false);
     }
 

@@ -124,6 +124,39 @@ public sealed class DebugPanelTests
         game.WaitForLevel();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestartClearsTheBoardAwayAndTheOptionsServeTheNewGame(bool fromEditor)
+    {
+        using var game = HeadlessGame.Start(Player, Debugging);
+        if (fromEditor)
+            game.OpenEditor();
+        else
+            game.StartLevel();
+        game.Press(Key.F12);
+
+        SceneController.Instance.RestartApp();
+        game.WaitForStartUp();
+
+        Assert.False(game.BoardController.IsVisible);
+        game.OpenEditor();
+        game.Click("NextLevelButton");
+        Assert.NotEmpty(game.Board.DirtyItemsDict);
+    }
+
+    [Fact]
+    public void ConvertingMakesWayForItsPopupAndLogsTheResult()
+    {
+        using var server = StandInServer.Start();
+        using var game = HeadlessGame.Start(Player, new() { Settings = new() { Debug = true, Sandbox = true, Server = server.Url } });
+        game.UseOption("Convert To FB");
+        game.Click("Connect");
+        game.Click("Log in");
+
+        game.RunUntil(() => game.Log.Any(entry => entry.Message == "ConvertToFB -> True"));
+    }
+
     private static void PressEveryOption(HeadlessGame game)
     {
         game.Press(Key.F12);
