@@ -11,10 +11,14 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        // The first picture and the first font each take as long as opening the window, so the three go side by side.
+        using var preloader = new Preloader();
+        preloader.Start(Preloads.Splash);
+        preloader.Start(Preloader.LoadFonts);
         try
         {
             var flags = new Flags(arguments);
-            return flags.AnswerQuestion() ? 0 : Run(Settings.Read(Settings.DefaultFile, flags));
+            return flags.AnswerQuestion() ? 0 : Run(Settings.Read(Settings.DefaultFile, flags), preloader);
         }
         catch (StartupException failure)
         {
@@ -22,7 +26,7 @@ internal static class Program
         }
     }
 
-    private static int Run(Settings settings)
+    private static int Run(Settings settings, Preloader preloader)
     {
         // The display comes first, so that a start without one leaves nothing on the disk.
         using var display = new Display();
@@ -32,7 +36,7 @@ internal static class Program
         Log.Info($"Zelvik {Version} is starting");
         try
         {
-            Play(settings, display, folder.FullPath);
+            Play(settings, display, folder.FullPath, preloader);
             Log.Info("Zelvik has quit");
             return 0;
         }
@@ -43,7 +47,7 @@ internal static class Program
         }
     }
 
-    private static void Play(Settings settings, Display display, string dataFolder)
+    private static void Play(Settings settings, Display display, string dataFolder, Preloader preloader)
     {
         using var store = SqlitePreferenceStore.Open(dataFolder);
         using var window = new GameWindow(settings.Size ?? display.FitPortraitWindow(), settings.Renderer);
@@ -53,7 +57,10 @@ internal static class Program
         using var sound = SoundDevice.Open(runtime);
 
         GameStart.Launch(runtime);
-        new GameLoop(runtime, window).Run();
+        var loop = new GameLoop(runtime, window);
+        loop.ShowFirstFrame();
+        preloader.Start(Preloads.Rest);
+        loop.Run();
     }
 
     private static int Fail(string reason)

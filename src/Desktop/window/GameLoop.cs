@@ -7,8 +7,19 @@ namespace Desktop;
 /// <summary>Feeds the runtime its events, ticks it and draws it; sleeps while the window is minimised.</summary>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 {
+    public const string FirstFrameLine = "The first frame is on screen";
+
     private readonly FramePacer _pacer = new(runtime.Options.Time);
     private readonly WindowInput _input = new(runtime.Input, window);
+
+    /// <summary>Shows the window only now that there is something to see in it.</summary>
+    public void ShowFirstFrame()
+    {
+        runtime.Tick();
+        window.Show();
+        window.Draw(runtime);
+        Log.Info(FirstFrameLine);
+    }
 
     public void Run()
     {

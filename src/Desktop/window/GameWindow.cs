@@ -1,9 +1,10 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Desktop;
 
-/// <summary>The game's window, on the best presenter that works here.</summary>
+/// <summary>The game's window, on the best presenter that works here. It starts hidden.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Zelvik";
@@ -13,23 +14,16 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly Presenter _presenter;
+    private readonly Task<SKBitmap> _icon = Task.Run(WindowIcon.Draw);
     private Viewport _viewport;
 
     /// <param name="renderer">Null picks the better one.</param>
     public GameWindow(WindowSize size, RendererKind? renderer)
     {
-        // The first SVG takes long to load, whichever it is: pay for that while the window opens.
-        var drawingIcon = Task.Run(WindowIcon.Draw);
-
-        var gpu = renderer == RendererKind.Software ? null : GpuPresenter.TryOpen(size, acceptEmulator: renderer == RendererKind.Gpu);
-        _presenter = gpu is null ? SoftwarePresenter.Open(size) : gpu;
+        _presenter = TryOpenGpu(size, renderer) ?? SoftwarePresenter.Open(size);
         _viewport = new(size.Width, size.Height);
         Log.Info($"Window: {size} on {SDL_GetCurrentVideoDriver()}, renderer: {_presenter.Description}");
-
-        using var icon = drawingIcon.GetAwaiter().GetResult();
-        WindowIcon.Set(Handle, icon);
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
-        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle => _presenter.Window;
@@ -44,6 +38,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public Vector2 FromScreen(Vector2 point) => _viewport.ToPixels(point) / PixelDensity;
 
+    public void Show()
+    {
+        using var icon = _icon.GetAwaiter().GetResult();
+        WindowIcon.Set(Handle, icon);
+        SDL_ShowWindow(Handle);
+    }
+
     public void Draw(Runtime runtime)
     {
         if (_presenter.BeginFrame(out var pixels) is not { } canvas)
@@ -55,4 +56,11 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => _presenter.Dispose();
+
+    private static Presenter? TryOpenGpu(WindowSize size, RendererKind? renderer) => renderer switch
+    {
+        RendererKind.Gpu => GpuPresenter.TryOpen(size, acceptEmulator: true),
+        null when !GraphicsHardware.IsSurelyAbsent => GpuPresenter.TryOpen(size, acceptEmulator: false),
+        _ => null,
+    };
 }

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Engine;
 
 /// <summary>The art and the clips of a rig, shared by every <see cref="Rig"/> that shows it.</summary>
 public sealed class RigData
 {
+    private static readonly ConcurrentDictionary<string, RigData> Loaded = new();
+
     private readonly Dictionary<string, RigClip> _clips;
 
     private RigData(string name, RigReader reader)
@@ -23,18 +27,18 @@ public sealed class RigData
     internal Pose RestPose { get; }
 
     /// <param name="name">The path of a ".rig" file inside the assets folder, without the extension.</param>
-    public static RigData Load(string name)
-    {
-        var loaded = Runtime.Current.System<Library>();
-        if (!loaded.TryGetValue(name, out var data))
-            loaded[name] = data = Read(name, path => File.ReadAllText(Application.AssetPath(path)));
-        return data;
-    }
+    public static RigData Load(string name) =>
+        Loaded.GetOrAdd(name, static name => Read(name, path => File.ReadAllText(Application.AssetPath(path))));
 
     /// <summary>Reads a rig whose files come from somewhere else than the assets folder.</summary>
     public static RigData Read(string name, Func<string, string> readAsset) => new(name, new RigReader(readAsset));
 
     public RigClip? FindClip(string name) => _clips.GetValueOrDefault(name);
 
-    private sealed class Library : Dictionary<string, RigData>;
+    /// <summary>Parses the art now. Any thread may call it, so that a first frame need not wait.</summary>
+    public void Prepare()
+    {
+        foreach (var layer in Art.Layers)
+            _ = layer.Sprite;
+    }
 }

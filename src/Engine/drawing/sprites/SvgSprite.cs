@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Engine;
 
 /// <summary>Vector art, cut to its view box. It is parsed when it is first drawn, so that building a layout stays cheap.</summary>
 public sealed partial class SvgSprite : Sprite
 {
-    private readonly Lazy<SKSvg> _parsed;
+    private readonly Lazy<SKPicture> _picture;
 
     internal SvgSprite(string name, string svg)
     {
@@ -18,7 +17,7 @@ public sealed partial class SvgSprite : Sprite
 
         Name = name;
         NativeSize = new Vector2(Number(box.Groups[1]), Number(box.Groups[2]));
-        _parsed = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        _picture = new Lazy<SKPicture>(() => SvgPictures.Whole(svg) ?? throw new FormatException($"The art '{name}' cannot be read"));
     }
 
     public string Name { get; }
@@ -26,7 +25,7 @@ public sealed partial class SvgSprite : Sprite
     public override Vector2 NativeSize { get; }
 
     /// <summary>Parses the art now. Any thread may call it, so that a first frame need not wait.</summary>
-    public void Prepare() => _ = _parsed.Value;
+    public void Prepare() => _ = _picture.Value;
 
     /// <summary>The same art with borders, in view-box units, that keep their size while the middle stretches.</summary>
     public Sprite Sliced(float left, float top, float right, float bottom) => new SlicedSprite(this, new(left, top), new(right, bottom));
@@ -35,7 +34,7 @@ public sealed partial class SvgSprite : Sprite
 
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
-        var picture = _parsed.Value.Picture ?? throw new FormatException($"The art '{Name}' cannot be read");
+        var picture = _picture.Value;
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }

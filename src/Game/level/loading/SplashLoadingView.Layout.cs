@@ -4,12 +4,14 @@ namespace Game.Level;
 
 public sealed partial class SplashLoadingView
 {
+    public const string RigName = "rigs/splash";
+
     private const string IdleAnimationName = "idle";
     private const string EndAnimationName = "end";
 
     public static readonly Template<ILoadingItem> Template = new(() => new SplashLoadingView().BuildLayout());
 
-    private readonly Rig _rig = new("rigs/splash") { MixDuration = 0.2f };
+    private readonly Rig _rig = new(RigName) { MixDuration = 0.2f };
     private readonly AlphaGroup _backdrop = new();
 
     private Node BuildLayout() => Kit.Overlay(

@@ -2,6 +2,8 @@ namespace Game.UI;
 
 public static partial class Kit
 {
+    public const string BackdropArt = "background";
+
     public const float PopupWidth = 820;
     public const float PopupContentWidth = PopupWidth - 2 * PopupPadding;
 
@@ -10,7 +12,7 @@ public static partial class Kit
     private const float BadgeSize = 60;
 
     /// <summary>The night sky behind everything.</summary>
-    public static Node Backdrop() => Surface("Backdrop", Sprite.Load("background"), 0, 0).Stretched();
+    public static Node Backdrop() => Surface("Backdrop", Sprite.Load(BackdropArt), 0, 0).Stretched();
 
     /// <summary>Dims its parent's whole rectangle and takes the presses on it.</summary>
     public static Node Shade(string name = "Shade") =>
