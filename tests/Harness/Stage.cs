@@ -27,6 +27,9 @@ public partial class Stage : IDisposable
         Runtime = new Runtime(new RuntimeOptions { Time = Time, Seed = options.Seed, Platform = options.Platform, DataFolder = DataFolder });
     }
 
+    /// <summary>After every frame, which is where a window would draw it.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; }
 
     /// <summary>Advance it by hand to make the clock jump between two frames.</summary>
@@ -64,6 +67,7 @@ public partial class Stage : IDisposable
                 Runtime.System<WebTraffic>().WaitForReplies();
             Time.Advance(FrameLength);
             Runtime.Tick();
+            Stepped?.Invoke();
             ThrowIfFaulted();
         }
     }
@@ -82,6 +86,12 @@ public partial class Stage : IDisposable
                 throw new TimeoutException($"Waited {patience} s for {what}.\n{DescribeScreen()}\nPicture: {Screenshot("timeout")}");
             Step();
         }
+    }
+
+    public void ClearLog()
+    {
+        lock (_log)
+            _log.Clear();
     }
 
     public void Dispose()

@@ -22,6 +22,9 @@ internal sealed class Meter
         _milliseconds.Add(elapsed.TotalMilliseconds);
     }
 
+    /// <summary>For work that was timed elsewhere.</summary>
+    public void Add(TimeSpan elapsed) => _milliseconds.Add(elapsed.TotalMilliseconds);
+
     /// <summary>In milliseconds.</summary>
     public double Percentile(int percent) => _milliseconds.Order().ElementAt((_milliseconds.Count - 1) * percent / 100);
 }

@@ -5,6 +5,8 @@ using Bench;
 var commands = new RootCommand("Benchmarks and soak runs. Build in Release for figures that mean something.")
 {
     FramesCommand.Create(),
+    StartupCommand.Create(),
+    MemoryCommand.Create(),
     LevelsCommand.Create(),
     MonkeyCommand.Create(),
     CrashCommand.Create(),

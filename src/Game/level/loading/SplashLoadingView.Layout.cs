@@ -5,9 +5,9 @@ namespace Game.Level;
 public sealed partial class SplashLoadingView
 {
     public const string RigName = "rigs/splash";
+    public const string EndAnimationName = "end";
 
     private const string IdleAnimationName = "idle";
-    private const string EndAnimationName = "end";
 
     public static readonly Template<ILoadingItem> Template = new(() => new SplashLoadingView().BuildLayout());
 

@@ -7,7 +7,7 @@ namespace Game.UI;
 public sealed partial class MainMenuUiController : Component
 {
     /// <summary>Time for the loading overlay to cover whatever was on screen.</summary>
-    private const float OpeningDelay = 1;
+    public const float OpeningDelay = 1;
 
     private LoadingController _loadingController = null!;
     private Routine? _opening;
