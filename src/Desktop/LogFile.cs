@@ -3,6 +3,8 @@ using Serilog;
 using Serilog.Core;
 using Serilog.Debugging;
 using Serilog.Events;
+using Serilog.Formatting.Display;
+using Serilog.Parsing;
 using Log = Engine.Log;
 
 namespace Desktop;
@@ -11,6 +13,8 @@ namespace Desktop;
 public sealed class LogFile : IDisposable
 {
     public const int MaxBytes = 1 << 20;
+
+    private const string LineTemplate = "{Text:l}";
 
     private readonly Logger _file;
     private bool _isFailing;
@@ -43,6 +47,15 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Formats a line and drops it: the first takes long, and any thread may pay for that.</summary>
+    internal static void WarmUp()
+    {
+        var line = new MessageTemplateParser().Parse(LineTemplate);
+        new MessageTemplateTextFormatter("{Timestamp:o} {Level:u3} {Message:lj}", CultureInfo.InvariantCulture)
+            .Format(new LogEvent(DateTimeOffset.Now, LogEventLevel.Information, null, line, [new("Text", new ScalarValue(""))]), TextWriter.Null);
+        new LoggerConfiguration().CreateLogger().Information(LineTemplate, "");
+    }
+
     private static LogEventLevel LevelOf(LogSeverity severity) => severity switch
     {
         LogSeverity.Info => LogEventLevel.Information,
@@ -53,7 +66,7 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        _file.Write(LevelOf(entry.Severity), entry.Exception, "{Text:l}", entry.Message);
+        _file.Write(LevelOf(entry.Severity), entry.Exception, LineTemplate, entry.Message);
 
         // The full disk that fails a save fails the log as well, and the failure must still be told.
         if (_isFailing && entry.Severity >= LogSeverity.Error)

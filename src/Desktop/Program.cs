@@ -11,10 +11,8 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
-        // The first picture and the first font each take as long as opening the window, so the three go side by side.
         using var preloader = new Preloader();
-        preloader.Start(Preloads.Splash);
-        preloader.Start(Preloader.LoadFonts);
+        WarmUp.Begin(preloader);
         try
         {
             var flags = new Flags(arguments);

@@ -21,7 +21,7 @@ public sealed class AnalyticsJournal(string folder)
     {
         try
         {
-            Append([.. JsonSerializer.SerializeToUtf8Bytes(new { time = Clock.UtcNow, sink, @event = name, parameters }), (byte)'\n']);
+            Append(Line(Clock.UtcNow, sink, name, parameters));
             _isFailing = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -31,6 +31,12 @@ public sealed class AnalyticsJournal(string folder)
             _isFailing = true;
         }
     }
+
+    /// <summary>The first line takes the serialiser many frames' time. Any thread may pay for that.</summary>
+    internal static void WarmUp() => Line(default, "", "", new() { ["flag"] = true, ["text"] = "", ["count"] = 0 });
+
+    private static byte[] Line(DateTime time, string sink, string name, EventData parameters) =>
+        [.. JsonSerializer.SerializeToUtf8Bytes(new { time, sink, @event = name, parameters }), (byte)'\n'];
 
     private void Append(byte[] line)
     {
