@@ -126,4 +126,18 @@ public sealed class BoardControllerTests : IDisposable
         Assert.Equal(
             [1, 1, 0, 0], new[] { (2, 15), (97, 85), (50, 50), (2, 85) }.Select(at => texture.GetPixel(at.Item1, at.Item2).A));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(131)]
+    public void AScaledTextureHasEveryRowHoweverTheyAreShared(int height)
+    {
+        using var texture = new Texture(1, 1);
+        texture.SetPixels(2, 1, [Color.Black, Color.White]);
+        TextureScaler.Point(texture, 4, height);
+
+        Color[] row = [Color.Black, Color.Black, Color.White, Color.White];
+        Assert.Equal(Enumerable.Repeat(row, height).SelectMany(pixels => pixels), texture.GetPixels());
+    }
 }

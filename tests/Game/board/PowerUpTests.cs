@@ -1,4 +1,6 @@
+using System.Reflection;
 using Game.Data;
+using Game.Framework;
 using Game.HexBoard;
 using Game.Level;
 using Game.Shell;
@@ -21,6 +23,8 @@ public sealed class PowerUpTests : IDisposable
 
     public PowerUpTests()
     {
+        // Kept out of the scene, where it would start the whole game.
+        typeof(MonoSingleton<Zelvik>).GetField("_instance", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, _zelvik);
         _zelvik.UserData = new UserDataDTO(DataFile("userdata")).CreateDataClass();
         Array.ForEach(All, type => _zelvik.UserData.SetPowerUpAmount(type, Stock));
 
@@ -56,6 +60,20 @@ public sealed class PowerUpTests : IDisposable
         Assert.Equal([type], _used);
         Assert.Equal(Stock - 1, _powerUps.GetPowerUpAmount(type));
         Assert.False(_stage.Board.History.CanUndo);
+    }
+
+    [Theory]
+    [MemberData(nameof(Uses))]
+    public void PressesDuringTheEffectChangeNothing(PowerUpType type, int[] presses, string after)
+    {
+        LayOutAndMove();
+        Begin(type, presses);
+        for (var index = -1; _used.Count == 0 && index < 200; index++)
+            _stage.ClickAt(_stage.PointOf(At(index % 6)));
+        _stage.RunUntil(() => _powerUps.CurrentPowerUp == None, patience: 3);
+
+        Assert.Equal(Line(after), _stage.Records);
+        Assert.Equal([type], _used);
     }
 
     [Theory]

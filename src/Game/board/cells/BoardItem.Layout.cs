@@ -46,7 +46,7 @@ public sealed partial class BoardItem
     public bool IsChosen
     {
         get;
-        set
+        private set
         {
             field = value;
             _token.Sprite = value ? CellArt.ChosenToken : CellArt.Token;

@@ -147,7 +147,13 @@ public sealed partial class BoardItem(BoardController controller) : Component, I
     /// <summary>Makes sure that the cell takes presses; the collider follows it by itself.</summary>
     public void RefreshCollider() => Collider.Enabled = true;
 
-    public void AddHighlight(Template highlight) => TovaPoolManager.Spawn(highlight, HighlightContainer).SetActive(true);
+    /// <param name="isForCurrent">True for a chosen cell, false for a target of the selected tile.</param>
+    public void AddHighlight(bool isForCurrent)
+    {
+        var highlight = isForCurrent ? CellArt.CurrentHighlight : CellArt.MovableHighlight;
+        TovaPoolManager.Spawn(highlight, HighlightContainer).SetActive(true);
+        IsChosen |= isForCurrent;
+    }
 
     public void RemoveHighlight()
     {

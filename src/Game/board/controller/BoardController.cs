@@ -103,12 +103,8 @@ public sealed partial class BoardController : Component
         }
     }
 
-    /// <param name="isForCurrent">True for a chosen cell, false for a target of the selected tile.</param>
-    public void AddHighlight(BoardItem boardItem, bool isForCurrent)
-    {
-        boardItem.AddHighlight(isForCurrent ? CellArt.CurrentHighlight : CellArt.MovableHighlight);
-        boardItem.IsChosen |= isForCurrent;
-    }
+    /// <inheritdoc cref="BoardItem.AddHighlight"/>
+    public void AddHighlight(BoardItem boardItem, bool isForCurrent) => boardItem.AddHighlight(isForCurrent);
 
     public void RemoveHighlight(BoardItem boardItem) => boardItem.RemoveHighlight();
 

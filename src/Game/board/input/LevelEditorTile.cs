@@ -1,13 +1,11 @@
-using Game.Framework;
+using Game.Shell;
 
 namespace Game.HexBoard;
 
 /// <summary>Hands presses to the level editor.</summary>
 public sealed class LevelEditorTile(BoardController boardController) : BaseTile(boardController)
 {
-    public static event Action<BoardItem>? Pressed;
-
-    public override void HandlePointerDown(BoardItem boardItem) => Pressed.SafeInvoke(boardItem);
+    public override void HandlePointerDown(BoardItem boardItem) => Zelvik.Instance.LevelEditorController.Select(boardItem);
 
     public override void PerformInitOperations(BoardItem boardItem) => Board.DirtyItemsDict.TryAdd(boardItem.HexData, boardItem);
 }

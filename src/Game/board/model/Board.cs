@@ -152,13 +152,13 @@ public sealed partial class Board : IDisposable
         return boardItem;
     }
 
-    private void Discard(BoardItem boardItem)
+    private static void Discard(BoardItem boardItem)
     {
         boardItem.Clear();
-        _boardItemPool.Recycle(boardItem);
+        boardItem.Recycle();
     }
 
-    private void DiscardAll(Dictionary<Hex, BoardItem> cells)
+    private static void DiscardAll(Dictionary<Hex, BoardItem> cells)
     {
         cells.Values.ForEvery(Discard);
         cells.Clear();

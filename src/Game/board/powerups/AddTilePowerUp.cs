@@ -16,14 +16,18 @@ public sealed class AddTilePowerUp(PowerUpController controller)
     {
         base.Prepare();
         SetLevelTileType(TileType.None);
-        OfferSurroundingPlaces();
+        foreach (var socket in OfferSurroundingPlaces().Select(SocketOf))
+        {
+            socket.TweenScale(socket.LocalScale, FadeTime);
+            socket.LocalScale = Vector3.Zero;
+        }
         _isUsed = false;
     }
 
     public override void Use()
     {
         base.Use();
-        ShrinkPlaces();
+        Board.DirtyItemsDict.Values.ForEvery(place => place.Node.TweenScale(0, FadeTime));
         Undim(then: AddCell);
     }
 
@@ -36,17 +40,24 @@ public sealed class AddTilePowerUp(PowerUpController controller)
             return;
         }
 
-        ShrinkPlaces();
+        foreach (var socket in Board.DirtyItemsDict.Values.Select(SocketOf))
+        {
+            Tweens.Kill(socket);
+            socket.TweenScale(0, FadeTime);
+        }
         Controller.AfterFade(Leave);
     }
 
-    protected override void Pick(BoardItem clickedItem)
+    public override void HandleClick(BoardItem clickedItem)
     {
+        if (IsDuringUse)
+            return;
+
         _chosenHex = clickedItem.HexData;
         Use();
     }
 
-    private void ShrinkPlaces() => Board.DirtyItemsDict.Values.ForEvery(place => place.Node.TweenScale(0, FadeTime));
+    private static Node SocketOf(BoardItem place) => place.TileSprite.Node;
 
     private void AddCell()
     {

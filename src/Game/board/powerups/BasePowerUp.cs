@@ -22,6 +22,9 @@ public abstract class BasePowerUp(PowerUpType powerUpType, string name, string d
 
     protected bool IsDuringUse { get; private set; }
 
+    /// <summary>The power-up's own effect, from <see cref="BorrowEffect"/> until it is returned.</summary>
+    protected SkeletalClipPlayer? Effect { get; private set; }
+
     protected PowerUpController Controller => controller;
 
     protected BoardController BoardController => controller.BoardController;
@@ -43,6 +46,7 @@ public abstract class BasePowerUp(PowerUpType powerUpType, string name, string d
         _activation++;
         IsDuringUse = false;
         Using = Used = null;
+        ReturnEffect();
     }
 
     public virtual void Use()
@@ -51,14 +55,8 @@ public abstract class BasePowerUp(PowerUpType powerUpType, string name, string d
         Using.SafeInvoke();
     }
 
-    public void HandleClick(BoardItem clickedItem)
-    {
-        if (!IsDuringUse)
-            Pick(clickedItem);
-    }
-
-    /// <summary>A press on a cell, before the effect has started.</summary>
-    protected virtual void Pick(BoardItem clickedItem) { }
+    /// <summary>A press on a cell. Those that come while <see cref="IsDuringUse"/> must change nothing.</summary>
+    public virtual void HandleClick(BoardItem clickedItem) { }
 
     protected void Finish() => Used.SafeInvoke();
 
@@ -80,6 +78,15 @@ public abstract class BasePowerUp(PowerUpType powerUpType, string name, string d
         BoardController.ChangeAlphaOfBlocker(0, FadeTime, WhileActive(then));
     }
 
+    protected SkeletalClipPlayer BorrowEffect(Node parent) => Effect = controller.GetPowerUpEffect(powerUpType, parent);
+
+    protected void ReturnEffect()
+    {
+        if (Effect is not null)
+            controller.RecyclePowerUpEffect(Effect);
+        Effect = null;
+    }
+
     protected void PlaySound(SoundEffectType sound) => controller.AudioController.PlaySoundEffect(sound);
 
     protected void SetLevelTileType(TileType tileType) =>
@@ -92,11 +99,6 @@ public abstract class BasePowerUp(PowerUpType powerUpType, string name, string d
     {
         var places = Board.GetSurroundingHexes().ConvertAll(hex => Board.InitItem(hex, 0, HexType.None, TileType.PowerUp));
         Focus(places);
-        foreach (var socket in places.Select(place => place.TileSprite.Node))
-        {
-            socket.TweenScale(socket.LocalScale, FadeTime);
-            socket.LocalScale = Vector3.Zero;
-        }
         PlaySound(SoundEffectType.PowerUpTileAppear);
         BoardController.UpdateCameraValues(useAnimation: true);
         return places;

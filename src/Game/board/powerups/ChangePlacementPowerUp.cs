@@ -36,8 +36,11 @@ public sealed class ChangePlacementPowerUp(PowerUpController controller)
         BoardController.UpdateCameraValues(useAnimation: true);
     }
 
-    protected override void Pick(BoardItem clickedItem)
+    public override void HandleClick(BoardItem clickedItem)
     {
+        if (IsDuringUse)
+            return;
+
         if (_firstItem is null && IsSuitable(clickedItem))
         {
             PickTile(clickedItem);

@@ -15,7 +15,6 @@ public sealed class DestroyPowerUp(PowerUpController controller)
 
     private List<BoardItem> _suitableBoardItems = [];
     private BoardItem _clickedItem = null!;
-    private SkeletalClipPlayer? _effect;
 
     /// <summary>The chosen number has just been cleared.</summary>
     public static event Action? BombAnimationStarted;
@@ -33,22 +32,21 @@ public sealed class DestroyPowerUp(PowerUpController controller)
     public override void Use()
     {
         base.Use();
-        _effect = Controller.GetPowerUpEffect(PowerUpType.DestroyDigit, BoardController.Node);
-        _effect.Node.LocalPosition = _clickedItem.CenterPoint.WithZ(EffectDepth);
-        _effect.SkeletonAnimation.Play(FuseClip);
+        var bomb = BorrowEffect(BoardController.Node);
+        bomb.Node.LocalPosition = _clickedItem.CenterPoint.WithZ(EffectDepth);
+        bomb.SkeletonAnimation.Play(FuseClip);
         Undim(then: Explode);
     }
 
     public override void Deactivate()
     {
         base.Deactivate();
-        ReturnEffect();
         ReleaseBoard();
     }
 
-    protected override void Pick(BoardItem clickedItem)
+    public override void HandleClick(BoardItem clickedItem)
     {
-        if (!_suitableBoardItems.Contains(clickedItem))
+        if (IsDuringUse || !_suitableBoardItems.Contains(clickedItem))
             return;
 
         _clickedItem = clickedItem;
@@ -63,7 +61,7 @@ public sealed class DestroyPowerUp(PowerUpController controller)
         BoardController.BoardCamera.TovaShakePosition(Blast);
         _clickedItem.SetDigit(0, updateDigitText: true);
         BombAnimationStarted.SafeInvoke();
-        _effect!.Play(EffectSpeed, loop: false, WhileActive(OnSmokeCleared));
+        Effect!.Play(EffectSpeed, loop: false, WhileActive(OnSmokeCleared));
     }
 
     private void OnSmokeCleared()
@@ -71,12 +69,5 @@ public sealed class DestroyPowerUp(PowerUpController controller)
         Log.Info("Destroy PowerUp USE end");
         Finish();
         ReturnEffect();
-    }
-
-    private void ReturnEffect()
-    {
-        if (_effect is not null)
-            Controller.RecyclePowerUpEffect(_effect);
-        _effect = null;
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class PowerUpController : Component
     /// <summary>A press on the cell has been handed to the active power-up.</summary>
     public static event Action<BoardItem>? PowerUpTileClicked;
 
-    public PowerUpType CurrentPowerUp { get; private set; }
+    public PowerUpType CurrentPowerUp { get; set; }
 
     /// <summary>Set by the in-game panel, before its bar can be pressed.</summary>
     public IPowerUpHud Hud { get; set; } = null!;
@@ -43,7 +43,8 @@ public sealed partial class PowerUpController : Component
     public void Construct(
         Zelvik zelvik, AudioController audioController, NeuronController neuronController, BoardController boardController)
     {
-        (_zelvik, AudioController, _neuronController, BoardController) = (zelvik, audioController, neuronController, boardController);
+        (_zelvik, _neuronController) = (zelvik, neuronController);
+        (AudioController, BoardController) = (audioController, boardController);
         zelvik.PowerUpController = this;
         _powerUpDict = new()
         {
@@ -123,17 +124,9 @@ public sealed partial class PowerUpController : Component
     /// <summary>Runs the action when the dimming has faded, or sooner if the board is needed for something else.</summary>
     internal void AfterFade(Action tidyUp) => _tidyUp = Tweens.Sequence(this).ThenWait(FadeTime).OnComplete(tidyUp);
 
-    protected override void OnEnable()
-    {
-        PowerUpTile.Pressed += HandleClick;
-        BoardController.Closing += BoardController_Closing;
-    }
+    protected override void OnEnable() => BoardController.Closing += BoardController_Closing;
 
-    protected override void OnDisable()
-    {
-        PowerUpTile.Pressed -= HandleClick;
-        BoardController.Closing -= BoardController_Closing;
-    }
+    protected override void OnDisable() => BoardController.Closing -= BoardController_Closing;
 
     private void LockButton() => Hud.LockPowerUpButton(CurrentPowerUp);
 

@@ -41,9 +41,9 @@ public sealed class SwapPowerUp(PowerUpController controller) : BasePowerUp(Powe
         Controller.AfterFade(() => _focusedItems.ForEach(BoardController.RemoveFocus));
     }
 
-    protected override void Pick(BoardItem clickedItem)
+    public override void HandleClick(BoardItem clickedItem)
     {
-        if (!_focusedItems.Contains(clickedItem))
+        if (IsDuringUse || !_focusedItems.Contains(clickedItem))
             return;
 
         PlaySound(SoundEffectType.PowerUpTileChoose);

@@ -26,12 +26,32 @@ public static class TextureScaler
 
     private static void ThreadedScale(Texture tex, int newWidth, int newHeight, Func<int, int, Color> colorAt)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(newHeight);
         var pixels = new Color[newWidth * newHeight];
-        Parallel.For(0, newHeight, y =>
+        var cores = Math.Min(Environment.ProcessorCount, newHeight);
+        var rowsEach = newHeight / cores;
+        var workers = new List<Thread>();
+        for (var core = 0; core < cores - 1; core++)
         {
-            for (var x = 0; x < newWidth; x++)
-                pixels[y * newWidth + x] = colorAt(x, y);
-        });
+            var slice = new ThreadData(core * rowsEach, (core + 1) * rowsEach);
+            workers.Add(new Thread(() => Fill(slice)));
+            workers[^1].Start();
+        }
+
+        Fill(new ThreadData((cores - 1) * rowsEach, newHeight));
+        workers.ForEach(worker => worker.Join());
         tex.SetPixels(newWidth, newHeight, pixels);
+
+        void Fill(ThreadData slice)
+        {
+            for (var y = slice.Start; y < slice.End; y++)
+            {
+                for (var x = 0; x < newWidth; x++)
+                    pixels[y * newWidth + x] = colorAt(x, y);
+            }
+        }
     }
+
+    /// <summary>The rows that one thread fills; the end is exclusive.</summary>
+    private readonly record struct ThreadData(int Start, int End);
 }

@@ -28,8 +28,7 @@ public sealed class UndoBoardMemento(Board board) : BoardMemento
         var destination = board.LevelItemsDict[_lastDraggedHex].CenterPoint.WithZ(FlightDepth);
         board.ShowReplacementTile(start, Vector3.One);
         board.ShowShadow(moved);
-        moved.AddHighlight(CellArt.CurrentHighlight);
-        moved.IsChosen = true;
+        moved.AddHighlight(isForCurrent: true);
 
         // A tile that the move used up has nothing to show but its cell.
         moved.IsCarried = moved.HasTile;

@@ -11,7 +11,6 @@ public sealed class UndoPowerUp(PowerUpController controller)
     private static readonly CameraShakeParams Rumble =
         new(Duration: 2, Strength: 2.5f, Vibrato: 10, Randomness: 60, FadeOut: true);
 
-    private SkeletalClipPlayer? _effect;
     private bool _isRestored;
 
     public override void Prepare()
@@ -38,7 +37,7 @@ public sealed class UndoPowerUp(PowerUpController controller)
         _isRestored = false;
         var overlay = Controller.Hud.OverlayLayer;
         overlay.SetAsLastSibling();
-        _effect = Controller.GetPowerUpEffect(PowerUpType.Undo, overlay);
+        BorrowEffect(overlay);
         Undim(then: Rewind);
     }
 
@@ -46,7 +45,6 @@ public sealed class UndoPowerUp(PowerUpController controller)
     {
         base.Deactivate();
         InfoView.ActivateButton.Clicked -= Use;
-        ReturnEffect();
     }
 
     private void Rewind()
@@ -59,7 +57,7 @@ public sealed class UndoPowerUp(PowerUpController controller)
     private void PlayEffect()
     {
         PlaySound(SoundEffectType.PowerUpUndo);
-        _effect!.Play(timeScale: 1, loop: false, WhileActive(OnEffectEnded));
+        Effect!.Play(timeScale: 1, loop: false, WhileActive(OnEffectEnded));
     }
 
     private void OnRestored()
@@ -76,14 +74,7 @@ public sealed class UndoPowerUp(PowerUpController controller)
 
     private void FinishWhenBothEnded()
     {
-        if (_isRestored && _effect is null)
+        if (_isRestored && Effect is null)
             Finish();
-    }
-
-    private void ReturnEffect()
-    {
-        if (_effect is not null)
-            Controller.RecyclePowerUpEffect(_effect);
-        _effect = null;
     }
 }

@@ -85,7 +85,6 @@ public sealed partial class LevelEditorController : MonoSingleton<LevelEditorCon
 
     protected override void OnEnable()
     {
-        LevelEditorTile.Pressed += Select;
         LevelEditorPanelView.TileTypeDropdownChanged += OnTileTypeChanged;
         LevelEditorPanelView.ChapterIdFieldChanged += OnChapterIdChanged;
         LevelEditorPanelView.LevelIdFieldChanged += OnLevelIdChanged;
@@ -98,7 +97,6 @@ public sealed partial class LevelEditorController : MonoSingleton<LevelEditorCon
 
     protected override void OnDisable()
     {
-        LevelEditorTile.Pressed -= Select;
         LevelEditorPanelView.TileTypeDropdownChanged -= OnTileTypeChanged;
         LevelEditorPanelView.ChapterIdFieldChanged -= OnChapterIdChanged;
         LevelEditorPanelView.LevelIdFieldChanged -= OnLevelIdChanged;
