@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A value from 0 to 1, set by pressing or dragging along a horizontal track.</summary>
-public sealed class Slider : Control, IDragHandler
+public class Slider : Control, IDragHandler
 {
     private float _value;
 
@@ -44,7 +44,7 @@ public sealed class Slider : Control, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (IsInteractable && Handle.Parent?.WorldRect is { } track)
-            Value = MathEx.InverseLerp(track.Min.X, track.Max.X, pointer.Position.X);
+            Value = ValueAt(MathEx.InverseLerp(track.Min.X, track.Max.X, pointer.Position.X));
     }
 
     public void OnEndDrag(PointerEvent pointer)
@@ -53,7 +53,10 @@ public sealed class Slider : Control, IDragHandler
 
     protected override void Awake() => Show();
 
-    private void Show()
+    /// <param name="share">How far along the track the pointer is, from 0 to 1.</param>
+    protected virtual float ValueAt(float share) => share;
+
+    protected virtual void Show()
     {
         Handle.AnchorMin = Handle.AnchorMax = Anchor.Left with { X = _value };
         Filling?.FillAmount = _value;

@@ -57,13 +57,26 @@ public class CoreTests : FrameworkTest
         TovaSceneManager.OnSceneUnload += name => Calls.Add($"-{name}");
 
         TovaSceneManager.UnloadSceneAsync("Game", Note("not loaded"));
-        TovaSceneManager.LoadSceneAsync("Game", Note("first"));
-        TovaSceneManager.LoadSceneAsync("Game", Note("refused"));
+        TovaSceneManager.LoadSceneAsync("Game", LoadSceneMode.Additive, Note("first"));
+        TovaSceneManager.LoadSceneAsync("Game", LoadSceneMode.Additive, Note("refused"));
         TovaSceneManager.UnloadSceneAsync("Game", () => TovaSceneManager.LoadAndCloseScene("Game", 1, Note("closed")));
         Stage.Run(2);
 
         Assert.Equal(["first", "+Game", "-Game", "+Game", "closed", "-Game"], Calls);
         Assert.Single(Stage.Runtime.Scenes.Loaded);
+    }
+
+    [Fact]
+    public void ASingleSceneReplacesAllButTheBootScene()
+    {
+        Stage.Runtime.Scenes.Register("Board", _ => { });
+        Stage.Runtime.Scenes.Register("Empty", _ => { });
+        TovaSceneManager.LoadSceneAsync("Board", LoadSceneMode.Additive);
+        TovaSceneManager.LoadSceneAsync("Empty", LoadSceneMode.Single);
+        Stage.Run(1);
+
+        Assert.Equal(["Empty"], TovaSceneManager.LoadedScenes);
+        Assert.Equal([Stage.Scene.Name, "Empty"], Stage.Runtime.Scenes.Loaded.Select(scene => scene.Name));
     }
 
     [Fact]

@@ -15,11 +15,13 @@ public static class TovaSceneManager
     /// <summary>A scene is listed from the request to load it until the request to unload it.</summary>
     public static IReadOnlyList<string> LoadedScenes => Listed;
 
-    public static void LoadSceneAsync(string sceneName, Action? onComplete = null)
+    public static void LoadSceneAsync(string sceneName, LoadSceneMode loadSceneMode, Action? onComplete = null)
     {
         if (Listed.Contains(sceneName))
             return;
 
+        if (loadSceneMode == LoadSceneMode.Single)
+            UnloadAllAsync(_ => true);
         Listed.Add(sceneName);
         SceneManager.Load(sceneName, () =>
         {
@@ -43,7 +45,7 @@ public static class TovaSceneManager
     /// <summary>Loads a scene and unloads it again after some seconds of game time.</summary>
     public static void LoadAndCloseScene(string sceneName, float closeTime, Action? onComplete = null)
     {
-        LoadSceneAsync(sceneName, () => TovaCoroutineController.DoAfterGivenTime(closeTime, Close));
+        LoadSceneAsync(sceneName, LoadSceneMode.Additive, () => TovaCoroutineController.DoAfterGivenTime(closeTime, Close));
 
         void Close() => UnloadSceneAsync(sceneName, onComplete);
     }

@@ -46,12 +46,13 @@ public sealed class AudioControllerLight : MonoSingleton<AudioControllerLight>
     public void PlayAmbientClip(IReadOnlyList<Pair<AudioClip, float>> layers)
     {
         foreach (var (source, _) in _ambientAudioSources)
-            source.Destroy();
+            source.Node.Inactive().Destroy();
         _ambientAudioSources.Clear();
 
         foreach (var (clip, volume) in layers)
         {
-            var source = Node.Add<AudioSource>().SetClip(clip).SetVolume(volume * AmbientFactor).SetLoop(true).TovaPlay();
+            var source = Node.AddChild(new Node("Ambience")).Add<AudioSource>();
+            source.SetClip(clip).SetVolume(volume * AmbientFactor).SetLoop(true).TovaPlay();
             _ambientAudioSources.Add((source, volume));
         }
     }

@@ -35,8 +35,8 @@ public sealed class SceneController : MonoSingleton<SceneController>
     protected override void Start()
     {
         _loadingController.Open(LoadingType.Splash);
-        TovaSceneManager.LoadSceneAsync(SceneNames.GAME_LOADER);
-        TovaSceneManager.LoadSceneAsync(SceneNames.BOARD);
+        TovaSceneManager.LoadSceneAsync(SceneNames.GAME_LOADER, LoadSceneMode.Additive);
+        TovaSceneManager.LoadSceneAsync(SceneNames.BOARD, LoadSceneMode.Additive);
         GameLoaderController.GameLoaderOperarionsCompleted += GameLoaderController_GameLoaderOperationsCompleted;
     }
 
@@ -51,7 +51,7 @@ public sealed class SceneController : MonoSingleton<SceneController>
         LoadGame();
     }
 
-    private void LoadGame() => TovaSceneManager.LoadSceneAsync(SceneNames.GAME, () =>
+    private void LoadGame() => TovaSceneManager.LoadSceneAsync(SceneNames.GAME, LoadSceneMode.Additive, () =>
     {
         // A restart before the menu had opened leaves the old subscriptions behind.
         MainMenuUiController.Opening -= MainMenuUiController_Opening;
@@ -67,7 +67,7 @@ public sealed class SceneController : MonoSingleton<SceneController>
         if (Zelvik.Instance.UserData.CurrentTutorialStep >= TutorialStep.Finish)
             TutorialManager.Clear();
         else
-            TovaSceneManager.LoadSceneAsync(SceneNames.TUTORIAL, () => TutorialManager.Instance.Init());
+            TovaSceneManager.LoadSceneAsync(SceneNames.TUTORIAL, LoadSceneMode.Additive, () => TutorialManager.Instance.Init());
     }
 
     private void MainMenuUiController_Opening(MainMenuPageType pageType, PageView pageView)

@@ -26,7 +26,7 @@ public sealed partial class SplashController : MonoSingleton<SplashController>
 
         _opened += callback;
         _isSceneLoaded = true;
-        TovaSceneManager.LoadSceneAsync(SceneName);
+        TovaSceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
     }
 
     public static void Close(float delay, Action? callback = null)

@@ -156,4 +156,16 @@ public sealed class AudioControllerTests : IDisposable
         Assert.Equal(0.25f, light.Node.Get<AudioSource>().Volume);
         Assert.Equal(0.5f, Prefs.Protected.GetFloat("EffectVolume"));
     }
+
+    [Fact]
+    public void TheLightControllersAmbienceReplacesTheOneBefore()
+    {
+        var light = AudioControllerLight.Instance;
+        light.PlayAmbient(new(ZelvikAudioClip.Test, 1), new(ZelvikAudioClip.TileMoveStart, 1));
+        light.PlayAmbient(new Pair<ZelvikAudioClip, float>(ZelvikAudioClip.TileMoveFailed, 0.5f));
+        light.AmbientVolume.Value = 0.5f;
+
+        var source = Assert.Single(light.Node.GetComponentsInJustChildren<AudioSource>());
+        Assert.Equal((true, 0.25f), (source.Loop, source.Volume));
+    }
 }
