@@ -6,15 +6,17 @@ using Server;
 
 namespace Game.Tests;
 
-/// <summary>The data layer alone, pointed at a stand-in server, in a culture that writes numbers and dates its own way.</summary>
+/// <summary>The data layer alone, pointed at a stand-in server, in a culture and a time zone of their own.</summary>
 internal sealed class DataStage : IDisposable
 {
     public const string Secret = "0123456789abcdef0123456789abcdef";
 
     private readonly CultureInfo _previousCulture = CultureInfo.CurrentCulture;
+    private readonly string? _previousTimeZone = Environment.GetEnvironmentVariable("TZ");
 
     public DataStage(Func<LaunchSettings, LaunchSettings>? adjust = null)
     {
+        SetTimeZone("Asia/Kathmandu");
         CultureInfo.CurrentCulture = new CultureInfo("")
         {
             NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = ".", NegativeSign = "\u2212" },
@@ -78,8 +80,16 @@ internal sealed class DataStage : IDisposable
     public void Dispose()
     {
         CultureInfo.CurrentCulture = _previousCulture;
+        SetTimeZone(_previousTimeZone);
         Server.Dispose();
         Stage.Dispose();
+    }
+
+    // Windows ignores the variable, and keeps the machine's zone.
+    private static void SetTimeZone(string? name)
+    {
+        Environment.SetEnvironmentVariable("TZ", name);
+        TimeZoneInfo.ClearCachedData();
     }
 
     public sealed record Outcome(bool IsSuccess, bool HasServerError, ErrorCode Code, string Text = "")

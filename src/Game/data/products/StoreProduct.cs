@@ -4,38 +4,24 @@ using Game.Services;
 namespace Game.Data;
 
 /// <summary>Something that the store page sells.</summary>
-public sealed class StoreProduct : IDTOWrapper<StoreProductDTO>
+public sealed class StoreProduct(
+    string productName, int neuronAmount, bool oneTimeOnly, PowerUpData[] powerUps, float priceInEur, string productIdApple,
+    string productIdGoogle, int productTier, TovaProductType productType, bool removeAds, bool showInStore)
+    : IDTOWrapper<StoreProductDTO>
 {
     private string? _localizedPrice;
 
-    public StoreProduct(
-        string productName, int neuronAmount, bool oneTimeOnly, PowerUpData[] powerUps, float priceInEur, string productIdApple,
-        string productIdGoogle, int productTier, TovaProductType productType, bool removeAds, bool showInStore)
-    {
-        ProductName = productName;
-        NeuronAmount = neuronAmount;
-        OneTimeOnly = oneTimeOnly;
-        PowerUps = powerUps;
-        PriceInEur = priceInEur;
-        ProductIdApple = productIdApple;
-        ProductIdGoogle = productIdGoogle;
-        ProductTier = productTier;
-        ProductType = productType;
-        RemoveAds = removeAds;
-        ShowInStore = showInStore;
-    }
-
-    public string ProductName { get; set; }
-    public int NeuronAmount { get; set; }
-    public bool OneTimeOnly { get; set; }
-    public PowerUpData[] PowerUps { get; set; }
-    public float PriceInEur { get; set; }
-    public string ProductIdApple { get; set; }
-    public string ProductIdGoogle { get; set; }
-    public int ProductTier { get; set; }
-    public TovaProductType ProductType { get; set; }
-    public bool RemoveAds { get; set; }
-    public bool ShowInStore { get; set; }
+    public string ProductName { get; set; } = productName;
+    public int NeuronAmount { get; set; } = neuronAmount;
+    public bool OneTimeOnly { get; set; } = oneTimeOnly;
+    public PowerUpData[] PowerUps { get; set; } = powerUps;
+    public float PriceInEur { get; set; } = priceInEur;
+    public string ProductIdApple { get; set; } = productIdApple;
+    public string ProductIdGoogle { get; set; } = productIdGoogle;
+    public int ProductTier { get; set; } = productTier;
+    public TovaProductType ProductType { get; set; } = productType;
+    public bool RemoveAds { get; set; } = removeAds;
+    public bool ShowInStore { get; set; } = showInStore;
 
     public string GetProductId() => ProductIdGoogle;
 

@@ -59,7 +59,7 @@ public sealed class TovaHTTPRequest : WebRequest
 
     public void RemoveCookies() => this.RemoveAllCookies();
 
-    private static void OnTovaHttpRequestFinished(WebRequest request, WebResponse? response, TovaHTTPResponseDelegate? callback)
+    public static void OnTovaHttpRequestFinished(WebRequest request, WebResponse? response, TovaHTTPResponseDelegate? callback)
     {
         var isSuccess = response.IsSuccessful();
         var hasServerError = response.HasServerError();

@@ -28,7 +28,14 @@ public static partial class ReferenceManager
     public static void SetChapterLevelsDict(int chapterId, IReadOnlyDictionary<int, ChapterLevels> levels) =>
         Prefs.SetString(GetChapterLevelAppropriateJSONName(chapterId), ChapterLevelsDTO.SerializeDictionary(levels));
 
-    public static void SetChapterDict() =>
+    /// <summary>Stores the chapter list and writes it to the data folder. False when the file could not be written.</summary>
+    public static bool SetChapterDict()
+    {
+        StoreChapterDict();
+        return DataFileExport.Write(GetChapterAppropriateJSONName());
+    }
+
+    internal static void StoreChapterDict() =>
         Prefs.SetString(GetChapterAppropriateJSONName(), ChaptersDTO.SerializeDictionary(ChaptersDict));
 
     /// <summary>Copies the level files into memory, so that the game can be played on after the preferences are emptied.</summary>

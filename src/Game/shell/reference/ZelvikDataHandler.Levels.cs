@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Game.Data;
 using Game.HexBoard;
 
@@ -60,35 +59,9 @@ public static partial class ZelvikDataHandler
         // Together and before any file, so that the stored list can never name a level that is not stored.
         Prefs.Transaction(() =>
         {
-            ReferenceManager.SetChapterDict();
+            ReferenceManager.StoreChapterDict();
             ReferenceManager.SetChapterLevelsDict(chapterId, ReferenceManager.ChapterLevelsDict);
         });
-        return Export(DataFileNames.Levels(chapterId)) && Export(DataFileNames.Chapters);
-    }
-
-    /// <summary>The shape of the built-in files, so that an export copied over one differs only in what was edited.</summary>
-    private static string OneRecordPerLine(string json)
-    {
-        using var document = JsonDocument.Parse(json);
-        var list = document.RootElement.EnumerateObject().Single();
-        var records = string.Join(",\n", list.Value.EnumerateArray().Select(record => record.GetRawText()));
-        return $"{{\"{list.Name}\":[\n{records}\n]}}\n";
-    }
-
-    private static bool Export(string fileName)
-    {
-        var folder = Constants.FilePaths.GetStreamingAssetPath();
-        var path = Path.Combine(folder, fileName + DataFileNames.Extension);
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(path, OneRecordPerLine(Prefs.GetString(fileName)));
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not write {path}: {failure.Message}");
-            return false;
-        }
+        return DataFileExport.Write(DataFileNames.Levels(chapterId)) && ReferenceManager.SetChapterDict();
     }
 }
