@@ -74,7 +74,8 @@ public sealed partial class BoardItem
                 CellArt.Picture("Slab", TileSprite, scale: 3),
                 AtLayer(1, CellArt.Picture("Highlight", HighlightSprite).Inactive()),
                 AtLayer(1, HighlightContainer),
-                AtLayer(3, new Node("Mark", new Node("Overlay").With(AdditionalSprite).Inactive()).Keep(out _mark))).Keep(out _ground),
+                AtLayer(3, new Node("Mark", new Node("Overlay").With(AdditionalSprite).Inactive()).Keep(out _mark)))
+                .Keep(out _ground),
             AtLayer(2, CellArt.Picture("Token", _token = new Image(CellArt.Token)).Inactive()),
             AtLayer(4, new Node("Number", new Node("Digit").With(DigitText).Sized(200, 140).Inactive())
                 .At(0, 0.3f)

@@ -28,7 +28,8 @@ public sealed partial class BoardController
         _blockerOrder++;
         _isInputLocked = !isInteractable;
         BlockerAlpha = 0;
-        _boardBlocker.Node.LocalPosition = new Vector3(0, 0, isInteractable ? 0 : additionalZPos + BoardConstants.BOARD_BLOCKER_POSZ);
+        var depth = isInteractable ? 0 : additionalZPos + BoardConstants.BOARD_BLOCKER_POSZ;
+        _boardBlocker.Node.LocalPosition = new Vector3(0, 0, depth);
         _boardBlocker.Node.SetActive(!isInteractable);
     }
 

@@ -69,7 +69,8 @@ public sealed partial class BoardController
     public Vector2 GetLevelCameraPosition(float cameraOrthographicSize, float cameraAspect)
     {
         var (min, max) = GetExtents();
-        var imbalance = new Vector2(cameraAspect * (RightGapPercentage - LeftGapPercentage), TopGapPercentage - BottomGapPercentage);
+        var imbalance = new Vector2(
+            cameraAspect * (RightGapPercentage - LeftGapPercentage), TopGapPercentage - BottomGapPercentage);
         return (min + max) / 2 + cameraOrthographicSize * imbalance / 200;
     }
 

@@ -119,13 +119,14 @@ public sealed partial class BoardController : Component
     private void Init()
     {
         var cellTemplate = new Template<BoardItem>(() => new BoardItem(this).BuildLayout(), startsActive: false);
-        var effectTemplate = new Template<TileAnimationView>(() => new TileAnimationView(this).BuildLayout(), startsActive: false);
+        var effectTemplate =
+            new Template<TileAnimationView>(() => new TileAnimationView(this).BuildLayout(), startsActive: false);
         BoardItemPool = new(cellTemplate, BoardConstants.BOARD_POOL_SIZE, _boardItemContainer);
         TileAnimationItemPool = new(effectTemplate, BoardConstants.BOARD_POOL_SIZE, _boardItemContainer);
 
         var sample = new BoardItem(this).BuildLayout().Get<BoardItem>().TileSprite;
-        Board = new Board(
-            this, BoardConstants.BOARD_RADIUS, BoardUtil.GetSpriteWidth(sample), BoardUtil.GetSpriteHeight(sample), CellArt.Shadow);
+        var (hexWidth, hexHeight) = (BoardUtil.GetSpriteWidth(sample), BoardUtil.GetSpriteHeight(sample));
+        Board = new Board(this, BoardConstants.BOARD_RADIUS, hexWidth, hexHeight, CellArt.Shadow);
 
         SetVisibility(false, useAnimation: false);
         EnableInteraction(true);

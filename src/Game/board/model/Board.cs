@@ -105,7 +105,7 @@ public sealed partial class Board : IDisposable
 
     /// <summary>The free places next to the level, each once.</summary>
     public List<Hex> GetSurroundingHexes() =>
-        [.. LevelItemsDict.Keys.SelectMany(hex => hex.CircleNeighbours(1)).Distinct().Where(hex => !LevelItemsDict.ContainsKey(hex))];
+        [.. LevelItemsDict.Keys.SelectMany(hex => hex.CircleNeighbours(1)).Except(LevelItemsDict.Keys)];
 
     public float Max(Func<BoardItem, float> selector) => Measure(selector).Max();
 

@@ -1,6 +1,8 @@
 namespace Game.Data;
 
-/// <summary>Says which servers this run talks to. It lives in the boot scene and takes everything from the launch settings.</summary>
+/// <summary>
+/// Says which servers this run talks to. It lives in the boot scene and takes everything from the launch settings.
+/// </summary>
 public sealed class ClientEnvironmentController : Component
 {
     private LaunchSettings _settings = null!;

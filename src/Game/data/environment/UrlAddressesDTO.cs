@@ -21,7 +21,8 @@ public sealed class UrlAddressesDTO : BaseJSONWrapper, IDataWrapper<UrlAddresses
     public string MasterServerUrl { get; set; } = "";
 
     public static OrderedDictionary<ClientEnvironments, UrlAddresses> DeserializeDictionary(string jsonResponse) =>
-        JsonRecord.Parse(jsonResponse).Records<UrlAddressesDTO>(RootKey).CreateDataClasses().ById(entry => entry.ClientEnvironment);
+        JsonRecord.Parse(jsonResponse).Records<UrlAddressesDTO>(RootKey).CreateDataClasses()
+            .ById(entry => entry.ClientEnvironment);
 
     public static string SerializeDictionary(IReadOnlyDictionary<ClientEnvironments, UrlAddresses> dictionaryToSerialize) =>
         JsonRecordWriter.ObjectText(json => json.Add(RootKey, dictionaryToSerialize.Values.CreateDTOClasses()));

@@ -14,7 +14,8 @@ public static partial class ZelvikUtil
     public static DateTime CurrentTime => Clock.Now;
 
     /// <summary>Width over height. Whatever the window's shape, the game sees the reference screen.</summary>
-    public static float AspectRatio => Constants.Game.REFERENCE_SCREEN_RESOLUTION.X / Constants.Game.REFERENCE_SCREEN_RESOLUTION.Y;
+    public static float AspectRatio =>
+        Constants.Game.REFERENCE_SCREEN_RESOLUTION.X / Constants.Game.REFERENCE_SCREEN_RESOLUTION.Y;
 
     public static float GetAppropriateSizeAsAspectRatio(float defaultSize) => defaultSize / AspectRatio;
 

@@ -14,7 +14,8 @@ public static class HTTPRequestExtensionMethods
 
     extension(TovaHTTPRequest request)
     {
-        internal static TovaHTTPRequest Post(string uri, TovaHTTPResponseDelegate? callback) => new(uri, HttpMethod.Post, callback);
+        internal static TovaHTTPRequest Post(string uri, TovaHTTPResponseDelegate? callback) =>
+            new(uri, HttpMethod.Post, callback);
 
         internal TovaHTTPRequest WithHeader(string name, string value)
         {
@@ -30,7 +31,8 @@ public static class HTTPRequestExtensionMethods
             return request;
         }
 
-        internal TovaHTTPRequest With(string name, decimal value) => request.With(name, value.ToString(CultureInfo.InvariantCulture));
+        internal TovaHTTPRequest With(string name, decimal value) =>
+            request.With(name, value.ToString(CultureInfo.InvariantCulture));
 
         internal TovaHTTPRequest With(string name, IEnumerable<string> values) =>
             request.With(name, ZelvikUtil.CreateJsonStringFromArrayWithBackSlashes(values));

@@ -2,7 +2,9 @@ using Game.Framework;
 
 namespace Game.Data;
 
-/// <summary>A request to one of the game's own servers. However it ends, it is logged and reported once, and never repeated.</summary>
+/// <summary>
+/// A request to one of the game's own servers. However it ends, it is logged and reported once, and never repeated.
+/// </summary>
 public sealed class TovaHTTPRequest : WebRequest
 {
     public const int CONNECT_TIMEOUT = 4;

@@ -60,7 +60,9 @@ public partial class TovaAudioManager : Component
             _sources.GiveBack(audioSource);
     }
 
-    /// <summary>Silences everything, also sounds that are fading out: game time is about to stop, and their fades with it.</summary>
+    /// <summary>
+    /// Silences everything, also sounds that are fading out: game time is about to stop, and their fades with it.
+    /// </summary>
     public void Pause()
     {
         foreach (var source in _sources.Busy)
@@ -124,7 +126,9 @@ public partial class TovaAudioManager : Component
             StopSoundEffect(source, useFadeOut: true);
     }
 
-    /// <summary>Stands for one playing of an effect, so that a delayed stop can tell it from a later one on the same source.</summary>
+    /// <summary>
+    /// Stands for one playing of an effect, so that a delayed stop can tell it from a later one on the same source.
+    /// </summary>
     private sealed class EffectPlaying(SoundEffect effect)
     {
         public SoundEffect Effect => effect;

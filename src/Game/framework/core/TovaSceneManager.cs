@@ -50,5 +50,6 @@ public static class TovaSceneManager
         void Close() => UnloadSceneAsync(sceneName, onComplete);
     }
 
-    public static void UnloadAllAsync(Predicate<string> predicate) => Listed.FindAll(predicate).ForEach(name => UnloadSceneAsync(name));
+    public static void UnloadAllAsync(Predicate<string> predicate) =>
+        Listed.FindAll(predicate).ForEach(name => UnloadSceneAsync(name));
 }

@@ -66,7 +66,9 @@ public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan)
         _lastStepAt += paused.TotalSeconds;
     }
 
-    /// <summary>The label shows the time from the next step on. It is left alone while hidden, and catches up as it appears.</summary>
+    /// <summary>
+    /// The label shows the time from the next step on. It is left alone while hidden, and catches up as it appears.
+    /// </summary>
     public void AssignText(Label timerText)
     {
         _timerTexts.Add(timerText);

@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>Vibrates the device, unless the player has switched that off. A computer binds no vibrator, and stays still.</summary>
+/// <summary>
+/// Vibrates the device, unless the player has switched that off. A computer binds no vibrator, and stays still.
+/// </summary>
 public static class TovaVibration
 {
     public const string VibrationStatusKey = "VibrationStatusKey";

@@ -20,5 +20,6 @@ public static class GenericExtensionMethods
     public static T[] GetComponentsInJustChildren<T>(this Node root) where T : class =>
         [.. root.Children.Where(child => child.ActiveSelf).SelectMany(child => child.FindAllInChildren<T>())];
 
-    public static T GetComponentInJustChildren<T>(this Node root) where T : class => root.GetComponentsInJustChildren<T>().First();
+    public static T GetComponentInJustChildren<T>(this Node root) where T : class =>
+        root.GetComponentsInJustChildren<T>().First();
 }

@@ -45,7 +45,8 @@ public sealed class TovaGenericPoolManager<T> where T : Component
             _spares.Enqueue(item);
     }
 
-    public void Recycle(T item, float recycleDelay) => TovaCoroutineController.DoAfterGivenTime(recycleDelay, () => Recycle(item));
+    public void Recycle(T item, float recycleDelay) =>
+        TovaCoroutineController.DoAfterGivenTime(recycleDelay, () => Recycle(item));
 
     public void Create(int count)
     {

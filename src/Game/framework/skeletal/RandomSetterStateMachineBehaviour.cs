@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>Writes a random id into an int parameter when its state is entered, so that the machine can branch by chance.</summary>
+/// <summary>
+/// Writes a random id into an int parameter when its state is entered, so that the machine can branch by chance.
+/// </summary>
 public sealed class RandomSetterStateMachineBehaviour : StateBehaviour
 {
     public required string ParameterName { get; init; }

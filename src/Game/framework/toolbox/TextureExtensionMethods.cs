@@ -2,7 +2,9 @@ namespace Game.Framework;
 
 public static class TextureExtensionMethods
 {
-    /// <summary>Writes a block of pixels, given row by row from the bottom, centred on the origin. What overhangs is left out.</summary>
+    /// <summary>
+    /// Writes a block of pixels, given row by row from the bottom, centred on the origin. What overhangs is left out.
+    /// </summary>
     public static void Add(this Texture texture, Color[] pixels, int originX, int originY, int width, int height)
     {
         var (left, bottom) = (originX - width / 2, originY - height / 2);

@@ -8,7 +8,9 @@ public sealed record TovaTweenArgs(TovaTweenType TweenType, float Duration, Ease
     /// <summary>When set, it takes the place of <see cref="EaseType"/>.</summary>
     public EaseCurve? AnimationCurve { get; init; }
 
-    /// <summary>Whether the start value is applied first, even before the delay. Otherwise the tween starts where the node is.</summary>
+    /// <summary>
+    /// Whether the start value is applied first, even before the delay. Otherwise the tween starts where the node is.
+    /// </summary>
     public bool UseFrom { get; init; }
 
     public Vector3 FromVector3 { get; init; }

@@ -5,7 +5,8 @@ public static class TovaTweenExtensionMethods
 {
     public static float GetTotalTime(this TovaTweenItem item) => item.Delay + item.TweenArgs.Time;
 
-    public static TovaTweenItem GetLongest(this IEnumerable<TovaTweenItem> items) => items.OrderByDescending(GetTotalTime).First();
+    public static TovaTweenItem GetLongest(this IEnumerable<TovaTweenItem> items) =>
+        items.OrderByDescending(GetTotalTime).First();
 
     public static TovaTweenItem GetShortest(this IEnumerable<TovaTweenItem> items) => items.OrderBy(GetTotalTime).First();
 

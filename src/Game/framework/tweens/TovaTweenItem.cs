@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>Brings its node in with one tween, and takes it out with the same tween reversed. The delay counts real time.</summary>
+/// <summary>
+/// Brings its node in with one tween, and takes it out with the same tween reversed. The delay counts real time.
+/// </summary>
 public sealed class TovaTweenItem : Component
 {
     /// <summary>Passed as a delay, stands for the item's own <see cref="Delay"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>Brings its node in with one list of tweens and takes it out with another. The tweens of a list run side by side.</summary>
+/// <summary>
+/// Brings its node in with one list of tweens and takes it out with another. The tweens of a list run side by side.
+/// </summary>
 /// <param name="visibleOnEnable">When false, the node is collapsed before its entry and after its exit.</param>
 public sealed class TovaTweenSequence(
     IReadOnlyList<TovaTweenArgs> inTweenArgs,

@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>What a <see cref="TovaTweenItem"/> animates. None, Move, LocalMove, Color and Text play nothing and complete at once.</summary>
+/// <summary>
+/// What a <see cref="TovaTweenItem"/> animates. None, Move, LocalMove, Color and Text play nothing and complete at once.
+/// </summary>
 public enum TweenAnimationType
 {
     None = 0,

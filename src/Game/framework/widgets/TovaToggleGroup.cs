@@ -1,10 +1,13 @@
 namespace Game.Framework;
 
-/// <summary>Turns the <see cref="ITovaTogglable"/> views on and below its node into tabs, of which at most one is current.</summary>
+/// <summary>
+/// Turns the <see cref="ITovaTogglable"/> views on and below its node into tabs, of which at most one is current.
+/// </summary>
 /// <param name="isClickable">Whether the items' buttons pick them.</param>
 /// <param name="isCurrentTogglable">Whether picking the current item again makes it normal.</param>
 /// <param name="canMultipleClick">When false, the other items are locked for as long as one is current.</param>
-public sealed class TovaToggleGroup(bool isClickable = true, bool isCurrentTogglable = true, bool canMultipleClick = true) : Component
+public sealed class TovaToggleGroup(bool isClickable = true, bool isCurrentTogglable = true, bool canMultipleClick = true)
+    : Component
 {
     private readonly Dictionary<ITovaTogglable, bool> _interactableBeforeLock = [];
     private readonly List<(Button Button, Action Listener)> _wires = [];
@@ -22,7 +25,9 @@ public sealed class TovaToggleGroup(bool isClickable = true, bool isCurrentToggl
     /// <summary>Collected from the tree, inactive nodes included, whenever the list is empty.</summary>
     public List<ITovaTogglable> ToggleItems
     {
-        get => _toggleItems.Count > 0 ? _toggleItems : _toggleItems = Node.FindAllInChildren<ITovaTogglable>(includeInactive: true);
+        get => _toggleItems.Count > 0
+            ? _toggleItems
+            : _toggleItems = Node.FindAllInChildren<ITovaTogglable>(includeInactive: true);
         set => _toggleItems = value;
     }
 

@@ -17,7 +17,9 @@ public sealed class IvrelRequestController : MonoSingleton<IvrelRequestControlle
         Instance.DownloadFile(serverUrl, fileName, complationHandler);
     }
 
-    /// <summary>Tries once. The handler receives <paramref name="fileUrl"/>, the picture and its file; both null on failure.</summary>
+    /// <summary>
+    /// Tries once. The handler receives <paramref name="fileUrl"/>, the picture and its file; both null on failure.
+    /// </summary>
     public static void StartDownloadPicture(
         string serverUrl, string fileUrl, string pictureExtension, Action<string, Texture?, byte[]?> complationHandler) =>
         Web.GetPicture(serverUrl + fileUrl + pictureExtension, (picture, file) => complationHandler(fileUrl, picture, file));

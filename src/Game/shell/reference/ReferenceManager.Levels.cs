@@ -38,7 +38,9 @@ public static partial class ReferenceManager
     internal static void StoreChapterDict() =>
         Prefs.SetString(GetChapterAppropriateJSONName(), ChaptersDTO.SerializeDictionary(ChaptersDict));
 
-    /// <summary>Copies the level files into memory, so that the game can be played on after the preferences are emptied.</summary>
+    /// <summary>
+    /// Copies the level files into memory, so that the game can be played on after the preferences are emptied.
+    /// </summary>
     public static void HoldLevelFiles() => _heldLevelFiles = ChaptersDict.Keys.ToDictionary(chapterId => chapterId, LevelFile);
 
     private static string LevelFile(int chapterId) =>

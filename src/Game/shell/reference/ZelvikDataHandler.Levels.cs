@@ -25,7 +25,8 @@ public static partial class ZelvikDataHandler
 
     /// <summary>The level editor's save, with the player as the author.</summary>
     /// <inheritdoc cref="SaveLevelRawData"/>
-    public static bool SaveLevelData(int chapterId, int levelId, HexDTO[] hexArray, Vector2 cameraPos, int turnCount, float cameraZoom)
+    public static bool SaveLevelData(
+        int chapterId, int levelId, HexDTO[] hexArray, Vector2 cameraPos, int turnCount, float cameraZoom)
     {
         var author = Zelvik.Instance.UserData;
         return SaveLevelRawData(chapterId, new()
@@ -36,7 +37,8 @@ public static partial class ZelvikDataHandler
             LBoardInitPos = [cameraPos.X, cameraPos.Y],
             LTiles = Array.ConvertAll(hexArray, cell => new LevelTiles(cell.HexType, cell.Digit, cell.Q, cell.R, cell.S)),
             LUserInfo = new(author.UserId, author.UserName),
-            LPassRequirements = new(effectModifier1: 10, effectModifier2: 20, effectModifier3: 30, maxRewardAmount: 200, turnCount),
+            LPassRequirements = new(
+                effectModifier1: 10, effectModifier2: 20, effectModifier3: 30, maxRewardAmount: 200, turnCount),
         });
     }
 

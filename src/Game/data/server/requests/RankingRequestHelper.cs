@@ -11,8 +11,11 @@ public static class RankingRequestHelper
     public static void GetLocalRanking(TovaHTTPResponseDelegate? callback) =>
         TovaHTTPRequest.Post(ConnectionController.GetLocalRanking, callback).WithToken().SendRequest();
 
-    /// <summary>Ranks the player among friends: in one chapter, or over the whole game if the chapter id is not above 0.</summary>
-    public static void GetChapterRanking(IEnumerable<string> facebookFriendsIds, int chapterId, TovaHTTPResponseDelegate? callback)
+    /// <summary>
+    /// Ranks the player among friends: in one chapter, or over the whole game if the chapter id is not above 0.
+    /// </summary>
+    public static void GetChapterRanking(
+        IEnumerable<string> facebookFriendsIds, int chapterId, TovaHTTPResponseDelegate? callback)
     {
         var request = TovaHTTPRequest.Post(ConnectionController.GetChapterRanking, callback)
             .WithToken()

@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>A list that makes its items from one template. A removed item is only hidden, and is shown again when its index is added.</summary>
+/// <summary>
+/// A list that makes its items from one template. A removed item is only hidden, and is shown again when its index is added.
+/// </summary>
 public class BaseScrollView(Node content, Template<BaseScrollItem> itemTemplate) : Component
 {
     private readonly List<BaseScrollItem> _activeItems = [];

@@ -38,6 +38,7 @@ public class CircularScrollView(Node content, Template<BaseScrollItem> itemTempl
     private void Place(int index, int count)
     {
         var degrees = (int)ItemInitLocation * 90 + (360 - 360f / count * index);
-        ActiveItems[index].Node.AnchoredPosition = TovaMathf.GetEdgePointOfCircle(Content.AnchoredPosition, CircleRadius, degrees);
+        ActiveItems[index].Node.AnchoredPosition =
+            TovaMathf.GetEdgePointOfCircle(Content.AnchoredPosition, CircleRadius, degrees);
     }
 }

@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>Gives the image on a button's node a sprite for each state of the button. A state without one shows the normal sprite.</summary>
+/// <summary>
+/// Gives the image on a button's node a sprite for each state of the button. A state without one shows the normal sprite.
+/// </summary>
 public sealed class ButtonSprites : Component
 {
     private readonly Dictionary<ControlState, Sprite?> _sprites = [];

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Game.Framework;
 
-/// <summary>Listens to an event that is known only by name, ignoring its arguments. Problems are logged under the owner's tag.</summary>
+/// <summary>
+/// Listens to an event that is known only by name, ignoring its arguments. Problems are logged under the owner's tag.
+/// </summary>
 internal sealed class NamedEventListener(TargetEventArgs? target, string logTag, Action onRaised)
 {
     private const int MostArguments = 3;

@@ -9,7 +9,8 @@ public enum NumberAnimationTweenTypes : byte
 }
 
 /// <summary>Counts the plain number in a label from one value to another, on game time.</summary>
-public sealed class TovaNumberAnimationManager(float duration = 1, NumberAnimationTweenTypes type = NumberAnimationTweenTypes.Lerp)
+public sealed class TovaNumberAnimationManager(
+    float duration = 1, NumberAnimationTweenTypes type = NumberAnimationTweenTypes.Lerp)
 {
     public void Animate(Label label, int initialValue, int targetValue, float animDelay)
     {

@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>The base of a draggable world object. Its collider is off during a drag, so that the pointer finds what lies beneath.</summary>
+/// <summary>
+/// The base of a draggable world object. Its collider is off during a drag, so that the pointer finds what lies beneath.
+/// </summary>
 public class TovaDragHandler : Component, IDragHandler
 {
     private float _initialPosZ;

@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>A button that flips on and off. While it is on, the graphic on its node is tinted and an optional mark is shown.</summary>
+/// <summary>
+/// A button that flips on and off. While it is on, the graphic on its node is tinted and an optional mark is shown.
+/// </summary>
 public class ToggleButton : Button
 {
     private Graphic? _graphic;
