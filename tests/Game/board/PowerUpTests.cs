@@ -77,6 +77,18 @@ public sealed class PowerUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Swap, new[] { 2, 4 }, 2.1)]
+    [InlineData(AddTile, new[] { 5 }, 0.5)]
+    public void TheUseIsReportedWhenTheEffectEnds(PowerUpType type, int[] presses, double seconds)
+    {
+        LayOutAndMove();
+        Begin(type, presses);
+        var pressedAt = Clock.Time;
+        _stage.RunUntil(() => _used.Count > 0);
+        Assert.Equal(seconds, Clock.Time - pressedAt, tolerance: 0.06);
+    }
+
+    [Theory]
     [InlineData(Swap, "3 . . P2 * F1 ^ #", null, new[] { 0, 1, 2 })]
     [InlineData(Swap, "3 . . P2 * F1 ^ #", 1, new[] { 0, 1 })]
     [InlineData(DestroyDigit, "4 3 . P6 F2", null, new[] { 0, 4 })]

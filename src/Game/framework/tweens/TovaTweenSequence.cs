@@ -49,7 +49,8 @@ public sealed class TovaTweenSequence(
 
     protected override void OnDisable()
     {
-        (Node.LocalScale, Node.LocalRotation, Node.AnchoredPosition) = Rest;
+        Node.SetLocalTransform(Node.LocalPosition.WithZ(Rest.Depth), Rest.Rotation, Rest.Scale);
+        Node.AnchoredPosition = Rest.AnchoredPosition;
         _playing?.Kill();
         OnInCompleted = null;
         OnOutCompleted = null;
