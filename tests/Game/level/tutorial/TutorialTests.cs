@@ -207,6 +207,19 @@ public class TutorialTests
         Assert.Equal(TutorialStep.RuleAndBlocker, game.TutorialStep);
     }
 
+    [Fact]
+    public void A_drag_from_the_welcomes_Play_button_does_not_swipe_the_page_away()
+    {
+        using var game = StartLesson(TutorialStep.Welcome, 101);
+        var (button, _) = game.WaitForHand();
+
+        game.Drag(button, button - new Vector2(650, 0));
+        game.Run(2);
+
+        game.FollowHand();
+        game.RunUntil(() => game.Level.IsDuringGame);
+    }
+
     private static Save SaveAt(TutorialStep step, int levelId) =>
         Saves.AtLevel(levelId / 100, levelId).With(player => player.CurrentTutorialStep = step);
 
