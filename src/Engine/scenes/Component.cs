@@ -41,6 +41,18 @@ public abstract class Component : SceneObject
         return Runtime.Current.Routines.Start(this, steps, Runtime.Current.Time);
     }
 
+    /// <summary>A routine of one step, after so many seconds of game time.</summary>
+    public Routine RunAfter(float seconds, Action? action)
+    {
+        return StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Seconds(seconds);
+            action?.Invoke();
+        }
+    }
+
     public void StopAllRoutines()
     {
         if (_hasRoutines)

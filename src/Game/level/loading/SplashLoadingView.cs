@@ -2,7 +2,9 @@ using Game.Framework;
 
 namespace Game.Level;
 
-/// <summary>The animated logo that covers start-up.</summary>
+/// <summary>
+/// The animated logo that covers start-up. It does its own waiting, since a restart drops whatever waits in the scheduler.
+/// </summary>
 public sealed partial class SplashLoadingView : Component, ILoadingItem
 {
     private const float OpenSeconds = 0.5f;
@@ -31,7 +33,7 @@ public sealed partial class SplashLoadingView : Component, ILoadingItem
     public void AnimateIn()
     {
         _rig.Play(IdleAnimationName, loop: true);
-        StartRoutine(After(OpenSeconds, _openCompleted));
+        RunAfter(OpenSeconds, _openCompleted);
     }
 
     public void AnimateOut()
@@ -39,14 +41,7 @@ public sealed partial class SplashLoadingView : Component, ILoadingItem
         var end = _rig.Play(EndAnimationName);
         _rig.OnNextCompletion(() => _closeCompleted?.Invoke());
         _backdrop.TweenAlpha(0, end.Clip.Duration - DisappearDelay).WithDelay(DisappearDelay);
-        StartRoutine(After(DisappearDelay, PlayDisappearSound));
-    }
-
-    /// <summary>The splash covers a restart, which drops whatever waits in the scheduler; so it does its own waiting.</summary>
-    private static IEnumerator<Wait> After(float seconds, Action? action)
-    {
-        yield return Wait.Seconds(seconds);
-        action?.Invoke();
+        RunAfter(DisappearDelay, PlayDisappearSound);
     }
 
     private void PlayDisappearSound() => _audioController.PlaySoundEffect(SoundEffectType.SplashDisappear);

@@ -33,7 +33,8 @@ public sealed class GeniusController : MonoSingleton<GeniusController>
 
     public GeniusShowLocation ShowLocation { get; private set; }
 
-    public void Construct(AssetContainerController assetContainerController) => _assetContainerController = assetContainerController;
+    public void Construct(AssetContainerController assetContainerController) =>
+        _assetContainerController = assetContainerController;
 
     /// <summary>The node that keeps the mascots while nobody shows them.</summary>
     public Node BuildLayout() => new Node(nameof(GeniusController), Enum.GetValues<GeniusType>().Select(BuildGenius))

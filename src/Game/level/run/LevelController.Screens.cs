@@ -21,7 +21,9 @@ public sealed partial class LevelController
 
         void ClosePanel()
         {
-            if (!_screenUiController.Close(ScreenType.InGame, HideBoard))
+            if (_screenUiController.Close(ScreenType.InGame))
+                InGamePanelView.CloseListener(HideBoard);
+            else
                 HideBoard();
         }
 
@@ -58,7 +60,8 @@ public sealed partial class LevelController
     public void LeaveToMainMenu() => CloseInGameWithBoard(() => _mainMenuUiController.OpenAll());
 
     private void Ask<TChoice>(
-        ScreenType popup, Action<Action<TChoice>> listen, Action<TChoice> onAnswer, string callLocation = ScreenUiController.NoLocation) =>
+        ScreenType popup, Action<Action<TChoice>> listen, Action<TChoice> onAnswer,
+        string callLocation = ScreenUiController.NoLocation) =>
         WhenScreensRest(() =>
         {
             _screenUiController.Open(popup, callLocation);

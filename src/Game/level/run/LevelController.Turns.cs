@@ -73,11 +73,10 @@ public sealed partial class LevelController
         _isDecided = true;
         _shield.Raise();
         _boardController.EnableInteraction(false);
-        StartRoutine(Announce());
+        RunAfter(delay, Announce);
 
-        IEnumerator<Wait> Announce()
+        void Announce()
         {
-            yield return Wait.Seconds(delay);
             _boardController.EnableInteraction(true);
             outcome();
         }

@@ -87,7 +87,8 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
             // A save from another version can name a level that this one lacks; the menus show it as the first.
             Log.Warning($"There is no level {chapterId}/{levelId}");
             (chapterId, levelId) = (ReferenceManager.FirstChapterId, ReferenceManager.FirstLevelId);
-            level = ZelvikDataHandler.GetLevelRawData(chapterId, levelId) ?? throw new InvalidOperationException("The game has no first level");
+            level = ZelvikDataHandler.GetLevelRawData(chapterId, levelId)
+                ?? throw new InvalidOperationException("The game has no first level");
         }
 
         Log.Info($"LEVEL STARTED: {chapterId}/{levelId}");
@@ -140,7 +141,10 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
     {
         var progress = Progress;
         if (progress.MaxAchievedChapterId == NoProgress || progress.MaxAchievedLevelId == NoProgress)
-            (progress.MaxAchievedChapterId, progress.MaxAchievedLevelId) = (ReferenceManager.FirstChapterId, ReferenceManager.FirstLevelId);
+        {
+            progress.MaxAchievedChapterId = ReferenceManager.FirstChapterId;
+            progress.MaxAchievedLevelId = ReferenceManager.FirstLevelId;
+        }
 
         // Damaged data can name a place before the first chapter or its chapter's first level, which would lock every level.
         CurrentChapterId = Math.Max(progress.MaxAchievedChapterId, ReferenceManager.ChaptersDict.Keys.Min());

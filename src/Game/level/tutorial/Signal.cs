@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.Level;
 
 /// <summary>Lets a lesson's script wait for something that one of its event handlers hears.</summary>
@@ -8,10 +10,5 @@ internal sealed class Signal
     /// <summary>The cue that ends at the next <see cref="Raise"/>.</summary>
     public void Next(Action done) => _waiting = done;
 
-    public void Raise()
-    {
-        var waiting = _waiting;
-        _waiting = null;
-        waiting?.Invoke();
-    }
+    public void Raise() => OneShot.Raise(ref _waiting);
 }

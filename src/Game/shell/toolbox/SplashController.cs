@@ -52,12 +52,10 @@ public sealed partial class SplashController : MonoSingleton<SplashController>
         Tweens.Sequence(this)
             .Then(_backgroundSprite.TweenAlpha(1, BackgroundFadeTime))
             .Then(_splashSprite.TweenAlpha(1, PictureFadeTime))
-            .ThenCall(() => RunOnce(ref _opened));
+            .ThenCall(() => OneShot.Raise(ref _opened));
     }
 
-    protected override void OnDisable() => RunOnce(ref _closed);
-
-    private static void RunOnce(ref Action? callbacks) => Interlocked.Exchange(ref callbacks, null)?.Invoke();
+    protected override void OnDisable() => OneShot.Raise(ref _closed);
 
     private static void Unload()
     {

@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Level;
 
 namespace Game.UI;
@@ -29,16 +28,10 @@ public sealed partial class LevelEditorPanelView
     private Node _emptyBoardHint = null!;
 
     public Node BuildLayout() => Panel(new CustomAnimationStrategy(),
-        Kit.Body("Choose \"Place tile\" to lay cells on the grid,\nor load a level.", RowWidth, TextStyle.Body.In(Palette.SoftText))
-            .At(0, -160).Keep(out _emptyBoardHint),
-        SlidingIn(520, ToolBar().Pinned(Anchor.Top, 0, -92)),
-        SlidingIn(-200, CameraBar().Pinned(Anchor.Bottom, 0, 62)));
-
-    private static Node SlidingIn(float fromY, Node bar) => Kit.Overlay(bar.Blocking())
-        .With(new TovaTweenItem(new TweenArgs(TweenAnimationType.MoveRect, SlideTime, Ease.OutCubic) { From = new(0, fromY, 0) })
-        {
-            ActivationType = TweenActivationType.OnCall,
-        });
+        Kit.Body("Choose \"Place tile\" to lay cells on the grid,\nor load a level.", RowWidth,
+            TextStyle.Body.In(Palette.SoftText)).At(0, -160).Keep(out _emptyBoardHint),
+        SlidingIn("Header", 520, SlideTime, ToolBar().Blocking().Pinned(Anchor.Top, 0, -92)),
+        SlidingIn("Footer", -200, SlideTime, CameraBar().Blocking().Pinned(Anchor.Bottom, 0, 62)));
 
     private static Node Line(Node left, Node? right = null) =>
         Kit.Area(RowWidth, RowHeight, left.Pinned(Anchor.Left), right?.Pinned(Anchor.Right));

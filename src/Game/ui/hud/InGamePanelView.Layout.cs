@@ -1,4 +1,3 @@
-using Game.Framework;
 using Game.Level;
 using static Game.UI.HudMetrics;
 
@@ -16,22 +15,15 @@ public sealed partial class InGamePanelView
     private GeniusSlot _geniusLocation = null!;
 
     public Node BuildLayout() => Panel(new CustomAnimationStrategy(),
-        SlidingIn("Header", HeaderHeight,
+        SlidingIn("Header", HeaderHeight, SlideTime,
             new OfflineBannerView().BuildLayout(),
             Kit.Overlay(
                 TitleRow(),
                 StatusRow().With(new FadesUnder(PauseNavBarView))).With(new FadesUnder(PowerUpInfoView)),
             PauseNavBarView.BuildLayout(TitleRowY, StatusRowY),
             _bannerBlocker.BuildLayout(BannerHeight).Pinned(Anchor.Top)),
-        SlidingIn("Footer", -BarHeight * 1.5f, PowerUpGroupView.BuildLayout()),
+        SlidingIn("Footer", -BarHeight * 1.5f, SlideTime, PowerUpGroupView.BuildLayout()),
         PowerUpInfoView.BuildLayout());
-
-    private static Node SlidingIn(string name, float fromY, params IEnumerable<Node?> children) => new Node(name, children)
-        .Stretched()
-        .With(new TovaTweenItem(new TweenArgs(TweenAnimationType.MoveRect, SlideTime, Ease.OutCubic) { From = new(0, fromY, 0) })
-        {
-            ActivationType = TweenActivationType.OnCall,
-        });
 
     private Node TitleRow() => Kit.Overlay(
         NeuronCounter().At(Anchor.TopLeft, Margin + 160, TitleRowY),

@@ -31,7 +31,8 @@ public sealed partial class TutorialInfoPopupView : Component
 
         (Node.AnchoredPosition, Node.LocalScale, _fade.Alpha) = (position, new Vector3(SmallScale), 0);
         _fade.TweenAlpha(1, FadeInTime).Light();
-        Node.TweenScale(scale.WithZ(1), GrowTime).Light().WithEase(Ease.OutCirc).OnComplete(() => RunOnce(ref _onOpened));
+        Node.TweenScale(scale.WithZ(1), GrowTime).Light().WithEase(Ease.OutCirc)
+            .OnComplete(() => OneShot.Raise(ref _onOpened));
     }
 
     /// <summary>The callback runs when the popup has next finished opening, and is dropped if it closes before that.</summary>
@@ -47,14 +48,7 @@ public sealed partial class TutorialInfoPopupView : Component
             .OnComplete(onClosed);
     }
 
-    private static void RunOnce(ref Action? listeners)
-    {
-        var once = listeners;
-        listeners = null;
-        once?.Invoke();
-    }
-
-    private void OnContinueButtonClicked() => Close(() => RunOnce(ref _onClosed));
+    private void OnContinueButtonClicked() => Close(() => OneShot.Raise(ref _onClosed));
 
     private void StopMoving()
     {

@@ -1,9 +1,13 @@
+using Game.Framework;
+
 namespace Game.UI;
 
-/// <summary>A figure that drifts behind the board. A new animation replaces the running one, and its completion.</summary>
+/// <summary>A figure that drifts behind the board. A new animation replaces the running one.</summary>
 public sealed class BackgroundEffectView(Rig rig) : Component
 {
     private Action? _onComplete;
+    private Action? _onAppearComplete;
+    private Action? _onDisappearComplete;
 
     public enum BackgroundAnimationType
     {
@@ -14,9 +18,18 @@ public sealed class BackgroundEffectView(Rig rig) : Component
 
     public void Clear() => Play("empty");
 
-    public void Show(Action? onComplete = null) => Play("appear", PlayIdle + onComplete);
+    /// <summary>The callback runs when the figure has next appeared in full.</summary>
+    public void Show(Action? onComplete = null)
+    {
+        _onAppearComplete += onComplete;
+        Play("appear", OnAppeared);
+    }
 
-    public void Hide(Action? onComplete = null) => Play("disappear", onComplete);
+    public void Hide(Action? onComplete = null)
+    {
+        _onDisappearComplete += onComplete;
+        Play("disappear", () => OneShot.Raise(ref _onDisappearComplete));
+    }
 
     public void PlayIdle() => Play("idle", loop: true);
 
@@ -38,10 +51,11 @@ public sealed class BackgroundEffectView(Rig rig) : Component
         rig.Play(animationName, loop, speed);
     }
 
-    private void Rig_Completed(RigTrack track)
+    private void OnAppeared()
     {
-        var onComplete = _onComplete;
-        _onComplete = null;
-        onComplete?.Invoke();
+        PlayIdle();
+        OneShot.Raise(ref _onAppearComplete);
     }
+
+    private void Rig_Completed(RigTrack track) => OneShot.Raise(ref _onComplete);
 }

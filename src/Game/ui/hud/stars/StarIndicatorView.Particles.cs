@@ -32,13 +32,7 @@ public sealed partial class StarIndicatorView
         Tweens.Kill(Node);
         Node.LocalScale = Vector3.One;
         Node.TweenScale(PulseScale, PulseTime).Yoyo(PulseLoops).WithDelay(PulseDelay);
-        StartRoutine(Arrive());
-
-        IEnumerator<Wait> Arrive()
-        {
-            yield return Wait.Seconds(FlightTime);
-            onAnimationComplete();
-        }
+        RunAfter(FlightTime, onAnimationComplete);
     }
 
     private void LaunchParticle(Vector3 start)

@@ -52,7 +52,7 @@ public sealed partial class StarIndicatorView : Component
     {
         StopFillAnimation();
         if (useAnimation)
-            _starFillAnimationCoroutine = StartRoutine(FillUpTo(EarnedFill, starAmount));
+            _starFillAnimationCoroutine = StartRoutine(StarFillAnimationImplt(EarnedFill, starAmount));
         else
             ShowAtOnce(starAmount, EarnedFill);
     }
@@ -108,7 +108,7 @@ public sealed partial class StarIndicatorView : Component
         }
     }
 
-    private IEnumerator<Wait> FillUpTo(float fillAmount, int starAmount)
+    private IEnumerator<Wait> StarFillAnimationImplt(float fillAmount, int starAmount)
     {
         _starProgressAudioSource =
             _audioController.PlaySoundEffect(SoundEffectType.StarProgress, shouldRecycle: false).SetLoop(true);

@@ -16,7 +16,7 @@ public sealed class CountUpSound : Component
     public void Construct(AudioController audioController) => _audioController = audioController;
 
     /// <summary>Cuts off a count that is still sounding.</summary>
-    public void Play(float duration, float delay)
+    public void PlayScoreNeuronIncreaseSoundEffect(float duration, float delay)
     {
         Stop(useFadeOut: false);
         StartRoutine(Sound(duration, delay));

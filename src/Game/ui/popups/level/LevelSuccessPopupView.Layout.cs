@@ -1,5 +1,3 @@
-using Game.Level;
-
 namespace Game.UI;
 
 public sealed partial class LevelSuccessPopupView
@@ -7,45 +5,31 @@ public sealed partial class LevelSuccessPopupView
     private const float StatHeight = 180;
     private const float OfferHeight = 156;
     private const float ChoiceSize = 156;
+    private const float NextWidth = Kit.PopupContentWidth - 2 * (ChoiceSize + Kit.Gap);
     private const float PrizeHeight = StatHeight + Kit.Gap + OfferHeight;
 
-    private static readonly Vector2 InfoPanelPos = new(0, (PrizeHeight - StatHeight) / 2);
-    private static readonly Vector2 InfoPanelAltPos = new(0, 20);
-    private static readonly Vector3 InfoPanelAltScale = new(1.04f, 1.04f, 1);
-    private static readonly TextStyle StatFigure = TextStyle.Title;
+    private static readonly Vector2 LevelFinishInfoPanelPos = new(0, (PrizeHeight - StatHeight) / 2);
+    private static readonly Vector2 LevelFinishInfoPanelAltPos = new(0, 20);
+    private static readonly Vector3 LevelFinishInfoPanelAltScale = new(1.04f, 1.04f, 1);
 
-    private StarAnimationView _starAnimationView = null!;
-    private CountUpSound _countUpSound = null!;
-    private Confetti _confetti = null!;
     private Label _levelIdText = null!;
-    private Label _scoreAmountText = null!;
-    private Label _neuronAmountText = null!;
     private Label _winMoreCaption = null!;
     private Node _levelFinishInfoPanel = null!;
 
     public Node BuildLayout() => PopupUnder(
             CheeringMascot(),
             Kit.Title("Level", ButtonStyle.Gain).Keep(out _levelIdText),
-            new StarAnimationView(StarDelay).BuildLayout().Keep(out _starAnimationView),
-            Kit.Area(Kit.PopupContentWidth, PrizeHeight, InfoPanel(), WinMoreButton().Pinned(Anchor.Bottom)),
+            Stars(),
+            Prize(),
             Choices())
-        .With(new CountUpSound(), out _countUpSound);
+        .With(CountUpSound);
 
-    private Node CheeringMascot()
-    {
-        var mascot = Mascot(GeniusShowLocation.LevelSuccess, Palette.Aqua.WithAlpha(0.7f));
+    private Node Prize() => Kit.Area(Kit.PopupContentWidth, PrizeHeight,
+        InfoPanel().Keep(out _levelFinishInfoPanel),
+        WinMoreButton().Pinned(Anchor.Bottom));
 
-        // Between the light and the mascot, so that no scrap covers its face.
-        mascot.AddChild(Confetti.Build(out _confetti)).SetSiblingIndex(1);
-        return mascot;
-    }
-
-    private Node InfoPanel() => Kit.Row(
-            Kit.Stat("Score", Kit.Text("0", StatFigure, 300).Keep(out _scoreAmountText)),
-            Kit.Stat("Neurons", Kit.Row(14, Kit.Icon("neuron", 76), Kit.Text("0", StatFigure).Keep(out _neuronAmountText))))
-        .Keep(out _levelFinishInfoPanel);
-
-    private Node WinMoreButton() => _winMoreOffer.BuildLayout("WinMoreButton", OnWatchVideoButtonClicked, Kit.PopupContentWidth, OfferHeight,
+    private Node WinMoreButton() => _winMoreOffer.BuildLayout(
+        "WinMoreButton", OnWatchVideoButtonClicked, Kit.PopupContentWidth, OfferHeight,
         Kit.Icon("video", 92, Palette.Ink).At(Anchor.Left, 88, 0),
         Kit.Text("Win more", TextStyle.Heading.Sized(54).In(Palette.Ink)).Pinned(Anchor.Left, 160, 22),
         Kit.Text("", TextStyle.Caption.In(Palette.Ink), 400, Anchor.Left).Keep(out _winMoreCaption).Pinned(Anchor.Left, 162, -30),
@@ -54,7 +38,7 @@ public sealed partial class LevelSuccessPopupView
     private Node Choices() => Kit.Row(
         Kit.IconButton("MenuButton", "home", ButtonStyle.Neutral, OnMainMenuButtonClicked, ChoiceSize).Captioned("Menu"),
         Kit.IconButton("ReplayButton", "restart", ButtonStyle.Neutral, OnRestartClicked, ChoiceSize).Captioned("Replay"),
-        Kit.FaceButton("NextButton", ButtonStyle.Primary, OnNextButtonClicked, Kit.PopupContentWidth - 2 * (ChoiceSize + Kit.Gap), ChoiceSize,
+        Kit.FaceButton("NextButton", ButtonStyle.Primary, OnNextButtonClicked, NextWidth, ChoiceSize,
             Kit.Icon("next", 96, Palette.Ink)).Captioned("Next"));
 
     private void ResetLayout()
@@ -62,12 +46,12 @@ public sealed partial class LevelSuccessPopupView
         _winMoreOffer.Reset();
         _winMoreCaption.Text = WinMoreMultiplier == 2 ? "Double your neurons" : $"Your neurons × {WinMoreMultiplier}";
         Tweens.Kill(_levelFinishInfoPanel);
-        _levelFinishInfoPanel.Scaled(1).AnchoredPosition = InfoPanelPos;
+        _levelFinishInfoPanel.Scaled(1).AnchoredPosition = LevelFinishInfoPanelPos;
     }
 
     private void CloseOfferGap()
     {
-        _levelFinishInfoPanel.TweenAnchoredPosition(InfoPanelAltPos, TimedOffer.WithdrawTime);
-        _levelFinishInfoPanel.TweenScale(InfoPanelAltScale, TimedOffer.WithdrawTime);
+        _levelFinishInfoPanel.TweenAnchoredPosition(LevelFinishInfoPanelAltPos, TimedOffer.WithdrawTime);
+        _levelFinishInfoPanel.TweenScale(LevelFinishInfoPanelAltScale, TimedOffer.WithdrawTime);
     }
 }

@@ -1,4 +1,3 @@
-using Game.Data;
 using Game.Framework;
 using Game.Level;
 using Game.Services;
@@ -7,11 +6,8 @@ using Game.Shell;
 namespace Game.UI;
 
 /// <summary>Celebrates a win, counts up its score and neurons, offers to multiply the neurons, and asks where to go next.</summary>
-public sealed partial class LevelSuccessPopupView : MascotPopupView<LevelSuccessPopupView, SuccessPopupActionType>
+public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPopupView, SuccessPopupActionType>
 {
-    private const float StarDelay = 0.9f;
-    private const float CountUpDelay = 0.75f;
-    private const float CountUpTime = 1.6f;
     private const float WinMoreCountUpDelay = 0.25f;
 
     private readonly TimedOffer _winMoreOffer;
@@ -19,15 +15,15 @@ public sealed partial class LevelSuccessPopupView : MascotPopupView<LevelSuccess
     private NotificationManager _notificationManager = null!;
     private NeuronController _neuronController = null!;
 
-    public LevelSuccessPopupView() => _winMoreOffer = new TimedOffer(new RewardedAdRequest(AdLocations.WinMore, OnWatchVideoFinished));
+    public LevelSuccessPopupView() =>
+        _winMoreOffer = new TimedOffer(new RewardedAdRequest(AdLocations.WinMore, OnWatchVideoFinished));
 
     public static event Action? OnWinMoreAdWatched;
 
     private static int WinMoreMultiplier => (int)ReferenceManager.Configs.AdConfig.WatchVideoRewardMultiplier;
 
-    private LevelFinishData Result => LevelController.LevelFinishData;
-
-    public void Construct(AudioController audioController, NotificationManager notificationManager, NeuronController neuronController)
+    public void Construct(
+        AudioController audioController, NotificationManager notificationManager, NeuronController neuronController)
     {
         _audioController = audioController;
         _notificationManager = notificationManager;
@@ -40,24 +36,13 @@ public sealed partial class LevelSuccessPopupView : MascotPopupView<LevelSuccess
         Choice = SuccessPopupActionType.MainMenu;
         ResetLayout();
         _levelIdText.Text = LevelTitle;
-        _starAnimationView.PlayStarAnimation(Result.StarAmount, Node);
-        CountUp(_scoreAmountText, 0, Result.Score, CountUpDelay);
-        CountUp(_neuronAmountText, 0, Result.Neuron, CountUpDelay);
-        _countUpSound.Play(CountUpTime, CountUpDelay);
         _winMoreOffer.Request.Preload();
-    }
-
-    public override void Clear()
-    {
-        base.Clear();
-        _starAnimationView.StopStarAnimation();
     }
 
     public override void OnOpened()
     {
         _audioController.PlaySoundEffect(SoundEffectType.LevelSuccessGeneral);
-        Genius.PlayWin();
-        _confetti.Burst();
+        base.OnOpened();
         _winMoreOffer.StartCountdown(CloseOfferGap);
     }
 
@@ -69,14 +54,10 @@ public sealed partial class LevelSuccessPopupView : MascotPopupView<LevelSuccess
 
     public void OnWatchVideoButtonClicked() => _winMoreOffer.Request.Run();
 
-    protected override void OnClosing() => _winMoreOffer.Request.Withdraw();
+    /// <summary>A win cannot be shared, so the layout has no button for this.</summary>
+    public void OnFacebookShareButtonClicked() { }
 
-    private static void CountUp(Label label, int from, int to, float delay)
-    {
-        Tweens.Kill(label);
-        label.Text = from.ToDottedString();
-        label.TovaNumberIncrease(from, to, CountUpTime).WithDelay(delay);
-    }
+    protected override void OnClosing() => _winMoreOffer.Request.Withdraw();
 
     private void OnWatchVideoFinished(bool isSuccess)
     {
@@ -88,12 +69,11 @@ public sealed partial class LevelSuccessPopupView : MascotPopupView<LevelSuccess
 
         var earned = Result.Neuron;
         var extra = earned * Math.Max(0, WinMoreMultiplier - 1);
+        Log.Error($"OnWatchVideoFinished > {earned} - increaseAmount > {extra}");
         _notificationManager.Show($"You gained {extra} neuron", NotificationType.Success);
         Result.Neuron = earned + extra;
         _neuronController.IncreaseNeuron(extra);
         Zelvik.Instance.SyncUserData();
-
-        CountUp(_neuronAmountText, earned, Result.Neuron, WinMoreCountUpDelay);
-        _countUpSound.Play(CountUpTime, WinMoreCountUpDelay);
+        CountUpNeurons(earned, WinMoreCountUpDelay);
     }
 }

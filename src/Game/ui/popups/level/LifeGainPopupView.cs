@@ -4,7 +4,7 @@ using Game.Shell;
 
 namespace Game.UI;
 
-/// <summary>Counts down to the next life and offers lives for an advert. It closes by itself, reporting true, when one comes.</summary>
+/// <summary>Counts down to the next life and offers lives for an advert. When one comes it closes and reports true.</summary>
 public sealed partial class LifeGainPopupView : ChoicePopupView<LifeGainPopupView, bool>
 {
     private NotificationManager _notificationManager = null!;
@@ -45,11 +45,8 @@ public sealed partial class LifeGainPopupView : ChoicePopupView<LifeGainPopupVie
 
     private void LifeController_LifeAmountChanged(int current, int change, TimeSpan untilNext, TimeSpan untilFull)
     {
-        if (current < 1)
-            return;
-
-        Choice = true;
-        Close();
+        if (current >= 1)
+            CloseWithLife();
     }
 
     private void OnWatchVideoFinished(bool isSuccess)
@@ -59,5 +56,13 @@ public sealed partial class LifeGainPopupView : ChoicePopupView<LifeGainPopupVie
 
         _lifeController.IncreaseLife(AdLifeAmount);
         _notificationManager.Show($"You gained {AdLifeAmount} lives".ToUpperInvariant(), NotificationType.Success);
+        CloseWithLife();
+    }
+
+    /// <summary>Unlike a button's choice, a life counts even when the popup is still opening or already closing.</summary>
+    private void CloseWithLife()
+    {
+        Choice = true;
+        Close();
     }
 }

@@ -3,7 +3,8 @@ using Game.Level;
 namespace Game.UI;
 
 /// <summary>A popup about the current level, with the chapter's mascot springing up behind it.</summary>
-public abstract class MascotPopupView<TSelf, TChoice> : ChoicePopupView<TSelf, TChoice> where TSelf : MascotPopupView<TSelf, TChoice>
+public abstract class MascotPopupView<TSelf, TChoice> : ChoicePopupView<TSelf, TChoice>
+    where TSelf : MascotPopupView<TSelf, TChoice>
 {
     private const float MascotSize = 620;
 

@@ -29,7 +29,8 @@ public sealed partial class StartLevelPopupView
     private Node FriendsRanking()
     {
         var list = new RankingListView();
-        return list.BuildLayout(Kit.PopupContentWidth, FriendsHeight).With(new ChapterRankingView(list), out _chapterRankingView).Inactive();
+        return list.BuildLayout(Kit.PopupContentWidth, FriendsHeight)
+            .With(new ChapterRankingView(list), out _chapterRankingView).Inactive();
     }
 
     /// <summary>To make room for the friends, the stars and the outline shrink and move side by side.</summary>

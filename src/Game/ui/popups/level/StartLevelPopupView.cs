@@ -24,8 +24,8 @@ public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopu
         _levelIdText.Text = LevelTitle;
         _starAmountView.Setup(record?.StarCount ?? 0);
         _createdHexes = HexStructureCreator.Create(
-            [.. ZelvikDataHandler.GetLevelData(chapterId, levelId).Select(cell => (Hex)cell)],
-            _levelPreviewContainer, AssetContainerController.Instance.TemplateContainer.LevelPreviewHexTemplate, PreviewWidth, PreviewHeight);
+            [.. ZelvikDataHandler.GetLevelData(chapterId, levelId).Select(cell => (Hex)cell)], _levelPreviewContainer,
+            AssetContainerController.Instance.TemplateContainer.LevelPreviewHexTemplate, PreviewWidth, PreviewHeight);
     }
 
     public override void Clear()
@@ -39,7 +39,7 @@ public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopu
     {
         Genius.SetOpened(true);
         Genius.PlayOneFrame();
-        StartRoutine(After(GeniusSelectAnimDelay, Genius.PlaySelect));
+        RunAfter(GeniusSelectAnimDelay, Genius.PlaySelect);
     }
 
     public void OnPlayButtonClicked()
@@ -49,12 +49,6 @@ public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopu
 
         _loadingController.Open(LoadingType.InGame);
         Choice = true;
-        StartRoutine(After(CloseDelay, Close));
-    }
-
-    private static IEnumerator<Wait> After(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
+        RunAfter(CloseDelay, Close);
     }
 }

@@ -30,12 +30,13 @@ public sealed partial class TurnGainPopupView
             Kit.Icon("neuron", 46),
             Kit.Text("", TextStyle.Value.Sized(36)).Keep(out _balanceText)));
 
-    private Node NeuronButton() =>
-        Kit.FaceButton("ContinueWithNeuronButton", ButtonStyle.Primary, OnContinueWithNeuronButtonClicked, ChoiceWidth, ChoiceHeight,
-                Kit.Amount("neuron", "", TextStyle.Heading.In(Palette.Ink)).Keep(out _neuronAmountText))
-            .Keep(out _continueWithNeuronButton);
+    private Node NeuronButton() => Kit.FaceButton(
+            "ContinueWithNeuronButton", ButtonStyle.Primary, OnContinueWithNeuronButtonClicked, ChoiceWidth, ChoiceHeight,
+            Kit.Amount("neuron", "", TextStyle.Heading.In(Palette.Ink)).Keep(out _neuronAmountText))
+        .Keep(out _continueWithNeuronButton);
 
-    private Node AdButton() => _adOffer.BuildLayout("ContinueWithAdButton", OnContinueWithAdButtonClicked, ChoiceWidth, ChoiceHeight,
+    private Node AdButton() => _adOffer.BuildLayout(
+        "ContinueWithAdButton", OnContinueWithAdButtonClicked, ChoiceWidth, ChoiceHeight,
         Kit.Row(Kit.Icon("video", 100, Palette.Ink), Kit.Dial()));
 
     private void ResetLayout()

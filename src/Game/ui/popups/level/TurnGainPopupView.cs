@@ -12,7 +12,8 @@ public sealed partial class TurnGainPopupView : MascotPopupView<TurnGainPopupVie
     private NotificationManager _notificationManager = null!;
     private NeuronController _neuronController = null!;
 
-    public TurnGainPopupView() => _adOffer = new TimedOffer(new RewardedAdRequest(AdLocations.ExtraMove, OnWatchVideoFinished));
+    public TurnGainPopupView() =>
+        _adOffer = new TimedOffer(new RewardedAdRequest(AdLocations.ExtraMove, OnWatchVideoFinished));
 
     public delegate void TurnGainDelegate(int chapterId, int levelId, string payment);
 
@@ -59,6 +60,7 @@ public sealed partial class TurnGainPopupView : MascotPopupView<TurnGainPopupVie
 
     private void OnWatchVideoFinished(bool isSuccess)
     {
+        Log.Error("[TurnGainPopupView] => 7");
         if (!isSuccess)
             return;
 

@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.Level;
 
 namespace Game.UI;
@@ -24,19 +25,9 @@ public sealed partial class TutorialLevelStartPopupView : PopupView
 
     public override void Clear() => _geniusLocation.Release();
 
-    public override void OnOpened()
-    {
-        var listeners = _onOpened;
-        _onOpened = null;
-        listeners?.Invoke();
-    }
+    public override void OnOpened() => OneShot.Raise(ref _onOpened);
 
-    public override void OnClosed()
-    {
-        var listeners = _onClosed;
-        _onClosed = null;
-        listeners?.Invoke();
-    }
+    public override void OnClosed() => OneShot.Raise(ref _onClosed);
 
     public override void OnCloseAnimation() => _geniusLocation.ShrinkOut();
 
