@@ -20,7 +20,9 @@ internal static class SaveDatabase
 
     public static SqliteConnection Open(string path)
     {
-        if (OpenIfSound(path) is { } sound)
+        // SQLite would make the file readable by everyone. Its journal takes the permissions of the file.
+        PrivateFiles.CreateIfMissing(path);
+        if (!IsStump(path) && OpenIfSound(path) is { } sound)
             return sound;
 
         var aside = PrivateFiles.AsideName(path);
@@ -28,6 +30,7 @@ internal static class SaveDatabase
             File.Move(path + "-wal", aside + "-wal", overwrite: true);
 
         File.Move(path, aside);
+        PrivateFiles.CreateIfMissing(path);
         Log.Warning($"The save is damaged and was moved to {aside}");
         return OpenIfSound(path) ?? throw new IOException($"{path} does not keep what is written to it.");
     }
@@ -48,10 +51,15 @@ internal static class SaveDatabase
         command.ExecuteNonQuery();
     }
 
+    /// <summary>SQLite takes a file of up to one byte for a new one, and deletes its journal, the latest save included.</summary>
+    private static bool IsStump(string path) => new FileInfo(path).Length switch
+    {
+        0 => new FileInfo(path + "-wal") is { Exists: true, Length: > 0 },
+        var length => length == 1,
+    };
+
     private static SqliteConnection? OpenIfSound(string path)
     {
-        // SQLite would make the file readable by everyone. Its journal takes the permissions of the file.
-        PrivateFiles.CreateIfMissing(path);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         var isSound = false;
         try

@@ -99,6 +99,18 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(_folder[SaveFile + ".corrupt-1"]));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheJournalOfASaveThatWasCutShortIsKept(int length)
+    {
+        File.WriteAllBytes(_folder[SaveFile], new byte[length]);
+        File.WriteAllText(_folder[SaveFile + "-wal"], "the latest changes");
+
+        Assert.Empty(Load(_folder));
+        Assert.Equal("the latest changes", File.ReadAllText(_folder[SaveFile + ".corrupt-1-wal"]));
+    }
+
     [Fact]
     public void ADamagedKeyLosesNothingForGood()
     {

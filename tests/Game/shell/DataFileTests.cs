@@ -26,6 +26,7 @@ public sealed class DataFileTests : IDisposable
         { "levels_chapter1", "level lost" },
         { "chapters", "unknown level" },
         { "chapters", "no chapters" },
+        { "chapters", "chapter skipped" },
     };
 
     private IEnumerable<string> Downloads => _data.Server.Requests.Select(request => Path.GetFileNameWithoutExtension(request.Path));
@@ -85,6 +86,7 @@ public sealed class DataFileTests : IDisposable
             "cell off the grid" => Edited(good, file => file["Levels"]![0]!["LTiles"]![0]!["q"] = 99),
             "level lost" => Edited(good, file => file["Levels"]!.AsArray().RemoveAt(0)),
             "unknown level" => Edited(good, file => LevelIds(file).Add(199)),
+            "chapter skipped" => Edited(good, file => file["Chapters"]!.AsArray().RemoveAt(1)),
             "no chapters" => """{"Chapters":[]}""",
             _ => good[..(good.Length / 2)],
         });

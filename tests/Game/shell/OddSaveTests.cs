@@ -12,9 +12,11 @@ public class OddSaveTests
     [InlineData(2, 0, 201)]
     [InlineData(0, 0, 101)]
     [InlineData(-9999, 205, 101)]
+    [InlineData(99, 9901, 101)]
     public void Progress_that_names_no_level_still_leaves_one_to_play(int chapterId, int levelId, int expected)
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(chapterId, levelId));
+        Assert.Equal(expected / 100, game.Level.CurrentChapterId);
 
         game.StartLevel();
 
@@ -45,6 +47,19 @@ public class OddSaveTests
         game.Minimise(TimeSpan.FromMinutes(LifeController.Instance.LifeGainFrequencyInMinutes));
 
         game.RunUntil(() => game.Lives == 1);
+    }
+
+    [Theory]
+    [InlineData("[{")]
+    [InlineData("[null]")]
+    [InlineData("[{}]")]
+    public void The_test_store_forgets_purchases_that_it_cannot_read(string pending)
+    {
+        using var stage = new Stage();
+
+        Prefs.Protected.SetString("SandboxStore_Pending", pending);
+
+        Assert.Empty(Desktop.SandboxStore.Pending);
     }
 
     [Fact]

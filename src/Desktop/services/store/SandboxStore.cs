@@ -14,12 +14,15 @@ public sealed class SandboxStore(LaunchSettings settings) : IAppStore, IStoreCon
 {
     private const string PendingKey = "SandboxStore_Pending";
 
+    private static readonly JsonSerializerOptions WholeRecordsOnly =
+        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+
     private Dictionary<string, StoreListing> _listings = [];
     private IPurchaseListener _listener = null!;
 
     public static IReadOnlyList<StorePurchase> Pending
     {
-        get => JsonSerializer.Deserialize<StorePurchase[]>(Prefs.Protected.GetString(PendingKey, "[]")) ?? [];
+        get => ReadPurchases(Prefs.Protected.GetString(PendingKey, "[]"));
         private set => Prefs.Protected.SetString(PendingKey, JsonSerializer.Serialize(value));
     }
 
@@ -63,6 +66,19 @@ public sealed class SandboxStore(LaunchSettings settings) : IAppStore, IStoreCon
     {
         completed(true);
         DeliverPending();
+    }
+
+    /// <summary>No money was taken, so a list that cannot be read is simply forgotten.</summary>
+    private static StorePurchase[] ReadPurchases(string text)
+    {
+        try
+        {
+            return [.. (JsonSerializer.Deserialize<StorePurchase?[]>(text, WholeRecordsOnly) ?? []).OfType<StorePurchase>()];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
     }
 
     private static StoreListing ListingInEuros(string productId, decimal price) =>

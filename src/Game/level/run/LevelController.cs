@@ -146,8 +146,8 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
             progress.MaxAchievedLevelId = ReferenceManager.FirstLevelId;
         }
 
-        // Damaged data can name a place before the first chapter or its chapter's first level, which would lock every level.
-        CurrentChapterId = Math.Max(progress.MaxAchievedChapterId, ReferenceManager.ChaptersDict.Keys.Min());
+        // Damaged data, or those of another version, can name an unknown chapter, or a level so low that all are locked.
+        CurrentChapterId = ReferenceManager.GetChapterId(ReferenceManager.GetChapterIndex(progress.MaxAchievedChapterId));
         CurrentLevelId = Math.Max(progress.MaxAchievedLevelId, ReferenceManager.GetMinLevelId(CurrentChapterId));
     }
 

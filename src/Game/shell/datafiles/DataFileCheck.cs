@@ -61,10 +61,14 @@ internal static class DataFileCheck
         _ => null,
     };
 
-    private static string? FindFault(OrderedDictionary<int, Chapters> chapters) =>
-        chapters.Count == 0 || chapters.Values.Any(chapter => chapter.CLevels.Length == 0)
-            ? "The list, or a chapter in it, is empty."
-            : null;
+    private static string? FindFault(OrderedDictionary<int, Chapters> chapters)
+    {
+        if (chapters.Count == 0 || chapters.Values.Any(chapter => chapter.CLevels.Length == 0))
+            return "The list, or a chapter in it, is empty.";
+
+        // Progress, scores and rankings all count on it.
+        return chapters.Keys.SequenceEqual(Enumerable.Range(1, chapters.Count)) ? null : "The chapters do not count up from 1.";
+    }
 
     private static string? FindFault(Configs configs)
     {
