@@ -26,14 +26,19 @@ internal static class JsonMutations
         "0001-01-01T00:00:00.000Z", "9999-12-31T23:59:59.999Z", "2040-01-01T00:00:00.000Z",
     ];
 
-    public static Mutant Apply(string text, Random random, Func<JsonNode, JsonNode>? focus)
+    /// <summary>Null if nothing came out different.</summary>
+    public static Mutant? Apply(string text, Random random, Func<JsonNode, JsonNode>? focus)
     {
         var root = JsonNode.Parse(text)!;
         var part = focus?.Invoke(root) ?? root;
         var changes = new List<string>();
         for (var left = random.Pick([1, 1, 2, 4]); left > 0 && PickMember(part, random) is { } member; left--)
             changes.Add($"{member.GetPath()} {Change(member, random)}");
-        return new(Encoding.UTF8.GetBytes(root.ToJsonString()), string.Join("; ", changes));
+
+        var mutated = root.ToJsonString();
+        return mutated == JsonNode.Parse(text)!.ToJsonString()
+            ? null
+            : new(Encoding.UTF8.GetBytes(mutated), string.Join("; ", changes));
     }
 
     /// <summary>Every kind of member is as likely as any other, however many of it a list holds.</summary>

@@ -11,7 +11,12 @@ internal sealed record Mutant(byte[] Bytes, string Change)
     /// <summary>Mostly keeps JSON well-formed, since a parser turns nearly all the rest away at the door.</summary>
     /// <param name="focus">The part of the JSON to change; by default any.</param>
     public static Mutant Of(string text, Random random, Func<JsonNode, JsonNode>? focus = null) =>
-        text is ['{' or '[', ..] && random.Next(5) > 0
-            ? JsonMutations.Apply(text, random, focus)
-            : ByteMutations.Apply(Encoding.UTF8.GetBytes(text), random);
+        (text is ['{' or '[', ..] && random.Next(5) > 0 ? JsonMutations.Apply(text, random, focus) : null)
+        ?? Of(Encoding.UTF8.GetBytes(text), random);
+
+    public static Mutant Of(byte[] good, Random random)
+    {
+        var mutant = ByteMutations.Apply(good, random);
+        return mutant.Bytes.SequenceEqual(good) ? Of(good, random) : mutant;
+    }
 }

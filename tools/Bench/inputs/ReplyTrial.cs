@@ -48,7 +48,7 @@ internal sealed class ReplyTrial(int seed) : Trial(seed)
 
     private Reply Spoil(Reply real)
     {
-        _mutant = real.Body.Length > 0 ? Mutant.Of(real.Body, Random) : ByteMutations.Apply(real.Bytes, Random);
+        _mutant = real.Body.Length > 0 ? Mutant.Of(real.Body, Random) : Mutant.Of(real.Bytes, Random);
         Describe(_path, _mutant);
         return real with { Bytes = _mutant.Bytes };
     }

@@ -23,9 +23,9 @@ internal sealed class SaveFileTrial(int seed) : Trial(seed)
         if (name != Journal && Random.Next(2) == 0)
             File.Delete(PathOf(Journal));
 
-        var mutant = Random.Next(12) == 0 ? new([], "deleted") : ByteMutations.Apply(File.ReadAllBytes(PathOf(name)), Random);
+        var mutant = Random.Next(12) == 0 ? new([], "deleted") : Mutant.Of(File.ReadAllBytes(PathOf(name)), Random);
         Describe(name, mutant);
-        _isSaveGone = name == SqlitePreferenceStore.SaveFile && mutant.Bytes.Length == 0;
+        _isSaveGone = name == SqlitePreferenceStore.SaveFile && mutant.Bytes.Length == 0 && !File.Exists(PathOf(Journal));
         File.Delete(PathOf(name));
         if (mutant.Change != "deleted")
             File.WriteAllBytes(PathOf(name), mutant.Bytes);

@@ -26,7 +26,7 @@ internal sealed class StoredValueTrial(int seed) : Trial(seed)
         Device.Absence = TimeSpan.FromHours(Random.Pick([0, 30, 1000]));
 
         // The user data are most of what the game reads back.
-        var key = Random.Next(3) > 0 ? USER_DATA_KEY : Random.Pick([.. Veteran.Values.Keys.Order(StringComparer.Ordinal)]);
+        var key = Random.Next(2) > 0 ? USER_DATA_KEY : Random.Pick([.. Veteran.Values.Keys.Order(StringComparer.Ordinal)]);
         Device.Store.Write(new Dictionary<string, Preference?> { [key] = Spoil(key, Veteran.Values[key]) });
         _userData = Device.Store.TextOf(USER_DATA_KEY) ?? "";
     }

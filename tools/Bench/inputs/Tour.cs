@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.HexBoard;
 using Game.Level;
+using Game.Services;
 using Game.Shell;
 using Game.UI;
 using SkiaSharp;
@@ -19,7 +20,7 @@ internal sealed class Tour(HeadlessGame game)
     /// <summary>With what to press on each. A mutated input may well take a button away.</summary>
     private static readonly (MainMenuPageType Page, string[] Buttons)[] Stops =
     [
-        (MainMenuPageType.Store, ["BuyPack2", "Buy"]),
+        (MainMenuPageType.Store, ["BuyPack2", "Buy", "OK"]),
         (MainMenuPageType.Reward, ["Claim", "Claim"]),
         (MainMenuPageType.Profile, ["RankingRow", "Friends", "Local"]),
         (MainMenuPageType.Share, []),
@@ -33,6 +34,7 @@ internal sealed class Tour(HeadlessGame game)
             LeaveTutorial();
         if (game.IsReachable && !ZelvikUtil.IsFacebookUser(game.UserData.FacebookUserId))
             ConnectWithFriends();
+        game.Resolve<PushNotificationManager>().IsRegistered = true;
 
         foreach (var (page, buttons) in Stops)
         {

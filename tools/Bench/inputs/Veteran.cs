@@ -17,6 +17,9 @@ internal sealed class Veteran
     {
         using var device = new Device(seed: 0);
         device.Server.Accounts.AddTestFriends();
+
+        // So that the save holds a purchase that is still waiting.
+        device.Server.Script("/purchasePackWithReceipt", Reply.Dropped);
         new Tour(device.Boot(Saves.AtLevel(Chapter, LevelBeforeTour).With(PassEarlierLevels))).Take();
         device.Settle();
         Values = device.Store.Load();
