@@ -24,12 +24,13 @@ public class OddSaveTests
     }
 
     [Fact]
-    public void A_power_up_that_the_save_lacks_can_be_shown_and_bought()
+    public void A_power_up_that_the_save_lacks_can_be_bought_and_an_unknown_one_is_ignored()
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110).With(player => player.UserPowerUpDict.Clear()));
         game.StartLevel();
 
         Assert.True(Zelvik.Instance.PowerUpController.PurchasePowerUp(PowerUpType.Swap, 1));
+        Zelvik.Instance.PowerUpController.IncreasePowerUpAmount((PowerUpType)99, 1, "A reward of another version");
 
         Assert.Equal(1, ZelvikDataHandler.LoadUserData().UserPowerUpDict[PowerUpType.Swap].PowerUpAmount);
     }

@@ -30,6 +30,10 @@ public sealed partial class PowerUpController
     /// <param name="increaseAmount">May be negative; the stock stops at 0.</param>
     public void IncreasePowerUpAmount(PowerUpType powerUpType, int increaseAmount, string changeTrigger)
     {
+        // A reward or a product in newer data files can name a power-up that this version does not have.
+        if (!_zelvik.UserData.UserPowerUpDict.ContainsKey(powerUpType))
+            return;
+
         _zelvik.UserData.IncreasePowerUpAmount(powerUpType, increaseAmount);
         _zelvik.SaveUserDataToLocal();
         AmountChanged.SafeInvoke(powerUpType, GetPowerUpAmount(powerUpType), changeTrigger);

@@ -49,7 +49,7 @@ public sealed partial class Zelvik
     private void AddGoods(StoreProduct product, int times)
     {
         _neuronController.IncreaseNeuron(product.NeuronAmount * times);
-        foreach (var powerUp in product.PowerUps.Where(powerUp => UserData.UserPowerUpDict.ContainsKey(powerUp.PowerUpId)))
+        foreach (var powerUp in product.PowerUps)
             PowerUpController.IncreasePowerUpAmount(powerUp.PowerUpId, powerUp.Amount * times, PurchaseTrigger);
     }
 }
