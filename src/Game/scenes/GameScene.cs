@@ -14,15 +14,21 @@ public static class GameScene
         var screens = new ScreenUiController();
         var menu = new MainMenuUiController();
         var ui = new GameUiController(screens, menu);
-        var rewards = new RewardController();
+        var zelvik = new Zelvik
+        {
+            GameUiController = ui,
+            LevelController = new LevelController(),
+            LevelEditorController = new LevelEditorController(),
+            RewardController = new RewardController(),
+        };
         var notices = Canvas.Create("Notices", Layers.Notices);
 
         scene.Root.Holding(
             new Node("Installers").With(new GameInstaller()).With(new GameUiInstaller(notices)),
-            new Node("Zelvik").With(new Zelvik { GameUiController = ui, RewardController = rewards }),
-            new Node("RewardController").With(rewards),
-            new Node("LevelController").With(new LevelController()),
-            new Node("LevelEditorController").With(new LevelEditorController()),
+            new Node("Zelvik").With(zelvik),
+            new Node("RewardController").With(zelvik.RewardController),
+            new Node("LevelController").With(zelvik.LevelController),
+            new Node("LevelEditorController").With(zelvik.LevelEditorController),
             new Node("AudioEventListener").With(new AudioEventListener()),
             new PowerUpController().BuildLayout(),
             new GeniusController().BuildLayout(),

@@ -1,5 +1,4 @@
 using Game.Data;
-using Game.Services;
 using Game.UI;
 
 namespace Game.Shell;
@@ -7,10 +6,6 @@ namespace Game.Shell;
 // Tying the account to a Facebook login. Each flow answers its caller once.
 public sealed partial class Zelvik
 {
-    private SocialController _socialController = null!;
-
-    public void Construct(SocialController socialController) => _socialController = socialController;
-
     /// <summary>Answers with the result of the Facebook login, without waiting for the registration that follows it.</summary>
     public void RegisterWithFacebook(Action<bool> callback)
     {

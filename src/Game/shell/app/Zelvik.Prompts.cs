@@ -1,4 +1,3 @@
-using Game.Services;
 using Game.UI;
 
 namespace Game.Shell;
@@ -8,10 +7,6 @@ public sealed partial class Zelvik
 {
     private const string RateUsAppearKey = "RateUsAppearKey";
     private const string NotificationAppearKey = "NotificationAppearKey";
-
-    private PushNotificationManager _pushNotificationManager = null!;
-
-    public void Construct(PushNotificationManager pushNotificationManager) => _pushNotificationManager = pushNotificationManager;
 
     public bool ShouldOpenRateUsPopup() => IsDue(RateUsAppearKey, ReferenceManager.Configs.CommonConfig.RateUsPopupAppearLevelId);
 

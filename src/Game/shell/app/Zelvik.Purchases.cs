@@ -1,5 +1,4 @@
 using Game.Data;
-using Game.Services;
 
 namespace Game.Shell;
 
@@ -7,9 +6,6 @@ namespace Game.Shell;
 public sealed partial class Zelvik
 {
     private const string PurchaseTrigger = "Purchase";
-
-    /// <summary>Set by the purchase controller when the application has initialised.</summary>
-    public PurchaseController PurchaseController { get; set; } = null!;
 
     public static bool IsPurchaseCredited(string transactionId) => Prefs.Protected.HasKey(CreditedKey(transactionId));
 

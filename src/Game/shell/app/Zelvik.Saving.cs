@@ -5,11 +5,7 @@ namespace Game.Shell;
 // Keeping the user data on the device and on the server.
 public sealed partial class Zelvik
 {
-    private RankingManager _rankingManager = null!;
-
     public static event Action<bool>? SyncUserDataCompleted;
-
-    public void Construct(RankingManager rankingManager) => _rankingManager = rankingManager;
 
     public void LoadUserDataFromLocal() => UserData = ZelvikDataHandler.LoadUserData();
 
@@ -44,6 +40,7 @@ public sealed partial class Zelvik
     {
         ReferenceManager.HoldLevelFiles();
         Prefs.DeleteAll();
+        Application.ReleaseUnusedAssets();
     }
 
     private void RaiseScore(UserPlayedLevel userPlayedLevel, int score)

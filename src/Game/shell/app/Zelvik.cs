@@ -1,6 +1,5 @@
 using Game.Data;
 using Game.Framework;
-using Game.Level;
 using Game.UI;
 
 namespace Game.Shell;
@@ -12,10 +11,6 @@ namespace Game.Shell;
 public sealed partial class Zelvik : MonoSingleton<Zelvik>
 {
     private const float NamePromptDelay = 0.5f;
-
-    private ScreenUiController _screenUiController = null!;
-    private NeuronController _neuronController = null!;
-    private AudioController _audioController = null!;
 
     public static event Action? AppInitializeStarted;
 
@@ -42,17 +37,6 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
     /// <summary>Until then <see cref="UserData"/> may be a blank, which must not be saved.</summary>
     public bool IsLoggedIn { get; private set; }
 
-    public GameUiController GameUiController { get; init; } = null!;
-
-    public RewardController RewardController { get; init; } = null!;
-
-    public void Construct(ScreenUiController screenUiController, NeuronController neuronController, AudioController audioController)
-    {
-        _screenUiController = screenUiController;
-        _neuronController = neuronController;
-        _audioController = audioController;
-    }
-
     /// <summary>Stops sound and game time for a full-screen advert. Pauses do not nest.</summary>
     public void PauseApp()
     {
@@ -66,13 +50,20 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
         Clock.TimeScale = 1;
     }
 
-    protected override void Awake() => StartAds();
+    protected override void Awake()
+    {
+        // The splash hides the pause, and the data files have left plenty behind.
+        GC.Collect();
+        MediationManager.Init(isInitialized => Log.Warning($"[Zelvik] => MediationManager => isInitialized:{isInitialized}"));
+    }
 
     protected override void Start() => InitializeApp();
 
     protected override void OnDestroy()
     {
-        StopAds();
+        // The mediation outlives this scene, and a banner view that was never shown gets no chance to unsubscribe.
+        MediationManager.OnBannerStatusChanged = null;
+        _adsEventListener?.Dispose();
         AuthFlowCompleted -= OnAuthFlowCompleted;
         MainMenuUiController.Opened -= OnPlayPageOpened;
     }

@@ -3,7 +3,7 @@ using Game.Framework;
 namespace Game.Shell;
 
 /// <summary>Where code finds the pictures and colours that stand for things in the game.</summary>
-public sealed partial class AssetContainerController : MonoSingleton<AssetContainerController>
+public sealed class AssetContainerController : MonoSingleton<AssetContainerController>
 {
     public SpriteContainerAsset SpriteContainer { get; } = new();
 

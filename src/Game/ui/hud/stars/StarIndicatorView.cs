@@ -85,7 +85,7 @@ public sealed partial class StarIndicatorView : Component
         StopFillAnimation();
     }
 
-    private static Sprite StarSprite(bool isLit) => AssetContainerController.Instance.SpriteContainer.GetStarSprite(isLit);
+    private static Sprite StarSprite(bool isLit) => AssetContainerController.Instance.SpriteContainer.StarSpritePair.Pick(isLit);
 
     private void InGamePanelView_Closing()
     {
