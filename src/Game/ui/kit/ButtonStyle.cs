@@ -40,13 +40,17 @@ public sealed class ButtonStyle
     /// <summary>The colour of text and white icons on the face.</summary>
     public Color Content { get; }
 
-    public Sprite? Raised { get; }
+    public Sprite? Raised { get; private init; }
 
     /// <summary>The face under the mouse.</summary>
-    public Sprite? Lit { get; }
+    public Sprite? Lit { get; private init; }
 
-    public Sprite? Pressed { get; }
+    public Sprite? Pressed { get; private init; }
 
     /// <summary>A small card in these colours.</summary>
-    public Sprite? Card { get; }
+    public Sprite? Card { get; private init; }
+
+    /// <summary>This style with another resting face and content colour.</summary>
+    public ButtonStyle With(Sprite raised, Color content) =>
+        new(content) { Raised = raised, Lit = Lit, Pressed = Pressed, Card = Card };
 }

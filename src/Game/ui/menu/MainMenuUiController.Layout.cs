@@ -18,13 +18,13 @@ public sealed partial class MainMenuUiController
     };
 
     private readonly MainMenuTopNavBarView _topNavBar = new();
-    private readonly TovaToggleGroup _bottomNavBar = new(isCurrentTogglable: false);
-    private Carousel _scrollSnap = null!;
+    private readonly TovaToggleGroup _mainMenuBottomNavBar = new(isCurrentTogglable: false);
+    private Carousel _mainMenuScrollSnap = null!;
     private Fill _blocker = null!;
     private Node _lastInHierarchy = null!;
 
     public Node BuildLayout() => new Node("MainMenu",
-            Kit.Pages(PageTypes.Select(BuildPageSlot)).Keep(out _scrollSnap).Inactive(),
+            Kit.Pages(PageTypes.Select(BuildPageSlot)).Keep(out _mainMenuScrollSnap).Inactive(),
             _topNavBar.BuildLayout().Inactive(),
             BuildBottomBar().Inactive(),
             Kit.Shade("MainMenuBlocker").Keep(out _blocker).Inactive(),
@@ -33,11 +33,12 @@ public sealed partial class MainMenuUiController
         .With(this);
 
     /// <summary>Clipped, or the Play page's carousels would reach into its neighbours.</summary>
-    private Node BuildPageSlot(MainMenuPageType type) => new Node(
-        $"{type}Slot",
-        _mainMenuPageDict.TryGetValue(type, out var page)
-            ? page.BuildLayout().Named($"{type}Page").Stretched().With(new AlphaGroup()).With(page).Inactive()
-            : null).Clipping();
+    private Node BuildPageSlot(MainMenuPageType type)
+    {
+        var page = _mainMenuPageDict[type];
+        var root = page.BuildLayout().Named($"{type}Page").Stretched().With(new AlphaGroup { Alpha = 0 }).With(page);
+        return new Node($"{type}Slot", root.Inactive()).Clipping();
+    }
 
     private Node BuildBottomBar() => new Node("BottomNavBar",
             new Node("Rim").Sized(Screen.Width, 5).Pinned(Anchor.Top).With(new Fill { Color = Palette.Rim }),
@@ -46,5 +47,5 @@ public sealed partial class MainMenuUiController
         .Pinned(Anchor.Bottom)
         .Blocking()
         .With(new Fill { Color = Palette.Ink })
-        .With(_bottomNavBar);
+        .With(_mainMenuBottomNavBar);
 }

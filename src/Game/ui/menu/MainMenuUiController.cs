@@ -10,7 +10,6 @@ public sealed partial class MainMenuUiController : Component
     public const float OpeningDelay = 1;
 
     private LoadingController _loadingController = null!;
-    private Routine? _opening;
     private bool _isPageOpening;
 
     public static event Action? AllOpened;
@@ -23,10 +22,18 @@ public sealed partial class MainMenuUiController : Component
     /// <summary>The menu has come to rest on the page.</summary>
     public static event Action<MainMenuPageType, PageView>? Opened;
 
+    /// <summary>Never raised: which page is left is known only once the carousel has come to rest.</summary>
+#pragma warning disable CS0067
+    public static event Action<MainMenuPageType, PageView>? Closing;
+#pragma warning restore CS0067
+
     public static event Action<MainMenuPageType, PageView>? Closed;
 
     /// <summary>The page that the menu last came to rest on; none while the menu is closed.</summary>
-    public MainMenuPageType CurrentPage { get; private set; }
+    public MainMenuPageType CurrentPage { get; set; }
+
+    /// <summary>Without the bottom bar, the pages are reached by swiping.</summary>
+    public bool IsBottomNavBarActive { get; set; } = true;
 
     /// <summary>The parent for passing effects that are drawn over the whole menu.</summary>
     public Node LastInHierarchy => _lastInHierarchy;
@@ -39,30 +46,35 @@ public sealed partial class MainMenuUiController : Component
 
     public PageView GetMainMenuPage(MainMenuPageType type) => _mainMenuPageDict[type];
 
+    public void Init() => OpenAll();
+
     /// <summary>Opens the whole menu on the Play page, behind the loading overlay.</summary>
     /// <param name="openWithDelay">Makes no difference: the overlay always needs its second.</param>
     /// <param name="onCompleted">Runs when the bars appear, just before the Play page is set up.</param>
     public void OpenAll(bool openWithDelay = false, Action? onCompleted = null)
     {
         AllOpened?.Invoke();
+
+        // Now, while nothing moves, rather than in the middle of the next level.
+        GC.Collect();
         _loadingController.Open(LoadingType.InGame);
-        _opening = StartRoutine(OpenBehindOverlay(onCompleted));
+        StartRoutine(OpenBehindOverlay(onCompleted));
     }
 
     /// <summary>Closes the whole menu at once, whatever it was in the middle of.</summary>
     public void CloseAll(Action? onClosed = null)
     {
         AllClosed?.Invoke();
-        _opening?.Stop();
+        StopAllRoutines();
         _isPageOpening = false;
 
         var left = CurrentPage;
         CurrentPage = MainMenuPageType.None;
         Announce(Closed, left);
 
-        _scrollSnap.Node.SetActive(false);
+        _mainMenuScrollSnap.Node.SetActive(false);
         _topNavBar.Close();
-        _bottomNavBar.Node.SetActive(false);
+        _mainMenuBottomNavBar.Node.SetActive(false);
         foreach (var page in _mainMenuPageDict.Values)
         {
             page.Node.SetActive(false);
@@ -75,11 +87,11 @@ public sealed partial class MainMenuUiController : Component
     /// <summary>Slides to a page, unless the menu is there already or on its way to another.</summary>
     public void Open(MainMenuPageType type)
     {
-        if (_isPageOpening || type == CurrentPage || !_scrollSnap.Node.ActiveSelf)
+        if (_isPageOpening || type == CurrentPage || !_mainMenuScrollSnap.Node.ActiveSelf)
             return;
 
         _isPageOpening = true;
-        _scrollSnap.GoTo(GetPageIndex(type));
+        _mainMenuScrollSnap.GoTo(GetPageIndex(type));
         Announce(Opening, type);
     }
 
@@ -93,10 +105,13 @@ public sealed partial class MainMenuUiController : Component
     {
         yield return Wait.Seconds(delay);
         var page = GetMainMenuPage(type);
-        Reveal(page);
+        page.Node.SetActive(true);
         page.Setup();
-        if (open)
-            Open(type);
+        if (!open)
+            yield break;
+
+        Reveal(page);
+        Open(type);
     }
 
     /// <summary>Dims the menu and keeps presses from it.</summary>
@@ -120,18 +135,18 @@ public sealed partial class MainMenuUiController : Component
     {
         Zelvik.LoginCompleted += Zelvik_LoginCompleted;
         PlayPageView.PagePrepared += PlayPageView_PagePrepared;
-        _scrollSnap.ChangeStarted += MainMenuScrollSnap_OnSelectionPageStarted;
-        _scrollSnap.PageChanged += MainMenuScrollSnap_OnSelectionPageChanged;
-        _bottomNavBar.ItemActivated += MainMenuBottomNavBar_ItemActivated;
+        _mainMenuScrollSnap.ChangeStarted += MainMenuScrollSnap_OnSelectionPageStarted;
+        _mainMenuScrollSnap.PageChanged += MainMenuScrollSnap_OnSelectionPageChanged;
+        _mainMenuBottomNavBar.ItemActivated += MainMenuBottomNavBar_ItemActivated;
     }
 
     protected override void OnDisable()
     {
         Zelvik.LoginCompleted -= Zelvik_LoginCompleted;
         PlayPageView.PagePrepared -= PlayPageView_PagePrepared;
-        _scrollSnap.ChangeStarted -= MainMenuScrollSnap_OnSelectionPageStarted;
-        _scrollSnap.PageChanged -= MainMenuScrollSnap_OnSelectionPageChanged;
-        _bottomNavBar.ItemActivated -= MainMenuBottomNavBar_ItemActivated;
+        _mainMenuScrollSnap.ChangeStarted -= MainMenuScrollSnap_OnSelectionPageStarted;
+        _mainMenuScrollSnap.PageChanged -= MainMenuScrollSnap_OnSelectionPageChanged;
+        _mainMenuBottomNavBar.ItemActivated -= MainMenuBottomNavBar_ItemActivated;
     }
 
     private static void Reveal(PageView page)
@@ -146,15 +161,17 @@ public sealed partial class MainMenuUiController : Component
     private IEnumerator<Wait> OpenBehindOverlay(Action? onCompleted)
     {
         yield return Wait.Seconds(OpeningDelay);
-        _scrollSnap.JumpTo(GetPageIndex(MainMenuPageType.Play));
-        _scrollSnap.Node.SetActive(true);
+        _mainMenuScrollSnap.JumpTo(GetPageIndex(MainMenuPageType.Play));
+        _mainMenuScrollSnap.Node.SetActive(true);
         _topNavBar.Open();
-        _bottomNavBar.Node.SetActive(true);
-        _opening = StartRoutine(OpenPageWithDelay(MainMenuPageType.Play, 0, open: true));
+        _mainMenuBottomNavBar.Node.SetActive(IsBottomNavBarActive);
+        StartRoutine(OpenPageWithDelay(MainMenuPageType.Store, 0, open: false));
+        StartRoutine(OpenPageWithDelay(MainMenuPageType.Share, 0, open: false));
+        StartRoutine(OpenPageWithDelay(MainMenuPageType.Play, 0, open: true));
         onCompleted?.Invoke();
     }
 
-    private void SettleOn(MainMenuPageType type)
+    private void PerformPanelOpenOpetations(MainMenuPageType type)
     {
         var previous = CurrentPage;
         CurrentPage = type;
@@ -173,7 +190,8 @@ public sealed partial class MainMenuUiController : Component
             Announce(Closed, previous);
         }
 
-        _bottomNavBar.SetCurrentItem(GetPageIndex(type));
+        if (IsBottomNavBarActive)
+            _mainMenuBottomNavBar.SetCurrentItem(GetPageIndex(type));
     }
 
     private void Announce(Action<MainMenuPageType, PageView>? pageEvent, MainMenuPageType type)
@@ -203,7 +221,7 @@ public sealed partial class MainMenuUiController : Component
     private void MainMenuScrollSnap_OnSelectionPageChanged(int index)
     {
         _isPageOpening = false;
-        SettleOn(GetPageType(index));
+        PerformPanelOpenOpetations(GetPageType(index));
     }
 
     private void MainMenuBottomNavBar_ItemActivated(int index, ITovaTogglable item) => Open(GetPageType(index));

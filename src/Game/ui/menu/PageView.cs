@@ -1,7 +1,7 @@
 namespace Game.UI;
 
 /// <summary>
-/// A full-screen page of the main menu. It is enabled just before it can first be seen and stays so until the menu closes;
+/// A full-screen page of the main menu. It is enabled before it can first be seen and stays so until the menu closes;
 /// it is opened whenever the menu comes to rest on it, and closed when the menu rests on another.
 /// </summary>
 public abstract class PageView : ContentView

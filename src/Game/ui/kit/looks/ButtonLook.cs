@@ -19,6 +19,8 @@ public sealed class ButtonLook(ButtonStyle style, Node content) : Component
         }
     } = style;
 
+    public ButtonStyle DisabledStyle { get; set; } = ButtonStyle.Disabled;
+
     /// <summary>Turn it off for a button that is only locked for a moment, and would flicker.</summary>
     public bool GreysWhenDisabled { get; set; } = true;
 
@@ -35,7 +37,7 @@ public sealed class ButtonLook(ButtonStyle style, Node content) : Component
             return;
 
         var isGrey = state == ControlState.Disabled && GreysWhenDisabled;
-        var shown = isGrey ? ButtonStyle.Disabled : Style;
+        var shown = isGrey ? DisabledStyle : Style;
         var hasFace = Style.Raised is not null;
         Node.Get<Image>().Sprite = hasFace ? FaceOf(shown, state) : null;
         foreach (var graphic in _inked)

@@ -23,6 +23,11 @@ public sealed partial class LifePanelView : Component
     private void LifeController_Initialized()
     {
         LifeController.Initialized -= LifeController_Initialized;
+        Initialize();
+    }
+
+    private void Initialize()
+    {
         LifeController.LifeAmountChanged += LifeController_LifeAmountChanged;
         _lifeController.LifeTimer?.AssignText(_lifeClockText);
         SetCurrentLifeAmount(_lifeController.CurrentLifeAmount);

@@ -4,25 +4,39 @@ namespace Game.UI;
 
 public sealed partial class MainMenuToggleItemView
 {
-    private const float NormalWidth = 192;
-    private const float CurrentWidth = 312;
-    private const float RaisedBy = 56;
-    private const float RaisedIconScale = 1.5f;
+    private const float NormalWidth = 200;
+    private const float CurrentWidth = 300;
+
+    /// <summary>The five tabs ask for a little more than the bar has, and all give way alike.</summary>
+    private const float Squeeze = Screen.Width / (CurrentWidth + 4 * NormalWidth);
+
+    private const float RaisedBy = 97.5f;
+    private const float RaisedScale = 1.5f;
+    private const float IconSize = 112;
+    private const float IconHeight = 84;
+    private const float FaceRaisedBy = 56;
 
     /// <summary>Reaches below the screen, so that a pressed tab does not lift off its edge.</summary>
     private const float FaceHeight = 270;
 
-    private Node _selectedFace = null!;
-    private Node _icon = null!;
-    private Label _caption = null!;
+    private Node _seletedBgImage = null!;
+    private Node _visualPanel = null!;
+    private Image _buttonImage = null!;
+    private Node _buttonText = null!;
+    private Node _leftSeperator = null!;
+    private Node _rightSeperator = null!;
+
+    private int ButtonIndex => MainMenuUiController.GetPageIndex(page);
 
     public Node BuildLayout(float height)
     {
-        var icon = AssetContainerController.Instance.SpriteContainer.GetMainMenuButtonSprite(MainMenuUiController.GetPageIndex(page));
         var tab = new Node($"{page}Tab",
-                Kit.Surface("Selected", Sprite.Load("menu/tab"), CurrentWidth, FaceHeight).Blocking().Keep(out _selectedFace),
-                Kit.Picture(icon, 100, 100).Keep(out _icon),
-                Kit.Text($"{page}", TextStyle.Caption, NormalWidth).At(Anchor.Bottom, 0, 40).Keep(out _caption))
+                Separator(Anchor.Left).Keep(out _leftSeperator),
+                Separator(Anchor.Right).Keep(out _rightSeperator),
+                Kit.Surface("Selected", Sprite.Load("menu/tab"), CurrentWidth * Squeeze, FaceHeight).Blocking()
+                    .Keep(out _seletedBgImage),
+                Kit.Picture(sprite: null, IconSize, IconSize).Keep(out _buttonImage).Keep(out _visualPanel),
+                Kit.Text($"{page}", TextStyle.Value, NormalWidth).At(Anchor.Bottom, 0, 52).Keep(out _buttonText))
             .Sized(NormalWidth, height)
             .Pressable()
             .With(this);
@@ -31,19 +45,24 @@ public sealed partial class MainMenuToggleItemView
         return tab;
     }
 
+    /// <summary>Half a line: the neighbour draws the other half.</summary>
+    private static Node Separator(Vector2 edge) =>
+        new Node("Separator").Sized(2, 100).Pinned(edge).With(new Fill { Color = Palette.Rim.WithAlpha(0.4f) });
+
     private void ShowSelection(bool isCurrent)
     {
-        var text = isCurrent ? TextStyle.Value : TextStyle.Caption;
-        (_caption.FontSize, _caption.Weight, _caption.Color) = (text.Size, text.Weight, text.Color);
-        _caption.Node.Sized(NormalWidth, 2 * text.Size);
-        _selectedFace.SetActive(isCurrent);
-        Node.Sized(isCurrent ? CurrentWidth : NormalWidth, Node.Size.Y);
+        _buttonImage.Sprite = AssetContainerController.Instance.SpriteContainer.GetMainMenuButtonSprite(ButtonIndex, isCurrent);
+        _buttonText.SetActive(isCurrent);
+        _seletedBgImage.SetActive(isCurrent);
+        _leftSeperator.SetActive(!isCurrent);
+        _rightSeperator.SetActive(!isCurrent);
+        Node.Sized((isCurrent ? CurrentWidth : NormalWidth) * Squeeze, Node.Size.Y);
     }
 
     private void ShowRise(float rise)
     {
         _rise = rise;
-        _selectedFace.Pinned(Anchor.Top, 0, RaisedBy * rise);
-        _icon.At(0, float.Lerp(22, 58, rise)).Scaled(float.Lerp(1, RaisedIconScale, rise));
+        _seletedBgImage.Pinned(Anchor.Top, 0, FaceRaisedBy * rise);
+        _visualPanel.At(Anchor.Bottom, 0, IconHeight + RaisedBy * rise).Scaled(float.Lerp(1, RaisedScale, rise));
     }
 }

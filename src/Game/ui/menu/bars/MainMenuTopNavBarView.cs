@@ -23,5 +23,8 @@ public sealed partial class MainMenuTopNavBarView : NavBarView
         Node.SetActive(false);
     }
 
+    /// <summary>Has nothing to do yet, and so has no button.</summary>
+    public void OnHowToPlayButtonClicked() { }
+
     private void OnSettingsButtonClicked() => _screenUiController.Open(ScreenType.Settings);
 }

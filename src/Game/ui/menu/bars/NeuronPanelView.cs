@@ -26,6 +26,9 @@ public sealed partial class NeuronPanelView : Component
     public void Construct(NeuronController neuronController, AssetContainerController assets, MainMenuUiController mainMenuUiController) =>
         (_neuronController, _templates, _mainMenuUiController) = (neuronController, assets.TemplateContainer, mainMenuUiController);
 
+    /// <summary>Has nothing to do yet, and so has no button.</summary>
+    public void OnStoreButtonClicked() { }
+
     protected override void OnEnable()
     {
         if (_neuronAmountAtLastVisit != 0 && _neuronAmountAtLastVisit < Balance)

@@ -10,7 +10,10 @@ public sealed partial class ChapterScrollItemView
     private const float Width = 580;
     private const float WindowWidth = 526;
     private const float WindowHeight = 540;
-    private const float GeniusSize = 510;
+    private const float GeniusSize = 470;
+
+    /// <summary>Low enough for the smallest and highest of the framings to rest on the window's edge.</summary>
+    private const float GeniusDrop = -56;
 
     private static readonly Color ClosedBackdrop = Color.Hex("#353279");
 
@@ -20,9 +23,33 @@ public sealed partial class ChapterScrollItemView
 
     private static readonly Sprite ClosedFrame = Skin.ChapterCard(Palette.Rim);
 
+    /// <summary>How an open card frames its mascot: the shift, and below it the zoom.</summary>
+    private static readonly Dictionary<GeniusType, Vector2> GeniusImagePosDict = new()
+    {
+        [GeniusType.Ulmar] = new(5, 22.5f),
+        [GeniusType.Poviq] = new(8, -10.75f),
+        [GeniusType.Yorin] = new(14.5f, -10.75f),
+        [GeniusType.Ruskel] = new(16.5f, 5.2f),
+        [GeniusType.Nelko] = new(9.75f, 1.1f),
+        [GeniusType.Omaru] = new(9.75f, -3),
+        [GeniusType.Tiselle] = new(9.75f, 10),
+    };
+
+    private static readonly Dictionary<GeniusType, float> GeniusImageScaleDict = new()
+    {
+        [GeniusType.Ulmar] = 1.25f,
+        [GeniusType.Poviq] = 1.075f,
+        [GeniusType.Yorin] = 1.1f,
+        [GeniusType.Ruskel] = 1.12f,
+        [GeniusType.Nelko] = 1.025f,
+        [GeniusType.Omaru] = 1.175f,
+        [GeniusType.Tiselle] = 0.96f,
+    };
+
     private Node _content = null!;
     private Fill _backdrop = null!;
     private Image _rays = null!;
+    private Node _framing = null!;
     private Image _geniusImage = null!;
     private GeniusSlot _geniusLocation = null!;
     private Node _lock = null!;
@@ -42,11 +69,16 @@ public sealed partial class ChapterScrollItemView
 
     private Node BuildWindow() => new Node("Window",
             Kit.Surface("Rays", Sprite.Load("menu/card-rays"), WindowWidth, WindowHeight).Keep(out _rays),
-            GeniusSlot.Build(GeniusShowLocation.PlayPage, GeniusSize, out _geniusLocation).Pinned(Anchor.Bottom),
-            Kit.Surface("Still", null, GeniusSize, GeniusSize).Pinned(Anchor.Bottom).Keep(out _geniusImage),
+            new Node("Stage", BuildFraming().Keep(out _framing)).At(0, GeniusDrop),
             Kit.Icon("lock", 140).Named("Lock").At(0, -150).Keep(out _lock))
         .Sized(WindowWidth, WindowHeight)
+        .Clipping()
         .With(new Fill { CornerRadius = 40 }, out _backdrop);
+
+    /// <summary>The live mascot is framed together with its still, so that neither jumps when one replaces the other.</summary>
+    private Node BuildFraming() => new("Framing",
+        GeniusSlot.Build(GeniusShowLocation.PlayPage, GeniusSize, out _geniusLocation),
+        Kit.Surface("Still", null, GeniusSize, GeniusSize).Keep(out _geniusImage));
 
     private void ShowChapter()
     {
@@ -62,6 +94,8 @@ public sealed partial class ChapterScrollItemView
     {
         _content.Get<Image>().Sprite = isOpened ? Frames[Genius] : ClosedFrame;
         _backdrop.Color = isOpened ? GeniusArt.ColorOf(Genius) : ClosedBackdrop;
+        _framing.AnchoredPosition = isOpened ? GeniusImagePosDict[Genius] : Vector2.Zero;
+        _framing.Scaled(isOpened ? GeniusImageScaleDict[Genius] : 1);
         _rays.Alpha = isOpened ? 1 : 0.2f;
         _geniusImage.Sprite = AssetContainerController.Instance.SpriteContainer.GetGeniusSprite(Genius, isOpened);
         _nameText.Color = isOpened ? Palette.Text : Palette.MutedText;

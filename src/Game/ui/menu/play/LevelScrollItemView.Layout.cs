@@ -1,3 +1,5 @@
+using Game.Shell;
+
 namespace Game.UI;
 
 public sealed partial class LevelScrollItemView
@@ -53,6 +55,7 @@ public sealed partial class LevelScrollItemView
         _pathOut.Sprite = isLast ? null : PathTo(isNextOpened);
         _disc.Sprite = Sprite.Load(isOpened ? "menu/level-open" : "menu/level-closed");
         _hex.Sprite = isOpened ? OpenHex : ClosedHex;
-        (_sideTextColor, _centreTextColor) = isOpened ? (Palette.Text, Palette.Ink) : (Palette.MutedText, Palette.SoftText);
+        var closed = AssetContainerController.Instance.ColorContainer.PlayButtonDisableColor;
+        (_sideTextColor, _centreTextColor) = isOpened ? (Palette.Text, Palette.Ink) : (closed, closed);
     }
 }

@@ -12,6 +12,15 @@ public sealed partial class LevelScrollItemView : Component, IDynamicScrollItem
 
     public Node Content => _content;
 
+    /// <summary>Whether the level at this index of the level controller's current chapter is open to the player.</summary>
+    public static bool IsLevelItemActive(int index)
+    {
+        var chapterId = Zelvik.Instance.LevelController.CurrentChapterId;
+        return ReferenceManager.ChaptersDict.TryGetValue(chapterId, out var chapter)
+            && index < chapter.CLevels.Length
+            && ZelvikUtil.IsLevelOpened(chapterId, chapter.CLevels[index]);
+    }
+
     public void Setup(int chapterIndex, int levelIndex)
     {
         var chapterId = ReferenceManager.GetChapterId(chapterIndex);

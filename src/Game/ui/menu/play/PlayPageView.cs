@@ -72,30 +72,31 @@ public sealed partial class PlayPageView : PageView
     {
         foreach (var chapterId in ReferenceManager.ChaptersDict.Keys)
         {
-            var card = TovaPoolManager.Spawn(_templates.ChapterScrollItemTemplate, _chapterSnap.Content);
+            var card = TovaPoolManager.Spawn(_templates.ChapterScrollItemTemplate, _chapterDynamicScrollSnap.Content);
             card.Setup(chapterId);
             card.Node.SetActive(true);
-            _chapterSnap.AddItem(card.Node);
+            _chapterDynamicScrollSnap.AddItem(card.Node);
             _instantiatedChapterItems.Add(card);
         }
 
         var cellCount = ReferenceManager.ChaptersDict.Keys.Max(ReferenceManager.GetLevelCount);
         for (var i = 0; i < cellCount; i++)
-            _instantiatedLevelItems.Add(TovaPoolManager.Spawn(_templates.LevelScrollItemTemplate, _levelSnap.Content));
+            _instantiatedLevelItems.Add(TovaPoolManager.Spawn(_templates.LevelScrollItemTemplate, _levelDynamicScrollSnap.Content));
     }
 
     private IEnumerator<Wait> PositionOn(int chapterIndex, int levelIndex)
     {
         // The overlay may be lifting already, so the cards take their places before anything else is ready.
-        _chapterSnap.JumpTo(chapterIndex);
+        _chapterDynamicScrollSnap.JumpTo(chapterIndex);
         _chapterToggleGroup.Setup(MaxAchievedChapterIndex);
         yield return Wait.Seconds(PositioningDelay);
 
-        _chapterSnap.JumpTo(chapterIndex);
+        _chapterDynamicScrollSnap.JumpTo(chapterIndex);
         MakeCardCurrent(chapterIndex);
         FillLevelRow(levelIndex);
-        _chapterSnap.PageChanged += ChapterSelectScrollSnap_OnSelectionChanged;
-        _levelSnap.PageChanged += LevelSelectScrollSnap_OnSelectionChanged;
+        BlinkLevelRow();
+        _chapterDynamicScrollSnap.PageChanged += ChapterSelectScrollSnap_OnSelectionChanged;
+        _levelDynamicScrollSnap.PageChanged += LevelSelectScrollSnap_OnSelectionChanged;
 
         _shouldUseScrollVibration = true;
         IsPagePrepared = true;
@@ -106,17 +107,17 @@ public sealed partial class PlayPageView : PageView
     {
         IsPagePrepared = false;
         StopAllRoutines();
-        _chapterSnap.PageChanged -= ChapterSelectScrollSnap_OnSelectionChanged;
-        _levelSnap.PageChanged -= LevelSelectScrollSnap_OnSelectionChanged;
+        _chapterDynamicScrollSnap.PageChanged -= ChapterSelectScrollSnap_OnSelectionChanged;
+        _levelDynamicScrollSnap.PageChanged -= LevelSelectScrollSnap_OnSelectionChanged;
         RestLevelRow();
         (CurrentChapterScrollItemView, _currentLevelScrollItemView) = (null, null);
 
         // The cards go back to the pool as the group clears them.
         _chapterToggleGroup.Clear();
-        _chapterSnap.RemoveAllItems();
+        _chapterDynamicScrollSnap.RemoveAllItems();
         _instantiatedChapterItems.Clear();
 
-        _levelSnap.RemoveAllItems();
+        _levelDynamicScrollSnap.RemoveAllItems();
         _instantiatedLevelItems.ForEach(cell => TovaPoolManager.Recycle(cell.Node));
         _instantiatedLevelItems.Clear();
     }
@@ -135,11 +136,16 @@ public sealed partial class PlayPageView : PageView
         // The old chapter's levels stay in the row until it has shrunk away, but can no longer be picked.
         _currentLevelScrollItemView = null;
         var card = _instantiatedChapterItems[index];
-        PlayButton.Interactable = ZelvikUtil.IsChapterOpened(card.ChapterId);
+        EnablePlayButton(ZelvikUtil.IsChapterOpened(card.ChapterId));
+        BlinkLevelRow(whileHidden: () => FillLevelRow(EntryLevelIndex(card)));
+    }
+
+    private void BlinkLevelRow(Action? whileHidden = null)
+    {
         Tweens.Kill(_levelRow);
         Tweens.Sequence(_levelRow)
             .Then(_levelRow.TweenScale(Vector3.Zero, RowScaleSeconds))
-            .ThenCall(() => FillLevelRow(EntryLevelIndex(card)))
+            .ThenCall(() => whileHidden?.Invoke())
             .ThenWait(RowHiddenSeconds)
             .Then(_levelRow.TweenScale(Vector3.One, RowScaleSeconds));
     }
@@ -149,7 +155,7 @@ public sealed partial class PlayPageView : PageView
     {
         var card = CurrentChapterScrollItemView!;
         var levelCount = ReferenceManager.GetLevelCount(card.ChapterId);
-        _levelSnap.RemoveAllItems();
+        _levelDynamicScrollSnap.RemoveAllItems();
         foreach (var (index, cell) in _instantiatedLevelItems.Index())
         {
             cell.Node.SetActive(index < levelCount);
@@ -157,29 +163,29 @@ public sealed partial class PlayPageView : PageView
                 continue;
 
             cell.Setup(card.ChapterIndex, index);
-            _levelSnap.AddItem(cell.Node);
+            _levelDynamicScrollSnap.AddItem(cell.Node);
         }
 
-        _levelSnap.JumpTo(selectedIndex);
-        SelectLevel(_levelSnap.CurrentIndex);
+        _levelDynamicScrollSnap.JumpTo(selectedIndex);
+        SelectLevel(_levelDynamicScrollSnap.CurrentIndex);
     }
 
     private void SelectLevel(int index)
     {
         _currentLevelScrollItemView = _instantiatedLevelItems[index];
-        PlayButton.Interactable = ZelvikUtil.IsLevelOpened(CurrentChapterScrollItemView!.ChapterId, _currentLevelScrollItemView.LevelId);
+        EnablePlayButton(ZelvikUtil.IsLevelOpened(CurrentChapterScrollItemView!.ChapterId, _currentLevelScrollItemView.LevelId));
     }
 
     /// <summary>Brings both carousels to where they are heading, so that what is started is what they show.</summary>
     private void SettleSelection()
     {
-        _chapterSnap.JumpTo(_chapterSnap.CurrentIndex);
-        ChapterSelectScrollSnap_OnSelectionChanged(_chapterSnap.CurrentIndex);
+        _chapterDynamicScrollSnap.JumpTo(_chapterDynamicScrollSnap.CurrentIndex);
+        ChapterSelectScrollSnap_OnSelectionChanged(_chapterDynamicScrollSnap.CurrentIndex);
         RestLevelRow();
         if (_currentLevelScrollItemView is null)
             FillLevelRow(EntryLevelIndex(CurrentChapterScrollItemView!));
-        _levelSnap.JumpTo(_levelSnap.CurrentIndex);
-        SelectLevel(_levelSnap.CurrentIndex);
+        _levelDynamicScrollSnap.JumpTo(_levelDynamicScrollSnap.CurrentIndex);
+        SelectLevel(_levelDynamicScrollSnap.CurrentIndex);
     }
 
     private void RestLevelRow()
@@ -199,7 +205,7 @@ public sealed partial class PlayPageView : PageView
         if (index == CurrentChapterScrollItemView?.ChapterIndex)
             return;
 
-        _levelSnap.StopChange();
+        _levelDynamicScrollSnap.StopChange();
         SelectChapter(index);
     }
 

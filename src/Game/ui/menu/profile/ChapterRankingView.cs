@@ -24,6 +24,8 @@ public sealed class ChapterRankingView(RankingListView list) : Component
             RankingTypes.ChapterFacebook, _levelController.CurrentChapterId, _socialController.FacebookFriendsWhoPlayGameList.Keys, Fill);
     }
 
+    protected override void OnDisable() => list.Clear();
+
     private void Fill(RankingTypes rankingType, int chapterId, bool liveData, List<AdvanceRanking> rows)
     {
         if (IsActiveAndEnabled && chapterId == _levelController.CurrentChapterId)

@@ -31,11 +31,13 @@ public sealed partial class ProfilePageView : PageView
         (_rankingManager, _socialController) = (rankingManager, socialController);
     }
 
+    public override void Setup() => ShowRanking(RankingTypes.Global);
+
     public override void OnOpened()
     {
         ShowOwnCard();
         _latestSelectedUserProfile = null;
-        ShowRanking(RankingTypes.Global);
+        Setup();
     }
 
     public override void OnClosed()

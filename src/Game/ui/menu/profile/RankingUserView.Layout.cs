@@ -9,6 +9,10 @@ public sealed partial class RankingUserView
     private static readonly Color[] First3RankColors = [Palette.Yellow, Color.Hex("#DCE2F7"), Color.Hex("#F5A45D")];
     private static readonly Color First3ScoreColor = Palette.Yellow;
     private static readonly Color DefaultUserNameColor = Palette.Text;
+    private static readonly Color DefaultFrameRankColor = Color.Clear;
+
+    /// <summary>The player's own row is a cream card, on which only ink can be read.</summary>
+    private static readonly Color CurrentUserRankColor = Palette.Ink;
 
     private Label _rankText = null!;
     private Label _scoreText = null!;
@@ -28,12 +32,11 @@ public sealed partial class RankingUserView
         .Pressable(OnRankingUserButtonClicked).Keep(out _button)
         .With(this);
 
-    /// <summary>The player's own row is a cream card, on which only ink can be read.</summary>
     private void Dress(Color? medal, bool isLeading)
     {
-        var text = _isCurrentUser ? Palette.Ink : DefaultUserNameColor;
+        var text = _isCurrentUser ? CurrentUserRankColor : DefaultUserNameColor;
         _backgroundImage.Sprite = _isCurrentUser ? ButtonStyle.Cream.Card : Skin.Card;
-        _frameImage.Color = medal ?? Color.Clear;
+        _frameImage.Color = medal ?? DefaultFrameRankColor;
         _rankText.Color = medal is null ? text : Palette.Ink;
         _scoreText.Color = isLeading && !_isCurrentUser ? First3ScoreColor : text;
         UserNameText.Color = text;

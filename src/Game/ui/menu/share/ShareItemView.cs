@@ -28,6 +28,11 @@ public sealed partial class ShareItemView : Component
             Page?.ReportFailure("No app could open the picture");
     }
 
+    public void OnZoomButtonClicked() => ZoomImage();
+
+    /// <summary>There is no larger view than the single column yet, and so no zoom button.</summary>
+    public void ZoomImage() { }
+
     private static bool TryWrite(Sprite picture, string path)
     {
         using var texture = Texture.From(picture, (int)picture.NativeSize.X, (int)picture.NativeSize.Y);

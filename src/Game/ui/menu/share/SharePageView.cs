@@ -36,12 +36,6 @@ public sealed partial class SharePageView : PageView
 
     public void ReportFailure(string text) => _notificationManager.Show(text, NotificationType.Error);
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Setup();
-    }
-
     private void SetColumns(int columns)
     {
         if (columns == _itemsGridLayoutGroup.Columns)

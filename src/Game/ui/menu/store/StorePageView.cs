@@ -40,17 +40,18 @@ public sealed partial class StorePageView : PageView
     protected override void OnEnable()
     {
         base.OnEnable();
-        _purchaseController.ProductsEligibilityChecked += Setup;
+        _purchaseController.ProductsEligibilityChecked += PurchaseController_ProductsEligibilityChecked;
         _purchaseController.LocalizedPricesUpdated += PurchaseController_LocalizedPricesUpdated;
-        Setup();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _purchaseController.ProductsEligibilityChecked -= Setup;
+        _purchaseController.ProductsEligibilityChecked -= PurchaseController_ProductsEligibilityChecked;
         _purchaseController.LocalizedPricesUpdated -= PurchaseController_LocalizedPricesUpdated;
     }
+
+    private void PurchaseController_ProductsEligibilityChecked() => Setup();
 
     private void PurchaseController_LocalizedPricesUpdated()
     {
