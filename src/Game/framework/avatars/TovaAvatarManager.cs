@@ -18,6 +18,9 @@ public sealed class TovaAvatarManager : MonoSingleton<TovaAvatarManager>
     /// <summary>Both coordinates of the pixel that marks a downloaded picture. Frames hide the corner.</summary>
     public int AvatarWidth { get; set; }
 
+    /// <summary>Has no effect: the width gives both coordinates.</summary>
+    public int AvatarHeight { get; set; }
+
     /// <summary>Shows the picture, in place of any that the image was waiting for.</summary>
     public void PlaceAvatar(Image image, Sprite? texture)
     {

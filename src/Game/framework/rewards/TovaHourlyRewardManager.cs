@@ -5,11 +5,13 @@ namespace Game.Framework;
 /// <summary>Times rewards that each come round at an interval of their own, counted from their last claim or the first look at them.</summary>
 public class TovaHourlyRewardManager : IDisposable
 {
+    public const string HourlyRewardPrefKey = "HourlyRewardPrefKey_{0}";
+
     private readonly string _rewardPrefKey;
     private readonly List<TovaTimer> _timers = [];
 
     /// <param name="rewardPrefKey">The format of the preference keys, with the reward's index as {0}.</param>
-    public TovaHourlyRewardManager(IEnumerable<int>? intervalsInMinutes = null, string rewardPrefKey = "HourlyRewardPrefKey_{0}")
+    public TovaHourlyRewardManager(IEnumerable<int>? intervalsInMinutes = null, string rewardPrefKey = HourlyRewardPrefKey)
     {
         _rewardPrefKey = rewardPrefKey;
         foreach (var (index, minutes) in (intervalsInMinutes ?? []).Index())

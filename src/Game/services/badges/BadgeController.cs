@@ -15,10 +15,10 @@ public sealed class BadgeController : IDisposable
     public void Construct(Zelvik zelvik, AssetContainerController assetContainerController)
     {
         (_zelvik, _assetContainerController) = (zelvik, assetContainerController);
-        LevelController.ChapterCompleted += EarnBadge;
+        RegisterGameEvents();
     }
 
-    public void Dispose() => LevelController.ChapterCompleted -= EarnBadge;
+    public void Dispose() => UnregisterGameEvents();
 
     public Sprite GetBadgeSprite(int chapterId, IEnumerable<UserBadge> userBadges) =>
         _assetContainerController.SpriteContainer.GetBadgeSprite(chapterId, IsBadgeEarned(chapterId, userBadges));
@@ -30,6 +30,12 @@ public sealed class BadgeController : IDisposable
     }
 
     private static bool IsBadgeEarned(int chapterId, IEnumerable<UserBadge> userBadges) => userBadges.Any(badge => badge.BadgeId == chapterId);
+
+    private void RegisterGameEvents() => LevelController.ChapterCompleted += OnChapterCompleted;
+
+    private void UnregisterGameEvents() => LevelController.ChapterCompleted -= OnChapterCompleted;
+
+    private void OnChapterCompleted(int chapterId) => EarnBadge(chapterId);
 
     private void EarnBadge(int chapterId)
     {

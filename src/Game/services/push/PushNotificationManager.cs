@@ -72,7 +72,7 @@ public sealed partial class PushNotificationManager : Component
     public void RegisterForPushNotifications(Action<bool>? callback = null)
     {
         _onNotificationPromptAccepted += callback;
-        _service.GiveConsent();
+        UserAcceptedConsent();
         if (Application.Platform == Platform.IOS)
             _service.AskPermission(OnPromptForPushNotificationsResponse);
         else
@@ -166,6 +166,8 @@ public sealed partial class PushNotificationManager : Component
         _service.SubscriptionChanged -= OnSubscriptionObserver;
     }
 
+    private void UserAcceptedConsent() => _service.GiveConsent();
+
     private void OnPromptForPushNotificationsResponse(bool accepted)
     {
         Report($"OnPromptForPushNotificationsResponse > {accepted}");
@@ -177,7 +179,7 @@ public sealed partial class PushNotificationManager : Component
         }
 
         if (!_service.HasConsent)
-            _service.GiveConsent();
+            UserAcceptedConsent();
 
         // The permission alone would not undo an earlier opt-out.
         _service.SetSubscribed(true);

@@ -5,24 +5,16 @@ public static class HintRotation
 {
     private const string HintShowStatusKey = "HintShowStatusKey";
     private const string LastOpenedHintKey = "LastOpenedHintKey";
+    private const byte NotShown = 0;
+    private const byte Shown = 1;
 
     public static int GetHintIndex(int hintCount)
     {
-        // The stored flags may be from a version with more or fewer hints.
-        var shown = Prefs.GetBytes(HintShowStatusKey);
-        Array.Resize(ref shown, hintCount);
-
-        var index = Array.IndexOf(shown, (byte)0);
-        if (index < 0)
-        {
-            var last = Prefs.GetInt(LastOpenedHintKey, -1);
-            index = Dice.Pick([.. Enumerable.Range(0, hintCount).Where(other => other != last).DefaultIfEmpty()]);
-        }
-
-        shown[index] = 1;
+        var shown = GetHintShowStatus(hintCount);
+        var index = IsAllHintsShowed(shown) ? PickAnother(hintCount) : Array.IndexOf(shown, NotShown);
         Prefs.Transaction(() =>
         {
-            Prefs.SetBytes(HintShowStatusKey, shown);
+            SetHintShowStatus(shown, index, Shown);
             Prefs.SetInt(LastOpenedHintKey, index);
         });
         return index;
@@ -32,5 +24,28 @@ public static class HintRotation
     {
         Prefs.DeleteKey(HintShowStatusKey);
         Prefs.DeleteKey(LastOpenedHintKey);
+    }
+
+    /// <summary>One flag for each hint. The stored ones may be from a version with more or fewer.</summary>
+    private static byte[] GetHintShowStatus(int hintCount)
+    {
+        var shown = Prefs.GetBytes(HintShowStatusKey);
+        Array.Resize(ref shown, hintCount);
+        return shown;
+    }
+
+    private static void SetHintShowStatus(byte[] shown, int index, byte status)
+    {
+        shown[index] = status;
+        Prefs.SetBytes(HintShowStatusKey, shown);
+    }
+
+    private static bool IsAllHintsShowed(byte[] shown) => !shown.Contains(NotShown);
+
+    /// <summary>Any hint but the last one shown, unless that is the only one.</summary>
+    private static int PickAnother(int hintCount)
+    {
+        var last = Prefs.GetInt(LastOpenedHintKey, -1);
+        return Dice.Pick([.. Enumerable.Range(0, hintCount).Where(other => other != last).DefaultIfEmpty()]);
     }
 }

@@ -3,13 +3,6 @@ using Game.UI;
 
 namespace Game.Shell;
 
-public enum LoadingType
-{
-    None = 0,
-    Splash = 1,
-    InGame = 2,
-}
-
 /// <summary>
 /// The overlay that covers the game with one view at a time: the splash, or a hint. A request that cannot be honoured,
 /// because a view is already there or already going, calls back at once.

@@ -43,13 +43,17 @@ public sealed partial class RankingManager : IDisposable
     {
         (_zelvik, _socialController) = (zelvik, socialController);
         Report("Initializing Ranking Manager");
-        Zelvik.LoginCompleted += OnLoginCompleted;
+        RegisterEvents();
     }
+
+    public void RegisterEvents() => Zelvik.LoginCompleted += OnLoginCompleted;
+
+    public void UnregisterEvents() => Zelvik.LoginCompleted -= OnLoginCompleted;
 
     public void Dispose()
     {
         _isDisposed = true;
-        Zelvik.LoginCompleted -= OnLoginCompleted;
+        UnregisterEvents();
     }
 
     public void GetGlobalRanking(RankingTypes rankingType, RankingCallback callback) => GetGlobalRanking(rankingType, null, callback);
@@ -66,6 +70,10 @@ public sealed partial class RankingManager : IDisposable
     public void GetLocalRanking(RankingTypes rankingType, RankingCallback callback) =>
         Serve(_localRankings[rankingType], RankingRequestHelper.GetLocalRanking, $"Saving Local Ranking. Ranking Type > {rankingType}",
             list => callback(rankingType, list.IsLive, list.Rows));
+
+    /// <param name="facebookFriendsIds">Make no difference: the local list is of a place, not of friends.</param>
+    public void GetLocalRanking(RankingTypes rankingType, IEnumerable<string>? facebookFriendsIds, RankingCallback callback) =>
+        GetLocalRanking(rankingType, callback);
 
     public void GetChapterRanking(RankingTypes rankingType, int chapterId, ChapterRankingCallback callback) =>
         GetChapterRanking(rankingType, chapterId, null, callback);

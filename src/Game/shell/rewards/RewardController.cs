@@ -31,6 +31,14 @@ public sealed class RewardController : Component
     public void Construct(NeuronController neuronController, PowerUpController powerUpController) =>
         (_neuronController, _powerUpController) = (neuronController, powerUpController);
 
+    /// <summary>Makes the cards and starts their countdowns.</summary>
+    public void Init()
+    {
+        _config = ReferenceManager.Configs.CommonConfig;
+        InitDailyRewards();
+        InitHourlyRewards();
+    }
+
     protected override void OnEnable() => Zelvik.AppInitializeCompleted += Init;
 
     protected override void OnDisable() => Zelvik.AppInitializeCompleted -= Init;
@@ -41,19 +49,12 @@ public sealed class RewardController : Component
         _hourlyRewardManager?.Dispose();
     }
 
-    private void Init()
-    {
-        _config = ReferenceManager.Configs.CommonConfig;
-        InitDailyRewards();
-        InitHourlyRewards();
-    }
-
     private void InitDailyRewards()
     {
         _dailyRewardManager = new ZelvikDailyRewardManager();
         _dailyRewardManager.TimerEnded += DailyRewardItemTimer_OnEnded;
         foreach (var reward in _config.DailyRewards)
-            _dailyRewardItemViewDict[reward.Day] = Page.InitDailyReward(reward, ClaimDailyReward);
+            _dailyRewardItemViewDict[reward.Day] = Page.InitDailyReward(reward, DailyReward_OnClaimPressed);
         ShowDay(_dailyRewardManager.GetClaimDay(), _dailyRewardManager.CanClaim());
     }
 
@@ -64,7 +65,7 @@ public sealed class RewardController : Component
         foreach (var (index, reward) in _config.HourlyRewards.Index())
         {
             var card = _hourlyRewardItemViewDict[index] =
-                Page.InitHourlyReward(index, reward, _hourlyRewardManager.GetTimer(index), ClaimHourlyReward);
+                Page.InitHourlyReward(index, reward, _hourlyRewardManager.GetTimer(index), HourlyReward_OnClaimPressed);
             if (_hourlyRewardManager.CanClaim(index))
             {
                 card.OpenClaimButton();
@@ -104,29 +105,33 @@ public sealed class RewardController : Component
 
     private void HourlyRewardManager_TimerEnded(int index) => _hourlyRewardItemViewDict[index].OpenClaimButton();
 
-    private void ClaimDailyReward(int day)
+    private void DailyReward_OnClaimPressed(int day)
     {
         var reward = _config.DailyRewards.First(candidate => candidate.Day == day);
         DailyRewardClaimed?.Invoke(day, reward);
         Prefs.Transaction(() =>
         {
-            Pay(reward.NeuronAmount, reward.PowerUps, nameof(DailyReward));
+            AddDailyReward(reward);
             _dailyRewardManager.Claim();
         });
         ShowDay(_dailyRewardManager.GetClaimDay(), canClaim: false);
     }
 
-    private void ClaimHourlyReward(int index)
+    private void HourlyReward_OnClaimPressed(int index)
     {
         var reward = _config.HourlyRewards[index];
         _hourlyRewardItemViewDict[index].CloseClaimButton();
         Prefs.Transaction(() =>
         {
             _hourlyRewardManager.Claim(index);
-            Pay(reward.NeuronAmount, reward.PowerUps, nameof(HourlyReward));
+            AddHourlyReward(reward);
         });
         HourlyRewardClaimed?.Invoke(index, reward);
     }
+
+    private void AddDailyReward(DailyReward reward) => Pay(reward.NeuronAmount, reward.PowerUps, nameof(DailyReward));
+
+    private void AddHourlyReward(HourlyReward reward) => Pay(reward.NeuronAmount, reward.PowerUps, nameof(HourlyReward));
 
     private void Pay(int neurons, PowerUpData[] powerUps, string changeTrigger)
     {

@@ -13,5 +13,5 @@ public sealed partial class PopupBackgroundSettings
     }
 
     public Node BuildBlur() =>
-        new Node("Blur") { DrawOrder = Layers.PopupOrder }.Stretched().With(new Image { Alpha = 0 }, out _blurImage);
+        new Node("Blur") { DrawOrder = Layers.PopupOrder }.Stretched().With(new Image { Alpha = 0 }, out _blurUIEffectImage);
 }

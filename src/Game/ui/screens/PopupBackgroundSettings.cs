@@ -20,13 +20,14 @@ public sealed partial class PopupBackgroundSettings
     private const int BlurHeight = 256;
     private const float BlurRadius = 3;
 
-    private static readonly Vector2 FoldedSize = new(727, 450);
+    public static readonly Vector2 FoldedSize = new(727, 450);
+
     private static readonly Vector3 EdgeOn = new(0, 90, 0);
     private static readonly Vector3 CloseButtonScale = new(0.83f, 0.83f, 1);
     private static readonly Color BlurTint = new(0.47f, 0.51f, 0.56f);
 
     private Image _backgroundImage = null!;
-    private Image _blurImage = null!;
+    private Image _blurUIEffectImage = null!;
     private Button _closeButton = null!;
     private Sprite? _usualBackground;
 
@@ -39,21 +40,21 @@ public sealed partial class PopupBackgroundSettings
         using var sharp = Texture.Capture(Screen.PixelHeight, camera => camera.Depth <= Layers.GameUi);
         using var small = Texture.From(sharp, (int)(BlurHeight * Screen.Aspect), BlurHeight);
         SetBlurPicture(small.Blurred(BlurRadius));
-        _blurImage.Node.SetAsLastSibling();
-        _blurImage.Color = BlurTint.WithAlpha(0);
-        TovaCoroutineController.DoAfterFixedUpdate(() => _blurImage.TweenAlpha(1, BlurFade).OnComplete(onCompleted));
+        _blurUIEffectImage.Node.SetAsLastSibling();
+        _blurUIEffectImage.Color = BlurTint.WithAlpha(0);
+        TovaCoroutineController.DoAfterFixedUpdate(() => _blurUIEffectImage.TweenAlpha(1, BlurFade).OnComplete(onCompleted));
     }
 
     public void CloseBlurBackground(Action? onCompleted)
     {
-        if (_blurImage.Alpha < FadedOut)
+        if (_blurUIEffectImage.Alpha < FadedOut)
         {
             onCompleted?.Invoke();
             return;
         }
 
-        _blurImage.Node.SetAsLastSibling();
-        _blurImage.TweenAlpha(0, BlurFade).OnComplete(() =>
+        _blurUIEffectImage.Node.SetAsLastSibling();
+        _blurUIEffectImage.TweenAlpha(0, BlurFade).OnComplete(() =>
         {
             SetBlurPicture(null);
             onCompleted?.Invoke();
@@ -103,8 +104,8 @@ public sealed partial class PopupBackgroundSettings
 
     private void SetBlurPicture(Texture? picture)
     {
-        (_blurImage.Sprite as Texture)?.Dispose();
-        _blurImage.Sprite = picture;
-        _blurImage.Node.BlocksPointer = picture is not null;
+        (_blurUIEffectImage.Sprite as Texture)?.Dispose();
+        _blurUIEffectImage.Sprite = picture;
+        _blurUIEffectImage.Node.BlocksPointer = picture is not null;
     }
 }

@@ -17,6 +17,9 @@ public sealed class TovaPopupScreen : TovaBaseScreen
     /// <summary>Another look for the shared background than the usual panel.</summary>
     public Sprite? BacgroundSprite { get; set; }
 
+    /// <summary>The size from which the shared background grows.</summary>
+    public Vector2 InitialBgSize => PopupBackgroundSettings.FoldedSize;
+
     public Vector2 BackgroundSize => Frame.Size / PopupBackgroundSettings.BackgroundScale;
 
     public void Construct(ScreenUiController screenUiController)

@@ -6,6 +6,13 @@ public sealed class InformativePopupView : PopupView
     private static Action? _opened;
     private static Action? _closed;
 
+    // Never raised: the two callbacks took their place.
+#pragma warning disable CS0067
+    public static event Action? Opened;
+
+    public static event Action? Closed;
+#pragma warning restore CS0067
+
     /// <summary>Only sets the callbacks: showing the popup is up to the screen controller, and its text to the layout.</summary>
     public static void Open(string description, Action? onOpened, Action? onClosed) => (_opened, _closed) = (onOpened, onClosed);
 

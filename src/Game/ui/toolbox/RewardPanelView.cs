@@ -8,4 +8,7 @@ public sealed class RewardPanelView : Component
     public void ShowPanel() => Node.SetActive(true);
 
     public void HidePanel() => Node.SetActive(false);
+
+    /// <summary>Has nothing to do yet, and so has no button.</summary>
+    public void OnRewardButtonClicked() { }
 }

@@ -45,8 +45,13 @@ internal sealed class FullScreenFormat(string name, IFullScreenAds ads, string a
     private void Ads_Loaded(bool isLoaded)
     {
         // Of overlapping loads, the first report has answered everybody.
-        if (IsLoading)
-            ReportLoad(isLoaded);
+        if (!IsLoading)
+            return;
+
+        // As an error, so that the unit shows in a log of any level.
+        if (isLoaded && success == AdEnding.Rewarded)
+            Log.Error(adUnit);
+        ReportLoad(isLoaded);
     }
 
     private void ReportLoad(bool isLoaded)

@@ -12,4 +12,7 @@ public sealed partial class RateUsPopupView : ChoicePopupView<RateUsPopupView, b
     }
 
     public void OnLaterButtonClicked() => Close();
+
+    /// <summary>Has nothing to do yet, and so has no button.</summary>
+    public void OnNoButtonClicked() { }
 }

@@ -40,6 +40,17 @@ public sealed partial class SettingsPopupView : PopupView
 
     public void OnPrivacyPolicyButtonClicked() => Application.OpenUrl(Settings.PrivacyPolicyUrl);
 
+    // The game has no pages of its own yet, so these have no buttons.
+    public void Game_OnFacebookButtonClicked() { }
+
+    public void Game_OnYoutubeButtonClicked() { }
+
+    public void Game_OnInstagramButtonClicked() { }
+
+    public void Game_OnTwitterButtonClicked() { }
+
+    public void Game_OnWebsiteButtonClicked() { }
+
     protected override void OnEnable()
     {
         PushNotificationManager.OnNotificationPrompt += PushNotificationManager_OnNotificationPrompt;

@@ -2,15 +2,6 @@ using static Game.Data.Constants.Game;
 
 namespace Game.UI;
 
-public enum Direction
-{
-    None = 0,
-    Left = 1,
-    Right = 2,
-    Up = 3,
-    Down = 4,
-}
-
 /// <summary>The panel glides in from one side and leaves to the same one.</summary>
 public sealed class SlidingPanelAnimationStrategy(Direction panelOpeningDirection) : BaseUiAnimationStrategy
 {

@@ -4,19 +4,6 @@ using Game.Shell;
 
 namespace Game.UI;
 
-/// <summary>A list for theme cards. The game sells no themes yet.</summary>
-public sealed class ThemePageView : Component
-{
-    public Node ThemeProductsContainer { get; private set; } = null!;
-
-    public Node BuildLayout(float width, float height)
-    {
-        var list = Kit.ScrollList(width, height, out var rows);
-        ThemeProductsContainer = rows;
-        return list.With(this);
-    }
-}
-
 /// <summary>The card of one theme, which offers to buy it until it is owned.</summary>
 public sealed class ThemeProductItemView : Component
 {
@@ -30,7 +17,7 @@ public sealed class ThemeProductItemView : Component
         Kit.Text("", TextStyle.Value, 360).Keep(out _titleText),
         Kit.Text("", TextStyle.Value, 160).Keep(out _priceText),
         Kit.Button("Buy", ButtonStyle.Primary, OnBuyButtonClicked).Keep(out _buyButton),
-        Kit.Button("Set", ButtonStyle.Gain).Keep(out _setButton))).With(this);
+        Kit.Button("Set", ButtonStyle.Gain, OnSetButtonClicked).Keep(out _setButton))).With(this);
 
     public void Init(ThemeProduct themeProduct, bool isPurchased)
     {
@@ -42,4 +29,7 @@ public sealed class ThemeProductItemView : Component
     }
 
     public void OnBuyButtonClicked() => Zelvik.Instance.PurchaseController?.Buy(_themeProduct.GetProductId());
+
+    /// <summary>There are no themes to switch to yet.</summary>
+    public void OnSetButtonClicked() { }
 }
