@@ -114,6 +114,22 @@ public sealed class DataFileTests : IDisposable
         Assert.Equal([1, 2], ReferenceManager.ChapterScoreMultipliersDict.Keys);
     }
 
+    [Fact]
+    public void AChapterWithoutAMascotIsTurnedDownEvenWithItsLevels()
+    {
+        _data.Server.Files.Publish("levels_chapter8", BuiltIn("levels_chapter7"));
+        _data.Server.Files.Publish("chapters", Edited(BuiltIn("chapters"), file =>
+        {
+            file["Chapters"]!.AsArray().Add(file["Chapters"]![6]!.DeepClone());
+            file["Chapters"]![7]!["CId"] = 8;
+        }));
+
+        Load();
+
+        Assert.Equal(BuiltIn("chapters"), Prefs.GetString("chapters"));
+        Assert.Contains(_data.Stage.Log, entry => entry.Message.Contains("no mascot"));
+    }
+
     private static JsonArray LevelIds(JsonNode chapterList) => chapterList["Chapters"]![0]!["CLevels"]!.AsArray();
 
     private static JsonArray Products(JsonNode configs) => configs["config"]!["commonConfig"]!["storeProducts"]!.AsArray();

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Game.Data;
+using Game.Level;
 
 namespace Game.Shell;
 
@@ -19,7 +20,7 @@ internal static class DataFileCheck
         {
             return Read(fileName, jsonText) switch
             {
-                OrderedDictionary<int, Chapters> chapters => FindFault(chapters),
+                OrderedDictionary<int, Chapters> chapters => FindFault(chapters) ?? FindMissingMascot(chapters),
                 OrderedDictionary<int, ChapterLevels> levels => levels.Values.Select(FindFault).FirstOrDefault(IsFault),
                 Configs configs => FindFault(configs),
                 _ => null,
@@ -91,6 +92,10 @@ internal static class DataFileCheck
             && tiles.DistinctBy(tile => (tile.Q, tile.R)).Count() == tiles.Length;
         return isBoard ? null : $"The cells of level {level.LId} do not make a board.";
     }
+
+    /// <summary>The Play page cannot make a card without one.</summary>
+    private static string? FindMissingMascot(OrderedDictionary<int, Chapters> chapters) =>
+        chapters.Keys.All(GeniusController.GeniusChapterDict.ContainsKey) ? null : "This version has no mascot for a chapter.";
 
     private static bool IsFault(string? fault) => fault is not null;
 }
