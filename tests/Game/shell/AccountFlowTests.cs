@@ -19,7 +19,7 @@ public sealed class AccountFlowTests : IDisposable
 
     public static IEnumerable<object[]> Faults =>
         from path in new[] { "/checkUserExist", "/registerUser", "/loginUser" }
-        from fault in new[] { "dropped", "not json", "status 500", "members missing", "members of another type" }
+        from fault in new[] { "dropped", "silent", "not json", "status 500", "members missing", "members of another type" }
         select new object[] { path, fault };
 
     private GameOptions Online => new() { Settings = new LaunchSettings { Server = _server.Url }, DataFolder = _folder };
@@ -67,13 +67,17 @@ public sealed class AccountFlowTests : IDisposable
         _server.Script(path, fault switch
         {
             "dropped" => Reply.Dropped,
+            "silent" => Reply.Stalled,
             "not json" => Reply.NotJson,
             "status 500" => new Reply(500),
             "members missing" => Reply.Ok(),
             _ => Reply.Ok(new() { ["id"] = 7, ["userId"] = 7, ["token"] = 7 }),
         });
 
-        using var game = HeadlessGame.Start(LocalPlayer("local"), Online);
+        using var game = HeadlessGame.Boot(LocalPlayer("local"), Online);
+        if (fault == "silent")
+            SilentServer.TimeOutAtOnce(game, _server, path);
+        game.WaitForStartUp();
 
         Assert.Equal(LocalNeurons, game.Neurons);
     }
@@ -95,6 +99,8 @@ public sealed class AccountFlowTests : IDisposable
 
         Assert.Equal(neurons, game.Neurons);
         Assert.Equal(keepsServerAccount, Assert.Single(_server.Accounts) == account);
+        Assert.True(ZelvikDataHandler.TryParseUserData(_server.Accounts.Single().UserData.ToJsonString(), out var onServer));
+        Assert.Equal(keepsServerAccount ? ServerNeurons : LocalNeurons, onServer.UserCurrency.Neuron);
     }
 
     [Fact]

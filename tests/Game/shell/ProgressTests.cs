@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Level;
 using Game.Shell;
+using Game.UI;
 
 namespace Game.Tests;
 
@@ -22,6 +23,34 @@ public class ProgressTests
         var saved = ZelvikDataHandler.LoadUserData();
         var record = saved.UserProgress.GetUserPlayedLevel(chapterId, won);
         Assert.Equal((expected, 3, 500, neurons + 20), (saved.UserProgress.MaxAchievedLevelId, record.StarCount, record.Score, saved.UserCurrency.Neuron));
+    }
+
+    [Fact]
+    public void The_user_id_and_the_user_data_reach_the_disk_in_one_write()
+    {
+        var disk = new RecordingDisk();
+        using var game = HeadlessGame.Start(Saves.AtLevel(1, 110), new GameOptions { Store = disk });
+        disk.States.Clear();
+
+        game.UserData.UserId = "another";
+        Zelvik.Instance.SaveUserDataToLocal();
+
+        Assert.Single(disk.States);
+        Assert.Equal(("another", "another"), (ZelvikDataHandler.GetReadableUserId(), ZelvikDataHandler.LoadUserData().UserId));
+    }
+
+    [Fact]
+    public void The_rating_prompt_follows_its_level_once_and_play_goes_on()
+    {
+        using var game = HeadlessGame.Start(Saves.AtLevel(1, 117));
+        game.StartLevel();
+        game.WinLevel();
+        game.Click("NextButton");
+        game.Click("Play on");
+        game.WaitForScreen(ScreenType.StartLevel);
+
+        game.UserData.UserProgress.LastPlayedLevelId = 117;
+        Assert.False(Zelvik.Instance.ShouldOpenRateUsPopup());
     }
 
     [Fact]

@@ -41,7 +41,10 @@ public sealed class AvatarTests : IDisposable
         _server.Script("/wide", new Reply(200) { Bytes = new Texture(9000, 1).EncodePng() });
         _server.Script("/huge", Reply.Huge);
         _server.Script("/text", Reply.NotJson);
-        string[] addresses = [new Uri(file).AbsoluteUri, "", .. new[] { "/wide", "/huge", "/text", "/none" }.Select(path => _server.Url + path)];
+        _server.Script("/silent", Reply.Stalled);
+        SilentServer.TimeOutAtOnce(_stage, _server, "/silent");
+        string[] paths = ["/wide", "/huge", "/text", "/silent", "/none"];
+        string[] addresses = [new Uri(file).AbsoluteUri, "", .. paths.Select(path => _server.Url + path)];
         var images = Array.ConvertAll(addresses, _ => new Image());
         foreach (var (index, address) in addresses.Index())
             Avatars.PlaceAvatar($"{index}", address, images[index], forceToCache: false);

@@ -9,6 +9,19 @@ public sealed class MainMenuTests
     private static readonly Vector2 OverLogo = new(0, 680);
 
     [Fact]
+    public void WithoutItsBottomBarTheMenuStillChangesPage()
+    {
+        using var game = HeadlessGame.Launch(Saves.AtLevel(1, 110));
+        game.Menu.IsBottomNavBarActive = false;
+        game.WaitForStartUp();
+
+        game.Click("ProfileButton");
+        game.WaitForPage(MainMenuPageType.Profile);
+
+        Assert.Null(game.Reachable("PlayTab"));
+    }
+
+    [Fact]
     public void StartUpEndsOnceOnThePlayPageAndAgainAfterARestart()
     {
         using var game = HeadlessGame.Launch(Saves.AtLevel(2, 204));

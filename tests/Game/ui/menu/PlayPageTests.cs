@@ -14,7 +14,7 @@ public sealed class PlayPageTests
     [Fact]
     public void ThePageOpensOnTheFurthestLevelAndLaterOnTheLastPlayed()
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(2, 204));
+        using var game = StartAtLevel204();
         Assert.Equal((2, 204, true), Selection(game));
         Assert.Equal("34", Input.NodeAt(CentreLevel)?.FindInChildren<Label>()?.Text);
 
@@ -26,7 +26,7 @@ public sealed class PlayPageTests
     [Fact]
     public void EachChapterIsPickedUpWhereThePlayerStandsAndOnlyOpenOnesComeAlive()
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(2, 204));
+        using var game = StartAtLevel204();
         (Vector2 Click, (int, int, bool) Selection, GeniusType? Alive)[] steps =
         [
             (CentreLevel + OneLevel, (2, 205, false), GeniusType.Nelko),
@@ -50,7 +50,7 @@ public sealed class PlayPageTests
     [InlineData(-1, null)]
     public void PlayStartsTheLevelThatTheRowIsStillGlidingTo(int stepsBack, int? started)
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(2, 204));
+        using var game = StartAtLevel204();
         game.ClickAt(CentreLevel - stepsBack * OneLevel);
         PressPlayAtOnce(game);
 
@@ -64,7 +64,7 @@ public sealed class PlayPageTests
     [InlineData(0.6f)]
     public void PlayDuringAChangeOfChapterStartsALevelOfTheNewOne(float secondsLater)
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(2, 204));
+        using var game = StartAtLevel204();
         game.ClickAt(LeftCard);
         game.Run(secondsLater);
         PressPlayAtOnce(game);
@@ -76,7 +76,7 @@ public sealed class PlayPageTests
     [Fact]
     public void TheRowEndsWhereAShorterChapterDoes()
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(2, 204));
+        using var game = StartAtLevel204();
         ReferenceManager.ChaptersDict[1].CLevels = [101, 102, 103];
         game.ClickAt(LeftCard);
         game.Run(2);
@@ -92,7 +92,7 @@ public sealed class PlayPageTests
     [InlineData(true)]
     public void TheCardLendsItsMascotToTheStartPopupAndGetsItBack(bool popupOpensWithTheMenu)
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(2, 204));
+        using var game = StartAtLevel204();
         if (popupOpensWithTheMenu)
             Reopen(game, () => game.Screens.Open(ScreenType.StartLevel));
         else
@@ -122,6 +122,14 @@ public sealed class PlayPageTests
         game.Click("StartLevelButton");
         game.RunUntil(() => game.Resolve<LevelController>().IsDuringGame);
         Assert.Equal(MainMenuPageType.None, game.CurrentPage);
+    }
+
+    /// <summary>Returns as soon as the level row has grown in, which is when a player can first pick from it.</summary>
+    private static HeadlessGame StartAtLevel204()
+    {
+        var game = HeadlessGame.Start(Saves.AtLevel(2, 204));
+        game.RunUntil(() => game.ActiveNodes.Single(node => node.Name == "Levels").LocalScale == Vector3.One);
+        return game;
     }
 
     private static PlayPageView Page(HeadlessGame game) => game.Get<PlayPageView>();
