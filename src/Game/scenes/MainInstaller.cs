@@ -13,6 +13,7 @@ public sealed class MainInstaller : Installer
         Shared.BindInstance(Placed<LoadingController>());
         Shared.BindInstance(Placed<PurchaseController>());
         Shared.BindInstance(Placed<AudioController>());
-        Shared.Bind<IMediationManager>(() => new AdMediationManager(Shared.Resolve<IAdMediator>(), Shared.Resolve<LaunchSettings>().Ads));
+        Shared.Bind<IMediationManager>(
+            () => new AdMediationManager(Shared.Resolve<IAdMediator>(), Shared.Resolve<LaunchSettings>().Ads));
     }
 }

@@ -13,7 +13,9 @@ public static class Layers
     public const float System = 50;
     public const float DebugOverlays = 60;
 
-    /// <summary>The draw order of popups and their blur within the game's canvas: above menus and panels, whatever those use.</summary>
+    /// <summary>
+    /// The draw order of popups and their blur within the game's canvas: above menus and panels, whatever those use.
+    /// </summary>
     public const int PopupOrder = 1000;
 
     public const string SplashCameraTag = "SplashCamera";

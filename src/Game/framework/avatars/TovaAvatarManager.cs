@@ -1,6 +1,8 @@
 namespace Game.Framework;
 
-/// <summary>Shows profile pictures in images. It downloads one at a time, and keeps the latest ones across restarts of the game.</summary>
+/// <summary>
+/// Shows profile pictures in images. It downloads one at a time, and keeps the latest ones across restarts of the game.
+/// </summary>
 public sealed class TovaAvatarManager : MonoSingleton<TovaAvatarManager>
 {
     private readonly Queue<string> _avatarCacheQueue = [];

@@ -65,7 +65,8 @@ public class TovaDailyRewardManager : IDisposable
             Prefs.SetInt(_consecutiveClaimDayKey, day);
     }
 
-    public double GetTotalMinutesForNextReward() => (GetLastClaimTime() - GetCurrentTime() + _timer.GetTotalTimeSpan()).TotalMinutes;
+    public double GetTotalMinutesForNextReward() =>
+        (GetLastClaimTime() - GetCurrentTime() + _timer.GetTotalTimeSpan()).TotalMinutes;
 
     /// <summary>Counts whole minutes, so it may end just before <see cref="CanClaim"/> agrees.</summary>
     public void BeginTimer() => _timer.Begin(TovaRewardUtil.WholeMinutes(GetTotalMinutesForNextReward()));

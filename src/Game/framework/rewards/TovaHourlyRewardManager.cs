@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Game.Framework;
 
-/// <summary>Times rewards that each come round at an interval of their own, counted from their last claim or the first look at them.</summary>
+/// <summary>
+/// Times rewards that each come round at an interval of their own, counted from their last claim or the first look at them.
+/// </summary>
 public class TovaHourlyRewardManager : IDisposable
 {
     public const string HourlyRewardPrefKey = "HourlyRewardPrefKey_{0}";

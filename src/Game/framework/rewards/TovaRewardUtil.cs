@@ -9,7 +9,8 @@ public static class TovaRewardUtil
 
     private const DateTimeStyles AsWritten = DateTimeStyles.AdjustToUniversal;
 
-    public static string ConvertLocalDateToDatabaseDate(DateTime date) => date.ToString(DatabaseDateFormat, CultureInfo.InvariantCulture);
+    public static string ConvertLocalDateToDatabaseDate(DateTime date) =>
+        date.ToString(DatabaseDateFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Null for a text that is no date.</summary>
     public static DateTime? ConvertDatabaseDateToLocalDate(string text) =>

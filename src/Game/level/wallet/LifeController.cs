@@ -84,7 +84,8 @@ public sealed class LifeController : IDisposable
 
     public bool CanGainLife() => CurrentLifeAmount < MaxLifeAmount;
 
-    public TimeSpan GetTimeSpanForNextLifeGain() => CanGainLife() ? Period - TimeSpan.FromTicks(Elapsed.Ticks % Period.Ticks) : TimeSpan.Zero;
+    public TimeSpan GetTimeSpanForNextLifeGain() =>
+        CanGainLife() ? Period - TimeSpan.FromTicks(Elapsed.Ticks % Period.Ticks) : TimeSpan.Zero;
 
     public void LoseLife(LifeLoseTrigger trigger)
     {

@@ -30,7 +30,9 @@ public sealed class AdsEventListener : IDisposable
 
     public static bool DoesFulfillLevelRequirementForInterstitial() => Prefs.HasKey(RequiredMinLevelPlayedKey);
 
-    /// <summary>The test after a level that was won or quit. At the required level it passes once, and opens the gate for good.</summary>
+    /// <summary>
+    /// The test after a level that was won or quit. At the required level it passes once, and opens the gate for good.
+    /// </summary>
     public bool ShouldShowInterstitialAd()
     {
         var levelId = _zelvik.UserData.UserProgress.LastPlayedLevelId;

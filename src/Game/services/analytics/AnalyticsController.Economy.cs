@@ -23,7 +23,8 @@ public sealed partial class AnalyticsController
     private void PowerUpController_AmountChanged(PowerUpType type, int amount, string trigger)
     {
         if (amount > _cachedPowerups.GetValueOrDefault(type))
-            Send(gain_power_up, SessionLevelId, CurrentLevel, PowerUp(type), new("amount", AsText(amount)), new("trigger", trigger));
+            Send(
+                gain_power_up, SessionLevelId, CurrentLevel, PowerUp(type), new("amount", AsText(amount)), new("trigger", trigger));
         _cachedPowerups[type] = amount;
     }
 

@@ -37,7 +37,9 @@ public sealed partial class AnalyticsController(IAnalyticsManager analyticsManag
         RegisterEvents();
     }
 
-    /// <summary>Ties together the events of one attempt at a level: the run's id, then the number of levels started in it.</summary>
+    /// <summary>
+    /// Ties together the events of one attempt at a level: the run's id, then the number of levels started in it.
+    /// </summary>
     public string GetSessionLevelId() => $"{sessionId}{_levelController.TotalPlayedLevelCountInSession}";
 
     public void RegisterEvents()

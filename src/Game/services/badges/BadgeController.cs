@@ -29,7 +29,8 @@ public sealed class BadgeController : IDisposable
         _zelvik.SaveUserDataToLocal();
     }
 
-    private static bool IsBadgeEarned(int chapterId, IEnumerable<UserBadge> userBadges) => userBadges.Any(badge => badge.BadgeId == chapterId);
+    private static bool IsBadgeEarned(int chapterId, IEnumerable<UserBadge> userBadges) =>
+        userBadges.Any(badge => badge.BadgeId == chapterId);
 
     private void RegisterGameEvents() => LevelController.ChapterCompleted += OnChapterCompleted;
 

@@ -20,7 +20,8 @@ public sealed partial class PurchaseController
         {
             var listing = product.Listing;
             var receipt = new PurchaseReceipt(product.Receipt, listing.Price, listing.IsoCurrencyCode);
-            PaymentRequestHelper.PurchasePackWithReceipt(zelvik.UserData.UserId, receipt, GetProductType(listing.ProductId), callback);
+            PaymentRequestHelper.PurchasePackWithReceipt(
+                zelvik.UserData.UserId, receipt, GetProductType(listing.ProductId), callback);
         }
         else
         {

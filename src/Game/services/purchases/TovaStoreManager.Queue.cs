@@ -56,7 +56,8 @@ public abstract partial class TovaStoreManager
 
         _storeController.Confirm(purchase);
         var listing = purchase.Listing;
-        OnPurchaseItemSuccessful(listing.ProductId, purchase.TransactionId, purchase.Receipt, listing.IsoCurrencyCode, listing.Price);
+        OnPurchaseItemSuccessful(
+            listing.ProductId, purchase.TransactionId, purchase.Receipt, listing.IsoCurrencyCode, listing.Price);
     }
 
     private void LeavePending(StorePurchase purchase) => OnPurchaseFailed(purchase.Listing.ProductId, PurchaseFailure.Unknown);

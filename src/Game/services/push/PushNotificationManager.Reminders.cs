@@ -19,7 +19,8 @@ public sealed partial class PushNotificationManager
             + $" - MaxLifeGainTime > {untilFullLife}");
         CancelOnlinePushDeliveries([NotificationTemplates.LifesFull, NotificationTemplates.LifeReady], _ => RemindOfFullLives());
 
-        void RemindOfFullLives() => ScheduleOnlinePushDelivery(NotificationTemplates.LifesFull, untilFullLife, (_, _) => RemindOfNextLife());
+        void RemindOfFullLives() =>
+            ScheduleOnlinePushDelivery(NotificationTemplates.LifesFull, untilFullLife, (_, _) => RemindOfNextLife());
 
         void RemindOfNextLife()
         {

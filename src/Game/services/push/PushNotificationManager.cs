@@ -192,8 +192,11 @@ public sealed partial class PushNotificationManager : Component
     {
         Report("NotificationOpened", LogLevels.Warning);
         Report($"HandleNotificationOpened Message > {message.Body}");
-        if (!TryReadNumber(message, "neuron", out var neurons) || !TryReadNumber(message, "notificationTemplateId", out var template))
+        if (!TryReadNumber(message, "neuron", out var neurons)
+            || !TryReadNumber(message, "notificationTemplateId", out var template))
+        {
             return;
+        }
 
         OnNotificationOpen?.Invoke(message.Body);
         if (neurons is { } amount)

@@ -31,7 +31,8 @@ public sealed partial class SocialController
 
         var texts = FacebookRequestOpenGraphs[FacebookRequestTypes.SendInvitation];
         _tovaFb.AppRequest(
-            texts.RequestDesc, texts.RequestName, callbackDelegate, to: null, InvitationFilters, excludeIds: null, MostInvitations, "");
+            texts.RequestDesc, texts.RequestName, callbackDelegate, to: null, InvitationFilters, excludeIds: null,
+            MostInvitations, "");
     }
 
     public void ReauthorizeWithPublishPermission(Action<bool> actionToInvoke)
@@ -49,7 +50,9 @@ public sealed partial class SocialController
     public void StartFacebookShareAction(FacebookShareOpenGraph facebookShareOpenGraph)
     {
         var (action, subject) = facebookShareOpenGraph.OpenGraphObjectInfo;
-        ShareAction(action.ToString(), new() { [subject.ToString()] = facebookShareOpenGraph.ReturnUrl, ["Profile"] = FacebookUserId ?? "" });
+        ShareAction(
+            action.ToString(),
+            new() { [subject.ToString()] = facebookShareOpenGraph.ReturnUrl, ["Profile"] = FacebookUserId ?? "" });
     }
 
     /// <summary>Never completes when the player refuses the permission, or has refused it in the last few days.</summary>
@@ -78,7 +81,8 @@ public sealed partial class SocialController
         _tovaFb.FeedShare("", contentUrl, "", contentTitle, contentDescription, photoURL, "", OnActionShared);
     }
 
-    public void FireFacebookShareStarted(bool isStarted, FacebookShareTypes shareType) => FacebookShareStarted?.Invoke(isStarted, shareType);
+    public void FireFacebookShareStarted(bool isStarted, FacebookShareTypes shareType) =>
+        FacebookShareStarted?.Invoke(isStarted, shareType);
 
     public void FireFacebookShareCompleted(bool isSuccess, string requestId, FacebookShareTypes shareType) =>
         FacebookShareCompleted?.Invoke(isSuccess, requestId, shareType);

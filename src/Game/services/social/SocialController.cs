@@ -100,7 +100,8 @@ public sealed partial class SocialController(ISocialNetwork network) : IDisposab
     {
         var picture = friend.Child("picture")?.Child("data");
         var isSilhouette = picture is { } data && data.Has("is_silhouette") && data.Bool("is_silhouette");
-        return new(friend.String("name") ?? "", friend.String("id") ?? "", isSilhouette, picture?.String("url") ?? "", Unknown, Unknown);
+        return new(
+            friend.String("name") ?? "", friend.String("id") ?? "", isSilhouette, picture?.String("url") ?? "", Unknown, Unknown);
     }
 
     private void SocialController_GetFriendsPlayingGame(bool isSuccessful, SocialResult? result)

@@ -17,7 +17,8 @@ public sealed partial class TovaFB
         string message, string actionType, string objectId, IEnumerable<string>? to, string data, string title,
         Action<SocialResult?>? callback) =>
         Perform(SocialErrand.SendRequest, callback,
-            ("message", message), ("title", title), ("to", Listed(to)), ("action", actionType), ("object", objectId), ("data", data));
+            ("message", message), ("title", title), ("to", Listed(to)), ("action", actionType), ("object", objectId),
+            ("data", data));
 
     public void AppInvite(Uri appLinkUrl, Uri? previewImageUrl, Action<SocialResult?>? callback) =>
         Perform(SocialErrand.Invite, callback, ("link", appLinkUrl), ("picture", previewImageUrl));
@@ -29,7 +30,8 @@ public sealed partial class TovaFB
             ("to", toId), ("link", linkUri), ("name", linkName), ("caption", linkCaption), ("description", linkDescription),
             ("picture", pictureUri), ("media", mediaSource));
 
-    public void ShareLink(Uri contentUrl, string contentTitle, string contentDescription, Uri? photoUrl, Action<SocialResult?>? callback) =>
+    public void ShareLink(
+        Uri contentUrl, string contentTitle, string contentDescription, Uri? photoUrl, Action<SocialResult?>? callback) =>
         Perform(SocialErrand.PostLink, callback,
             ("link", contentUrl), ("title", contentTitle), ("description", contentDescription), ("picture", photoUrl));
 

@@ -56,7 +56,9 @@ public sealed partial class TovaFB
 
     private void CompletionHandlerForUserInformations(SocialResult? result)
     {
-        if (result is not { IsGood: true } || SocialJson.Parse(result.RawText) is not { } profile || !TryReadId(profile, out var id))
+        if (result is not { IsGood: true }
+            || SocialJson.Parse(result.RawText) is not { } profile
+            || !TryReadId(profile, out var id))
         {
             ReportFailure(LogLevels.Error, nameof(CompletionHandlerForUserInformations), result);
             FireLoggedInCompleted(false);

@@ -61,7 +61,8 @@ public sealed partial class Zelvik
     /// <summary>Deletes the logged-in account on the server.</summary>
     public void DeleteUser(Action<ErrorCode>? actionToInvoke) => UserRequestHelper.DeleteUser(CodeTo(actionToInvoke));
 
-    public void DeleteUser(string userId, Action<ErrorCode>? actionToInvoke) => UserRequestHelper.DeleteUser(userId, CodeTo(actionToInvoke));
+    public void DeleteUser(string userId, Action<ErrorCode>? actionToInvoke) =>
+        UserRequestHelper.DeleteUser(userId, CodeTo(actionToInvoke));
 
     public void ShowChangeUserNamePopup(Action<bool> actionToInvoke)
     {
@@ -101,7 +102,9 @@ public sealed partial class Zelvik
 
     private static bool TryReadText(string reply, string member, [NotNullWhen(true)] out string? text)
     {
-        var isThere = JsonRecord.TryParse(reply, out var record) && record.TryGet(member, out var value) && value.ValueKind == JsonValueKind.String;
+        var isThere = JsonRecord.TryParse(reply, out var record)
+            && record.TryGet(member, out var value)
+            && value.ValueKind == JsonValueKind.String;
         text = isThere ? record.Text(member) : null;
         return !string.IsNullOrEmpty(text);
     }

@@ -20,7 +20,8 @@ public sealed partial class Zelvik
     public void ShowNotificationPopup(Action continueCallback) =>
         Ask(NotificationAppearKey, ScreenType.Notification, NotificationPopupView.CloseListener, continueCallback);
 
-    private bool IsDue(string askedKey, int levelId) => UserData.UserProgress.LastPlayedLevelId == levelId && !Prefs.HasKey(askedKey);
+    private bool IsDue(string askedKey, int levelId) =>
+        UserData.UserProgress.LastPlayedLevelId == levelId && !Prefs.HasKey(askedKey);
 
     private void Ask(string askedKey, ScreenType popup, Action<Action> listenForClose, Action continueCallback)
     {

@@ -21,7 +21,8 @@ public sealed class LoadingController : Component
     public Node BuildLayout() =>
         Canvas.Create("Loading", Layers.Loading).Do(canvas => canvas.Get<Canvas>().Tag = Layers.SplashCameraTag).With(this);
 
-    public void Construct(AssetContainerController assetContainerController) => _templates = assetContainerController.TemplateContainer;
+    public void Construct(AssetContainerController assetContainerController) =>
+        _templates = assetContainerController.TemplateContainer;
 
     public void Open(LoadingType loadingType, Action? openedCallback = null)
     {

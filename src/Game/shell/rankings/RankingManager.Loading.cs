@@ -23,28 +23,30 @@ public sealed partial class RankingManager
 
     private static string Key(string format, params object[] parts) => string.Format(CultureInfo.InvariantCulture, format, parts);
 
+    private static StoredRanking<BasicRanking> BasicList(string dataKey, string timeKey, RankingTypes type) =>
+        new(Key(dataKey, type), Key(timeKey, type), BasicRankingDTO.DeserializeList);
+
     private static RankingUserPlayedLevel ConvertUserPlayedLevelToRankingUserPlayedLevel(UserPlayedLevel level) =>
         new(level.ChapterId, level.LevelId, level.Score);
 
     private void LoadOfflineGlobalRankingData(RankingTypes type)
     {
         Report($"Loading Offline Global Ranking Data. Ranking Type > {type}");
-        _globalRankings[type] =
-            new StoredRanking<BasicRanking>(Key(GLOBALRANKING_DATA, type), Key(GLOBALRANKING_LIVETIME, type), BasicRankingDTO.DeserializeList)
-                .Load(() => ZelvikDataHandler.GetDefaultGlobalRankingData(type), CreateDefaultGlobalRankingDataForUser());
+        _globalRankings[type] = BasicList(GLOBALRANKING_DATA, GLOBALRANKING_LIVETIME, type)
+            .Load(() => ZelvikDataHandler.GetDefaultGlobalRankingData(type), CreateDefaultGlobalRankingDataForUser());
     }
 
     private void LoadOfflineLocalRankingData(RankingTypes type)
     {
         Report($"Loading Offline Local Ranking Data. Ranking Type > {type}");
-        _localRankings[type] =
-            new StoredRanking<BasicRanking>(Key(LOCALRANKING_DATA, type), Key(LOCALRANKING_LIVETIME, type), BasicRankingDTO.DeserializeList)
-                .Load(() => ZelvikDataHandler.GetDefaultLocalRankingData(type), CreateDefaultGlobalRankingDataForUser());
+        _localRankings[type] = BasicList(LOCALRANKING_DATA, LOCALRANKING_LIVETIME, type)
+            .Load(() => ZelvikDataHandler.GetDefaultLocalRankingData(type), CreateDefaultGlobalRankingDataForUser());
     }
 
     private void LoadOfflineChapterRankingData(RankingTypes type, int chapterId) => _chapterRankings[(type, chapterId)] =
         new StoredRanking<AdvanceRanking>(
-                Key(CHAPTERRANKING_DATA, type, chapterId), Key(CHAPTERRANKING_LIVETIME, type, chapterId), AdvanceRankingDTO.DeserializeList)
+                Key(CHAPTERRANKING_DATA, type, chapterId), Key(CHAPTERRANKING_LIVETIME, type, chapterId),
+                AdvanceRankingDTO.DeserializeList)
             .Load(() => ZelvikDataHandler.GetDefaultChapterRankingData(type, chapterId), CreateDefaultChapterRankingDataForUser());
 
     private BasicRanking CreateDefaultGlobalRankingDataForUser()

@@ -31,7 +31,8 @@ public sealed partial class RankingManager : IDisposable
         [.. liveData ? rows.OrderBy(row => row.Rank) : rows.OrderByDescending(row => row.GeneralScore)];
 
     /// <summary>Everyone's score up to and including a level. Those who have none yet are left out.</summary>
-    public static List<BasicRanking> CalculateBasicRankingListUpToLevel(int levelId, bool liveData, IEnumerable<AdvanceRanking> rows) =>
+    public static List<BasicRanking> CalculateBasicRankingListUpToLevel(
+        int levelId, bool liveData, IEnumerable<AdvanceRanking> rows) =>
         SortRankingList(liveData,
             from row in rows
             let sum = row.RankingUserPlayedLevels.TakeWhile(level => level.LevelId <= levelId).Sum(level => (long)level.Score)
@@ -56,7 +57,8 @@ public sealed partial class RankingManager : IDisposable
         UnregisterEvents();
     }
 
-    public void GetGlobalRanking(RankingTypes rankingType, RankingCallback callback) => GetGlobalRanking(rankingType, null, callback);
+    public void GetGlobalRanking(RankingTypes rankingType, RankingCallback callback) =>
+        GetGlobalRanking(rankingType, null, callback);
 
     public void GetGlobalRanking(RankingTypes rankingType, IEnumerable<string>? facebookFriendsIds, RankingCallback callback)
     {
@@ -68,7 +70,8 @@ public sealed partial class RankingManager : IDisposable
     }
 
     public void GetLocalRanking(RankingTypes rankingType, RankingCallback callback) =>
-        Serve(_localRankings[rankingType], RankingRequestHelper.GetLocalRanking, $"Saving Local Ranking. Ranking Type > {rankingType}",
+        Serve(_localRankings[rankingType], RankingRequestHelper.GetLocalRanking,
+            $"Saving Local Ranking. Ranking Type > {rankingType}",
             list => callback(rankingType, list.IsLive, list.Rows));
 
     /// <param name="facebookFriendsIds">Make no difference: the local list is of a place, not of friends.</param>

@@ -53,5 +53,6 @@ public abstract class TovaBaseScreen(BaseUiAnimationStrategy screenAnimationStra
         OnClosed?.Invoke(this);
     }
 
-    private List<T> OnActiveDescendants<T>() where T : Component => Node.FindAllInChildren<T>().FindAll(found => found.Node != Node);
+    private List<T> OnActiveDescendants<T>() where T : Component =>
+        Node.FindAllInChildren<T>().FindAll(found => found.Node != Node);
 }

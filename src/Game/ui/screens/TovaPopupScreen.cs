@@ -36,7 +36,8 @@ public sealed class TovaPopupScreen : TovaBaseScreen
         // The view has just set itself up, and may have shown or hidden rows.
         Frame.FindInParents<Layout>()?.Refresh();
         _screenUiController.OpenPopupBackground(
-            Frame, BackgroundSize, BacgroundSprite, CanClosable, () => ScreenAnimationStrategy.PerformOpenAnimation(this, OnAnimationInEnd));
+            Frame, BackgroundSize, BacgroundSprite, CanClosable,
+            () => ScreenAnimationStrategy.PerformOpenAnimation(this, OnAnimationInEnd));
     }
 
     protected override void OnAnimationOut() => ScreenAnimationStrategy.PerformCloseAnimation(this, () =>

@@ -2,7 +2,9 @@ using static Game.Services.TovaAdEnums;
 
 namespace Game.Services;
 
-/// <summary>Joins an ad provider and an ad user: passes the provider's events on, and spares paying users unasked-for ads.</summary>
+/// <summary>
+/// Joins an ad provider and an ad user: passes the provider's events on, and spares paying users unasked-for ads.
+/// </summary>
 public sealed class TovaAdManager
 {
     private readonly ITovaAdUser _tovaAdUser;

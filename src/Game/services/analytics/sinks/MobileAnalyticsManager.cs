@@ -26,7 +26,8 @@ public sealed class MobileAnalyticsManager : IAnalyticsManager
         _service.Send(ev, data);
     }
 
-    public void LogGenericEvent(GenericAnalyticEvent ev, params AnalyticsParameter[] parameters) => LogEvent(ev.ToString(), parameters);
+    public void LogGenericEvent(GenericAnalyticEvent ev, params AnalyticsParameter[] parameters) =>
+        LogEvent(ev.ToString(), parameters);
 
     private static object? ValueOf(AnalyticsParameter parameter) => parameter switch
     {

@@ -1,6 +1,8 @@
 namespace Game.Services;
 
-/// <summary>The service that delivers push notifications to this device. It does nothing until it has the player's consent.</summary>
+/// <summary>
+/// The service that delivers push notifications to this device. It does nothing until it has the player's consent.
+/// </summary>
 public interface IPushService
 {
     event Action<PushPermission, PushPermission>? PermissionChanged;

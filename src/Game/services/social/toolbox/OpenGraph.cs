@@ -12,7 +12,8 @@ public enum FacebookActionTypes;
 public enum FacebookAssociatedObjects;
 
 /// <summary>What a player did, and to what.</summary>
-public sealed record OpenGraphObjectInfo(FacebookActionTypes FacebookActionType, FacebookAssociatedObjects FacebookAssociatedObject);
+public sealed record OpenGraphObjectInfo(
+    FacebookActionTypes FacebookActionType, FacebookAssociatedObjects FacebookAssociatedObject);
 
 /// <summary>The texts of a request to friends.</summary>
 public sealed record FacebookRequestOpenGraph(string RequestName, string RequestDesc, OpenGraphObjectInfo? FacebookAction = null);

@@ -23,7 +23,8 @@ public sealed partial class NeuronPanelView : Component
 
     private int Balance => _neuronController.CurrentNeuronAmount;
 
-    public void Construct(NeuronController neuronController, AssetContainerController assets, MainMenuUiController mainMenuUiController) =>
+    public void Construct(
+        NeuronController neuronController, AssetContainerController assets, MainMenuUiController mainMenuUiController) =>
         (_neuronController, _templates, _mainMenuUiController) = (neuronController, assets.TemplateContainer, mainMenuUiController);
 
     /// <summary>Has nothing to do yet, and so has no button.</summary>

@@ -4,7 +4,9 @@ using Game.Shell;
 
 namespace Game.UI;
 
-/// <summary>A chapter's card on the Play page. It shows a still of its mascot, who comes alive while the card is selected.</summary>
+/// <summary>
+/// A chapter's card on the Play page. It shows a still of its mascot, who comes alive while the card is selected.
+/// </summary>
 public sealed partial class ChapterScrollItemView : Component, ITovaTogglable, IDynamicScrollItem
 {
     private const float FadeSeconds = 0.2f;

@@ -11,7 +11,9 @@ public sealed partial class LevelScrollItemView
     private const float DiscSize = 220;
     private const float HexSize = 290;
 
-    /// <summary>Each cell draws the path under itself as far as halfway to its neighbours, and a hair more to hide the seam.</summary>
+    /// <summary>
+    /// Each cell draws the path under itself as far as halfway to its neighbours, and a hair more to hide the seam.
+    /// </summary>
     private const float HalfPath = Pitch / 2 + 1;
 
     private static readonly Sprite OpenHex = Sprite.Load("cells/token");

@@ -34,7 +34,8 @@ public sealed partial class LevelScrollItemView : Component, IDynamicScrollItem
         _lockImage.SetActive(!isChapterOpened);
 
         var isLast = levelIndex == ReferenceManager.GetMaxLevelIndex(chapterId);
-        var isNextOpened = !isLast && ZelvikUtil.IsLevelOpened(chapterId, ReferenceManager.GetLevelId(chapterIndex, levelIndex + 1));
+        var isNextOpened = !isLast
+            && ZelvikUtil.IsLevelOpened(chapterId, ReferenceManager.GetLevelId(chapterIndex, levelIndex + 1));
         ShowOpened(ZelvikUtil.IsLevelOpened(chapterId, LevelId), isNextOpened, isLast);
     }
 }

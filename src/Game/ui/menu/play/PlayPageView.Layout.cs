@@ -19,7 +19,8 @@ public sealed partial class PlayPageView
 
     public override Node BuildLayout() => new("PlayPage",
         Kit.Picture("logo", 540, 214).At(0, 690),
-        Kit.IconButton("ProfileButton", "person", ButtonStyle.Neutral, OnProfileButtonClicked).Pinned(Anchor.TopRight, -38, -TopMargin),
+        Kit.IconButton("ProfileButton", "person", ButtonStyle.Neutral, OnProfileButtonClicked)
+            .Pinned(Anchor.TopRight, -38, -TopMargin),
         Kit.Carousel("Chapters", ChapterScrollItemView.Height, CardPitch, SideCardScale)
             .At(0, 168).Keep(out _chapterDynamicScrollSnap).With(_chapterToggleGroup),
         Kit.Carousel("Levels", LevelScrollItemView.Height, LevelScrollItemView.Pitch, LevelScrollItemView.SideScale)

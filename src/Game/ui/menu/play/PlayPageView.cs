@@ -33,7 +33,8 @@ public sealed partial class PlayPageView : PageView
 
     private static int MaxAchievedChapterIndex => ReferenceManager.GetChapterIndex(Progress.MaxAchievedChapterId);
 
-    private static int MaxAchievedLevelIndex => ReferenceManager.GetLevelIndex(Progress.MaxAchievedChapterId, Progress.MaxAchievedLevelId);
+    private static int MaxAchievedLevelIndex =>
+        ReferenceManager.GetLevelIndex(Progress.MaxAchievedChapterId, Progress.MaxAchievedLevelId);
 
     public void Construct(MainMenuUiController mainMenuUiController, AssetContainerController assets) =>
         (_mainMenuUiController, _templates) = (mainMenuUiController, assets.TemplateContainer);

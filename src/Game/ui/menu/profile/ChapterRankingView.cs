@@ -21,14 +21,18 @@ public sealed class ChapterRankingView(RankingListView list) : Component
     {
         list.Clear();
         _rankingManager.GetChapterRanking(
-            RankingTypes.ChapterFacebook, _levelController.CurrentChapterId, _socialController.FacebookFriendsWhoPlayGameList.Keys, Fill);
+            RankingTypes.ChapterFacebook, _levelController.CurrentChapterId,
+            _socialController.FacebookFriendsWhoPlayGameList.Keys, Fill);
     }
 
     protected override void OnDisable() => list.Clear();
 
     private void Fill(RankingTypes rankingType, int chapterId, bool liveData, List<AdvanceRanking> rows)
     {
-        if (IsActiveAndEnabled && chapterId == _levelController.CurrentChapterId)
-            list.Show(rankingType, liveData, RankingManager.CalculateBasicRankingListUpToLevel(_levelController.CurrentLevelId, liveData, rows));
+        if (!IsActiveAndEnabled || chapterId != _levelController.CurrentChapterId)
+            return;
+
+        var sums = RankingManager.CalculateBasicRankingListUpToLevel(_levelController.CurrentLevelId, liveData, rows);
+        list.Show(rankingType, liveData, sums);
     }
 }

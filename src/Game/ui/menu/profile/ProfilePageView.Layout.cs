@@ -10,7 +10,8 @@ public sealed partial class ProfilePageView
     private const float TabsHeight = 108;
     private const float TabInset = 10;
     private const float TabWidth = (Width - 2 * TabInset) / 3;
-    private const float ListHeight = Screen.Height - TopMargin - BottomMargin - UserInfoWithBadgesView.OwnCardHeight - TabsHeight - 2 * Gap;
+    private const float ListHeight =
+        Screen.Height - TopMargin - BottomMargin - UserInfoWithBadgesView.OwnCardHeight - TabsHeight - 2 * Gap;
 
     private readonly UserInfoWithBadgesView _currentUserInfoView = new();
     private readonly UserInfoWithBadgesView _selectedUserInfoView = new();
@@ -30,6 +31,7 @@ public sealed partial class ProfilePageView
         .Pinned(Anchor.Top, 0, -TopMargin));
 
     private Node Tab(string text, RankingTypes type) =>
-        Kit.Button(text, ButtonStyle.Flat, () => OnRankingTabButtonClicked((int)type), width: TabWidth, height: TabsHeight - 2 * TabInset)
+        Kit.Button(
+            text, ButtonStyle.Flat, () => OnRankingTabButtonClicked((int)type), width: TabWidth, height: TabsHeight - 2 * TabInset)
             .With(new GlobalRankingToggleItemView(selectedMovementOffset: new(0, 8)));
 }

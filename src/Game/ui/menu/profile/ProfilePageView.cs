@@ -5,7 +5,9 @@ using Game.Shell;
 
 namespace Game.UI;
 
-/// <summary>The player's own card above a leaderboard with three tabs, which gives way to the card of whoever is pressed in it.</summary>
+/// <summary>
+/// The player's own card above a leaderboard with three tabs, which gives way to the card of whoever is pressed in it.
+/// </summary>
 public sealed partial class ProfilePageView : PageView
 {
     private MainMenuUiController _mainMenuUiController = null!;
@@ -91,7 +93,8 @@ public sealed partial class ProfilePageView : PageView
         callback?.Invoke(true);
     }
 
-    public void ShowUserProfile(string userName, int generalScore, IReadOnlyList<UserBadge> badges, string facebookUserId, Action<bool>? callback)
+    public void ShowUserProfile(
+        string userName, int generalScore, IReadOnlyList<UserBadge> badges, string facebookUserId, Action<bool>? callback)
     {
         _selectedUserInfoView.Init(userName, generalScore, _sprites.DefaultProfileIcon, badges);
         _rankingManager.PlaceAppropriateFacebookAvatar(facebookUserId, _selectedUserInfoView.ProfileImage);

@@ -23,5 +23,6 @@ public sealed partial class RankingListView
 
     private void MakeRoomFor(int rowCount) => _rankingContainer.Sized(Node.Size.X, rowCount * RowPitch);
 
-    private void Place(Node row, int index) => row.Sized(Node.Size.X, RankingUserView.Height).At(Anchor.Top, 0, -(index + 0.5f) * RowPitch);
+    private void Place(Node row, int index) =>
+        row.Sized(Node.Size.X, RankingUserView.Height).At(Anchor.Top, 0, -(index + 0.5f) * RowPitch);
 }

@@ -4,7 +4,9 @@ using Game.Shell;
 
 namespace Game.UI;
 
-/// <summary>A scrolling leaderboard of any length. Only the rows in view exist; each comes from the pool as it scrolls in.</summary>
+/// <summary>
+/// A scrolling leaderboard of any length. Only the rows in view exist; each comes from the pool as it scrolls in.
+/// </summary>
 public sealed partial class RankingListView : Component
 {
     private readonly Dictionary<int, RankingUserView> _shownRows = [];
@@ -57,7 +59,8 @@ public sealed partial class RankingListView : Component
     {
         var entry = _rows[index];
         var row = TovaPoolManager.Spawn(RankingUserView.Template, _rankingContainer);
-        row.Init(_rankingType, entry.UserId, entry.UserName, AssetContainerController.Instance.SpriteContainer.GetProfileIcon(entry.UserId),
+        var icon = AssetContainerController.Instance.SpriteContainer.GetProfileIcon(entry.UserId);
+        row.Init(_rankingType, entry.UserId, entry.UserName, icon,
             _liveData ? entry.Rank : index + 1, entry.GeneralScore, entry.UserId == Zelvik.Instance.UserData.UserId);
         _rankingManager.PlaceAppropriateFacebookAvatar(entry.FacebookUserId, row.ProfileImage);
         Place(row.Node, index);

@@ -16,7 +16,8 @@ public sealed partial class RankingUserView : UserInfoView
     /// <summary>Looked up each time, since the pool hands a row to one list after another.</summary>
     private ProfilePageView? ProfilePage => Node.FindInParents<ProfilePageView>();
 
-    public void Init(RankingTypes rankingType, string userId, string userName, Sprite? picture, int rank, int score, bool isCurrentUser)
+    public void Init(
+        RankingTypes rankingType, string userId, string userName, Sprite? picture, int rank, int score, bool isCurrentUser)
     {
         Init(userId, userName, picture);
         (_currentRankingType, _score, _isCurrentUser) = (rankingType, score, isCurrentUser);

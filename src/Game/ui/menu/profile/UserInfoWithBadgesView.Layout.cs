@@ -11,7 +11,8 @@ public sealed partial class UserInfoWithBadgesView
     public Node BuildOwnCard(float width, Action onPlay) => Kit.Panel(width, OwnCardHeight,
             Portrait(220, Palette.Cream).At(Anchor.TopLeft, 148, -130),
             Kit.Text("", TextStyle.Heading, width - 460, Anchor.Left).Pinned(Anchor.TopLeft, 290, -66).Keep(out _userNameText),
-            Kit.Text("Finish a chapter to earn its badge", TextStyle.Caption, width - 400, Anchor.Left).Pinned(Anchor.TopLeft, 290, -156),
+            Kit.Text("Finish a chapter to earn its badge", TextStyle.Caption, width - 400, Anchor.Left)
+                .Pinned(Anchor.TopLeft, 290, -156),
             Kit.IconButton("BackToPlayButton", "play", ButtonStyle.Primary, onPlay).At(Anchor.TopRight, -88, -88),
             Badges(width - 52).Pinned(Anchor.Bottom, 0, 26))
         .Named("OwnCard")
@@ -33,7 +34,9 @@ public sealed partial class UserInfoWithBadgesView
     }
 
     private Node Badges(float width) =>
-        Kit.Well(width, BadgeSize + 32, Kit.Row(8, AssetContainerController.Instance.SpriteContainer.BadgeChapterIds.Select(Badge)));
+        Kit.Well(
+            width, BadgeSize + 32, Kit.Row(8, AssetContainerController.Instance.SpriteContainer.BadgeChapterIds.Select(Badge)));
 
-    private Node Badge(int chapterId) => new Node($"Badge{chapterId}").Sized(BadgeSize, BadgeSize).With(UserBadgesDict[chapterId] = new Image());
+    private Node Badge(int chapterId) =>
+        new Node($"Badge{chapterId}").Sized(BadgeSize, BadgeSize).With(UserBadgesDict[chapterId] = new Image());
 }

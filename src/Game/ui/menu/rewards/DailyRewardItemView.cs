@@ -4,7 +4,8 @@ namespace Game.UI;
 
 /// <summary>The card of one day of the streak.</summary>
 /// <param name="onClaimPressed">Told the day.</param>
-public sealed class DailyRewardItemView(DailyReward reward, Action<int> onClaimPressed) : RewardItemView(() => onClaimPressed(reward.Day))
+public sealed class DailyRewardItemView(DailyReward reward, Action<int> onClaimPressed)
+    : RewardItemView(() => onClaimPressed(reward.Day))
 {
     public Node BuildLayout(float width) => Card($"Day {reward.Day}", reward.NeuronAmount, reward.PowerUps, width);
 

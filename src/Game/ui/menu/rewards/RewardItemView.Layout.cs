@@ -37,7 +37,8 @@ public abstract partial class RewardItemView
                 _prizes,
                 Foot(Kit.Pill(FootWidth, FootHeight, Kit.Icon("lock", 46).Keep(out _mark))).Keep(out _markPanel),
                 Foot(Kit.Tag("", FootWidth).Keep(out _timerText)).Keep(out _timerPanel),
-                Foot(Kit.Button("Claim", ButtonStyle.Primary, OnClaimButtonClicked, width: FootWidth, height: 88)).Keep(out _claimPanel))
+                Foot(Kit.Button("Claim", ButtonStyle.Primary, OnClaimButtonClicked, width: FootWidth, height: 88))
+                    .Keep(out _claimPanel))
             .Named(title)
             .Keep(out _background)
             .With(this);
@@ -46,7 +47,8 @@ public abstract partial class RewardItemView
     /// <summary>Whether a card with nothing to do shows a tick or a padlock.</summary>
     protected void Mark(bool isCollected)
     {
-        (_mark.Sprite, _mark.Color) = isCollected ? (Sprite.Load("icons/check"), Palette.Aqua) : (Sprite.Load("icons/lock"), Color.White);
+        (_mark.Sprite, _mark.Color) =
+            isCollected ? (Sprite.Load("icons/check"), Palette.Aqua) : (Sprite.Load("icons/lock"), Color.White);
         _prizes.Get<AlphaGroup>().Alpha = isCollected ? CollectedAlpha : 1;
     }
 

@@ -3,7 +3,9 @@ using Game.Framework;
 
 namespace Game.UI;
 
-/// <summary>Holds the cards of the daily and hourly rewards. The reward controller asks for them and decides what they show.</summary>
+/// <summary>
+/// Holds the cards of the daily and hourly rewards. The reward controller asks for them and decides what they show.
+/// </summary>
 public sealed partial class RewardPageView : PageView
 {
     public DailyRewardItemView InitDailyReward(DailyReward reward, Action<int> onClaimPressed)

@@ -13,6 +13,7 @@ public sealed partial class ShareItemView
     /// <summary>The grid gives it its size.</summary>
     private Node BuildLayout() => Kit.Surface("ShareItem", Outline, 0, 0,
             new Node("Quote").Stretched(Skin.Outline).With(new Image { CornerRadius = Radius }, out _shareImage),
-            Kit.IconButton("ShareButton", "share", ButtonStyle.Neutral, OnShareButtonClicked, size: 84).Pinned(Anchor.BottomRight, -12, 10))
+            Kit.IconButton("ShareButton", "share", ButtonStyle.Neutral, OnShareButtonClicked, size: 84)
+                .Pinned(Anchor.BottomRight, -12, 10))
         .With(this);
 }

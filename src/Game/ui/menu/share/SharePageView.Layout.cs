@@ -16,8 +16,10 @@ public sealed partial class SharePageView
             Kit.Area(Width, HeaderHeight,
                 Kit.LeftColumn(4, Kit.Heading("Bright ideas"), Kit.Caption("Pass one on to a friend")).Pinned(Anchor.Left, 8),
                 Kit.Row(16,
-                        Kit.IconButton("MultiLayoutButton", "grid", ButtonStyle.Gain, OnMultiLayoutButtonClicked).Keep(out _multiButton),
-                        Kit.IconButton("SingleLayoutButton", "single", ButtonStyle.Neutral, OnSingleLayoutButtonClicked).Keep(out _singleButton))
+                        Kit.IconButton("MultiLayoutButton", "grid", ButtonStyle.Gain, OnMultiLayoutButtonClicked)
+                            .Keep(out _multiButton),
+                        Kit.IconButton("SingleLayoutButton", "single", ButtonStyle.Neutral, OnSingleLayoutButtonClicked)
+                            .Keep(out _singleButton))
                     .Pinned(Anchor.Right)),
             Kit.Scrolling(Width, Screen.Height - TopMargin - BottomMargin - HeaderHeight - 12,
                     Kit.Grid(MultiColumns, CellSize, CellSize, CellGap).Keep(out _itemsGridLayoutGroup))

@@ -15,7 +15,8 @@ public sealed partial class SharePageView : PageView
 
     public override void Setup()
     {
-        for (var index = _instantiatedShareItems.Count; index < AssetContainerController.Instance.SpriteContainer.QuoteCount; index++)
+        var quoteCount = AssetContainerController.Instance.SpriteContainer.QuoteCount;
+        for (var index = _instantiatedShareItems.Count; index < quoteCount; index++)
         {
             var item = TovaPoolManager.Spawn(ShareItemView.Template, _itemsGridLayoutGroup.Node);
             item.Setup(index);

@@ -42,7 +42,8 @@ public sealed partial class StorePageView
         new(() => new StoreProductItemView().BuildNeuronLayout(pile), startsActive: false);
 
     private static Node NeuronGrid() => Kit.Grid(
-        3, StoreProductItemView.NeuronCardWidth, StoreProductItemView.NeuronCardHeight, (Width - 3 * StoreProductItemView.NeuronCardWidth) / 2);
+        3, StoreProductItemView.NeuronCardWidth, StoreProductItemView.NeuronCardHeight,
+        (Width - 3 * StoreProductItemView.NeuronCardWidth) / 2);
 
     private static Node Section(string title, Node shelf) =>
         Kit.Column(10, Kit.Area(Width, 76, Kit.Heading(title).Pinned(Anchor.Left, 8)), shelf);

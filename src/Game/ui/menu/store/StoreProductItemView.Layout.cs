@@ -57,8 +57,9 @@ public sealed partial class StoreProductItemView
         return Kit.Area(size, size, neurons);
     }
 
-    private Node BuyButton(float width, float height) => Kit.FaceButton("Buy", ButtonStyle.Primary, OnBuyButtonClicked, width, height,
-        Kit.Text("", TextStyle.Value.In(Palette.Ink), width - 2 * Margin).Keep(out _priceText)).Keep(out _buyButton);
+    private Node BuyButton(float width, float height) =>
+        Kit.FaceButton("Buy", ButtonStyle.Primary, OnBuyButtonClicked, width, height,
+            Kit.Text("", TextStyle.Value.In(Palette.Ink), width - 2 * Margin).Keep(out _priceText)).Keep(out _buyButton);
 
     private Node NoAdsBadge() => Kit.Chip("NO ADS", 180, Palette.Aqua).Keep(out _noAdsPanel);
 }

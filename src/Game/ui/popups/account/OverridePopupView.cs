@@ -2,7 +2,9 @@ using Game.Shell;
 
 namespace Game.UI;
 
-/// <summary>Asks which of two accounts to go on with. Closed without a choice, it answers <see cref="OverrideSelections.None"/>.</summary>
+/// <summary>
+/// Asks which of two accounts to go on with. Closed without a choice, it answers <see cref="OverrideSelections.None"/>.
+/// </summary>
 public abstract partial class OverridePopupView : PopupView
 {
     private Action<OverrideSelections>? _onSelectionClicked;

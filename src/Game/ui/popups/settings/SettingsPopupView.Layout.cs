@@ -27,7 +27,10 @@ public sealed partial class SettingsPopupView
         Kit.SettingRow(icon, text, Kit.Switch($"{text}Switch", mutes: true).Keep(out toggle));
 
     private static Node? PageButton(string caption, string icon, string url, Action onClick) =>
-        url == "" ? null : Kit.Area(PageButtonPitch, 160, Kit.IconButton($"{caption}Button", icon, ButtonStyle.Neutral, onClick).Captioned(caption));
+        url == ""
+            ? null
+            : Kit.Area(
+                PageButtonPitch, 160, Kit.IconButton($"{caption}Button", icon, ButtonStyle.Neutral, onClick).Captioned(caption));
 
     private static Node? RowIfAny(float gap, params Node?[] children) =>
         children.Any(child => child is not null) ? Kit.Row(gap, children) : null;

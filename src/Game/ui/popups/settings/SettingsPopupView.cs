@@ -57,7 +57,8 @@ public sealed partial class SettingsPopupView : PopupView
         ShowRegistration();
     }
 
-    protected override void OnDisable() => PushNotificationManager.OnNotificationPrompt -= PushNotificationManager_OnNotificationPrompt;
+    protected override void OnDisable() =>
+        PushNotificationManager.OnNotificationPrompt -= PushNotificationManager_OnNotificationPrompt;
 
     private void OnNotificationToggleChanged(bool isMuted)
     {
@@ -67,7 +68,8 @@ public sealed partial class SettingsPopupView : PopupView
         ShowRegistration();
     }
 
-    private void PushNotificationManager_OnNotificationPrompt(bool accepted, string pushUserId, string pushToken) => ShowRegistration();
+    private void PushNotificationManager_OnNotificationPrompt(bool accepted, string pushUserId, string pushToken) =>
+        ShowRegistration();
 
     private void ShowRegistration() => _notificationToggle.Set(!_pushNotificationManager.IsRegistered, notify: false);
 }

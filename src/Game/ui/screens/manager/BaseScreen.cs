@@ -47,7 +47,8 @@ public class BaseScreen : Component, IComparable<BaseScreen>
         (_screenManager, _isDuplicate) = (screenManager, isDuplicate);
         _canvasGroup = Node.GetOrAdd<AlphaGroup>();
         Node.GetOrAdd<CancelTrigger>();
-        Node.FindAllInChildren<CancelTrigger>(includeInactive: true).ForEach(trigger => trigger.SetCancelAction(PressCancelSelection));
+        Node.FindAllInChildren<CancelTrigger>(includeInactive: true)
+            .ForEach(trigger => trigger.SetCancelAction(PressCancelSelection));
         SetInteraction(false);
         Node.SetActive(false);
         IsVisible = false;

@@ -59,7 +59,8 @@ public sealed partial class ScreenManager : Component
     /// <summary>Shows a throw-away copy of a screen that was made from a template.</summary>
     public T? ShowPopup<T>(string name) where T : BaseScreen
     {
-        var template = Named(name, "Show").Node.Template ?? throw new InvalidOperationException($"'{name}' has no template to copy");
+        var template = Named(name, "Show").Node.Template
+            ?? throw new InvalidOperationException($"'{name}' has no template to copy");
         var copy = template.Instantiate(Node).Get<BaseScreen>();
         copy.Initialize(this, isDuplicate: true);
         copy.Node.Name = $"{name} ({copy.ID})";
