@@ -23,6 +23,8 @@ public sealed class TovaAvatarManager : MonoSingleton<TovaAvatarManager>
     /// <summary>Has no effect: the width gives both coordinates.</summary>
     public int AvatarHeight { get; set; }
 
+    public override void Init() => Node.Name = "_TovaAvatarManager";
+
     /// <summary>Shows the picture, in place of any that the image was waiting for.</summary>
     public void PlaceAvatar(Image image, Sprite? texture)
     {

@@ -105,7 +105,11 @@ public sealed class RewardController : Component
 
     private void HourlyRewardManager_TimerEnded(int index) => _hourlyRewardItemViewDict[index].OpenClaimButton();
 
-    private void DailyReward_OnClaimPressed(int day)
+    private void DailyReward_OnClaimPressed(int day) => ClaimDailyReward(day);
+
+    private void HourlyReward_OnClaimPressed(int index) => ClaimHourlyReward(index);
+
+    private void ClaimDailyReward(int day)
     {
         var reward = _config.DailyRewards.First(candidate => candidate.Day == day);
         DailyRewardClaimed?.Invoke(day, reward);
@@ -117,7 +121,7 @@ public sealed class RewardController : Component
         ShowDay(_dailyRewardManager.GetClaimDay(), canClaim: false);
     }
 
-    private void HourlyReward_OnClaimPressed(int index)
+    private void ClaimHourlyReward(int index)
     {
         var reward = _config.HourlyRewards[index];
         _hourlyRewardItemViewDict[index].CloseClaimButton();
