@@ -1,10 +1,11 @@
 using Game.Framework;
 using Game.HexBoard;
+using Game.Shell;
 using Game.UI;
 
 namespace Game.Level;
 
-/// <summary>The designer's tool: lays a level out on the game's own board, as temporary cells, and stores it in a chapter.</summary>
+/// <summary>The designer's tool: lays a level out on the game's board, as temporary cells, and stores it in a chapter.</summary>
 public sealed partial class LevelEditorController : MonoSingleton<LevelEditorController>
 {
     private BoardController _boardController = null!;
@@ -41,6 +42,9 @@ public sealed partial class LevelEditorController : MonoSingleton<LevelEditorCon
         _screenUiController = screenUiController;
         _notificationManager = notificationManager;
     }
+
+    /// <summary>For an editor that was added after the game scene had been assembled.</summary>
+    public new void Init() => Zelvik.Instance.LevelEditorController = this;
 
     /// <summary>Replaces the main menu with the editor, on an empty board.</summary>
     public void Open()

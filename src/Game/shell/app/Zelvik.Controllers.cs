@@ -21,7 +21,7 @@ public sealed partial class Zelvik
 
     public LevelController LevelController { get; init; } = null!;
 
-    public LevelEditorController LevelEditorController { get; init; } = null!;
+    public LevelEditorController LevelEditorController { get; set; } = null!;
 
     public RewardController RewardController { get; init; } = null!;
 

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Game.Shell;
 
-/// <summary>One marked member of <see cref="DebugPanelOptions"/>. It leaves the member alone while the game is not ready for it.</summary>
+/// <summary>One marked member of <see cref="DebugPanelOptions"/>. It is left alone until the game is ready for it.</summary>
 public sealed class DebugOption(MemberInfo member, DebugOptionAttribute listing)
 {
     public DebugOptionAttribute Listing => listing;

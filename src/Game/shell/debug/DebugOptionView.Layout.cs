@@ -29,5 +29,6 @@ public sealed partial class DebugOptionView
             .Keep<TextField>(out _field).Do(field => field.Get<TextField>().Submitted += _ => Write()),
         Kit.Button("Set", ButtonStyle.Gain, Write, width: SetWidth, height: Height).Named($"Set {Name}").Keep<Button>(out _button));
 
-    private Node Figure() => Kit.Text("", TextStyle.Caption, FieldWidth + Gap + SetWidth - 32, Anchor.Left).Keep<Label>(out _figure);
+    private Node Figure() =>
+        Kit.Text("", TextStyle.Caption, FieldWidth + Gap + SetWidth - 32, Anchor.Left).Keep<Label>(out _figure);
 }

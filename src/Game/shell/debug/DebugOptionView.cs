@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game.Shell;
 
-/// <summary>One option in the panel: a button for an action, a field for a value, a plain figure for one that is read-only.</summary>
+/// <summary>One option in the panel: a button for an action, a field for a value, a plain figure for a read-only one.</summary>
 public sealed partial class DebugOptionView(DebugOption option)
 {
     /// <summary>The value last read. The field is only overwritten when that changes, so that typing survives a refresh.</summary>
@@ -27,9 +27,9 @@ public sealed partial class DebugOptionView(DebugOption option)
 
     private void Write()
     {
+        // Whatever was typed gives way to the option's own value at the next refresh.
+        _shown = null;
         if (int.TryParse(_field?.Text, CultureInfo.InvariantCulture, out var value))
             option.Write(value);
-        _shown = null;
-        Refresh();
     }
 }

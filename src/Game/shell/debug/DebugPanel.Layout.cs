@@ -28,7 +28,8 @@ public sealed partial class DebugPanel
     {
         var sorted = options.OrderBy(option => option.Listing.SortPriority).ToList();
         var valueRows = sorted.Where(option => !option.IsAction).Select(ViewOf);
-        var actionRows = sorted.Where(option => option.IsAction).Chunk(2).Select(pair => Kit.Row(DebugOptionView.Gap, pair.Select(ViewOf)));
+        var actionRows = sorted.Where(option => option.IsAction).Chunk(2)
+            .Select(pair => Kit.Row(DebugOptionView.Gap, pair.Select(ViewOf)));
         var rows = Kit.LeftColumn(DebugOptionView.Gap, [.. valueRows, .. actionRows]);
         var left = ContentWidth - DebugOptionView.RowWidth - Padding;
         return Kit.Well(ContentWidth, rows.Size.Y + 2 * Padding,

@@ -27,6 +27,10 @@ public sealed partial class DebugPanel : Component, ICancelHandler
 
     public void OnCancel() => Hide();
 
+    protected override void OnEnable() => DebugPanelOptions.Current.PropertyChanged += Options_PropertyChanged;
+
+    protected override void OnDisable() => DebugPanelOptions.Current.PropertyChanged -= Options_PropertyChanged;
+
     protected override void Update()
     {
         if (Input.KeyWentDown(Key.F12))
@@ -53,6 +57,8 @@ public sealed partial class DebugPanel : Component, ICancelHandler
         else
             Show();
     }
+
+    private void Options_PropertyChanged(object? sender, EventArgs change) => Refresh();
 
     private void Refresh()
     {

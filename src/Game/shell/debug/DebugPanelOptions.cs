@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Runtime.CompilerServices;
 using Game.Data;
 using Game.Framework;
 using Game.HexBoard;
@@ -8,7 +10,7 @@ using Game.UI;
 namespace Game.Shell;
 
 /// <summary>What the options panel offers to developers and testers. A member becomes an option by its attribute alone.</summary>
-public sealed class DebugPanelOptions
+public sealed class DebugPanelOptions : INotifyPropertyChanged
 {
     private const int LowVibrationMilliseconds = 50;
 
@@ -18,6 +20,9 @@ public sealed class DebugPanelOptions
         [PowerUpType.AddTile, PowerUpType.ChangePlacement, PowerUpType.DestroyDigit, PowerUpType.Swap, PowerUpType.Undo];
 
     private bool _isBannerActive;
+
+    /// <summary>An option was written. Values that the game changes by itself are not announced.</summary>
+    public event PropertyChangedEventHandler? PropertyChanged;
 
     public static DebugPanelOptions Current => field ??= new DebugPanelOptions();
 
@@ -33,14 +38,22 @@ public sealed class DebugPanelOptions
     public int MaxAchievedChapterId
     {
         get => Progress.MaxAchievedChapterId;
-        set => Progress.MaxAchievedChapterId = value;
+        set
+        {
+            Progress.MaxAchievedChapterId = value;
+            Announce();
+        }
     }
 
     [DebugOption("User", "Max Achieved LevelId")]
     public int MaxAchievedLevelId
     {
         get => Progress.MaxAchievedLevelId;
-        set => Progress.MaxAchievedLevelId = value;
+        set
+        {
+            Progress.MaxAchievedLevelId = value;
+            Announce();
+        }
     }
 
     [DebugOption("User", "Current ChapterId")]
@@ -59,6 +72,7 @@ public sealed class DebugPanelOptions
             field = value;
             foreach (var type in PowerUpTypes)
                 Zelvik.Instance.PowerUpController.IncreasePowerUpAmount(type, value, changeTrigger: "");
+            Announce();
         }
     }
 
@@ -125,7 +139,8 @@ public sealed class DebugPanelOptions
     public void LoadInterstitial() => Ads.LoadInterstitial(result => Log.Info($"Interstitial loaded: {result}"));
 
     [DebugOption("Ad", "ShowRewardedAd")]
-    public void ShowRewardedAd() => Ads.ShowRewardedAd(AdLocations.Test, result => Log.Info($"Rewarded ad completed: {result}"));
+    public void ShowRewardedAd() =>
+        Ads.ShowRewardedAd(AdLocations.Test, result => Log.Info($"Rewarded ad completed: {result}"));
 
     [DebugOption("Ad", "LoadRewardedAd")]
     public void LoadRewardedAd() => Ads.LoadRewardedAd(result => Log.Info($"Rewarded ad loaded: {result}"));
@@ -167,4 +182,7 @@ public sealed class DebugPanelOptions
         && zelvik.GameUiController.MainMenuUiController.CurrentPage != MainMenuPageType.None
         && zelvik.GameUiController.ScreenUiController is { CurrentScreen: ScreenType.None, IsDuringScreenAnimation: false }
         && !Application.Service<LoadingController>().IsShown;
+
+    private void Announce([CallerMemberName] string property = "") =>
+        PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(property));
 }

@@ -52,7 +52,7 @@ public sealed partial class LevelEditorPanelView
                 NumberField("LevelField", "Level", 6, out _levelIdInputField),
                 Kit.IconButton("PrevLevelButton", "back", ButtonStyle.Neutral, OnPrevLevelButtonClicked, RowHeight),
                 Kit.IconButton("NextLevelButton", "forward", ButtonStyle.Neutral, OnNextLevelButtonClicked, RowHeight)),
-            Kit.IconButton("CloseEditorButton", "close", ButtonStyle.Danger, Close, RowHeight)),
+            Kit.IconButton("CloseEditorButton", "close", ButtonStyle.Danger, OnCloseButtonClicked, RowHeight)),
         Line(
             Kit.Row(Gap,
                 Kit.ToggleButton("Set turn", ToolWidth, RowHeight, _tools).Keep(out _setTurnToggle),

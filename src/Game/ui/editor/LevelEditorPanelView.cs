@@ -14,23 +14,8 @@ public sealed partial class LevelEditorPanelView : PanelView
     private BoardController _boardController = null!;
     private MainMenuUiController _mainMenuUiController = null!;
 
-    public static event Action<HexType>? TileTypeDropdownChanged;
-
-    public static event Action<int>? TileDigitFieldChanged;
-
-    public static event Action<int>? ChapterIdFieldChanged;
-
-    public static event Action<int>? LevelIdFieldChanged;
-
-    public static event Action<int>? TurnCountFieldChanged;
-
-    public static event Action<float>? CameraZoomChanged;
-
-    public static event Action<float>? CameraPosXChanged;
-
-    public static event Action<float>? CameraPosYChanged;
-
-    public void Construct(LevelEditorController editor, BoardController boardController, MainMenuUiController mainMenuUiController) =>
+    public void Construct(
+        LevelEditorController editor, BoardController boardController, MainMenuUiController mainMenuUiController) =>
         (_editor, _boardController, _mainMenuUiController) = (editor, boardController, mainMenuUiController);
 
     public override void OnClosed() => _mainMenuUiController.OpenAll();
@@ -43,14 +28,14 @@ public sealed partial class LevelEditorPanelView : PanelView
         _toolToggles[LevelEditorState.SetLevelId].ValueChanged += OnSetLevelIdButtonValueChanged;
         _setTurnToggle.ValueChanged += OnSetTurnButtonValueChanged;
 
-        _digitInputField.ValueChanged += text => PassOn(text, TileDigitFieldChanged);
-        _chapterIdInputField.ValueChanged += text => PassOn(text, ChapterIdFieldChanged);
+        _digitInputField.ValueChanged += OnDigitInputFieldChanged;
+        _chapterIdInputField.ValueChanged += OnChapterIdInputFieldChanged;
         _chapterIdInputField.Submitted += _ => OfferField(_levelIdInputField);
-        _levelIdInputField.ValueChanged += text => PassOn(text, LevelIdFieldChanged);
-        _turnCountInputField.ValueChanged += text => PassOn(text, TurnCountFieldChanged);
-        _cameraZoomSlider.ValueChanged += value => CameraZoomChanged?.Invoke(value);
-        _cameraPosXSlider.ValueChanged += value => CameraPosXChanged?.Invoke(value);
-        _cameraPosYSlider.ValueChanged += value => CameraPosYChanged?.Invoke(value);
+        _levelIdInputField.ValueChanged += OnLevelIdInputFieldChanged;
+        _turnCountInputField.ValueChanged += OnTurnAmountInputFieldChanged;
+        _cameraZoomSlider.ValueChanged += OnCameraZoomSliderValueChanged;
+        _cameraPosXSlider.ValueChanged += OnCameraPosXSliderValueChanged;
+        _cameraPosYSlider.ValueChanged += OnCameraPosYSliderValueChanged;
         _tileTypeDropdown.Options = Enum.GetNames<HexType>();
         _tileTypeDropdown.ValueChanged += OnTileTypeDropdownChanged;
     }
@@ -70,20 +55,12 @@ public sealed partial class LevelEditorPanelView : PanelView
         _boardController.SetVisibility(false, useAnimation: false);
     }
 
-    private static void PassOn(string text, Action<int>? listeners)
-    {
-        if (int.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0)
-            listeners?.Invoke(value);
-    }
-
     /// <summary>Gives the keyboard to a field, ready to be typed over.</summary>
     private static void OfferField(TextField field)
     {
         field.Select();
         field.SelectAll();
     }
-
-    private static void OnTileTypeDropdownChanged(int index) => TileTypeDropdownChanged?.Invoke((HexType)index);
 
     private static string TextOf(int? value) => value?.ToString(CultureInfo.InvariantCulture) ?? "";
 
@@ -109,6 +86,8 @@ public sealed partial class LevelEditorPanelView : PanelView
         if (isOn && field is not null)
             OfferField(field);
     }
+
+    private void OnCloseButtonClicked() => Close();
 
     private void OnSaveLevelButtonClicked() => _editor.SetState(LevelEditorState.SaveLevel);
 
