@@ -16,6 +16,9 @@ public static class Clock
     /// <summary>Seconds of game time since the start, as of this frame.</summary>
     public static double Time => Runtime.Current.Time.Game;
 
+    /// <summary>The game time of the last fixed step.</summary>
+    public static double FixedTime => Runtime.Current.Time.Fixed;
+
     /// <summary>Seconds of real time since the start, as of this frame, pauses included.</summary>
     public static double RealTime => Runtime.Current.Time.Real;
 

@@ -17,6 +17,8 @@ internal sealed class FrameTime(TimeProvider provider)
 
     public double Game { get; private set; }
 
+    public double Fixed => Game - _owedToFixedSteps;
+
     public double Real { get; private set; }
 
     public float Delta { get; private set; }

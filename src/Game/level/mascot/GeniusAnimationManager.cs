@@ -116,9 +116,9 @@ public sealed partial class GeniusAnimationManager : Component, IPointerClickHan
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        var continuesSeries = _clickCount > 0 && Clock.Time - _lastClickTime < ClickThrottleTime;
+        var continuesSeries = _clickCount > 0 && Clock.FixedTime - _lastClickTime < ClickThrottleTime;
         var clickCount = _clickCount = continuesSeries ? _clickCount + 1 : 1;
-        _lastClickTime = Clock.Time;
+        _lastClickTime = Clock.FixedTime;
         TovaCoroutineController.DoAfterGivenTime(ClickThrottleTime, () => PerformClickOperations(clickCount));
     }
 
