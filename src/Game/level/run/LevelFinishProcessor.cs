@@ -36,7 +36,14 @@ public static class LevelFinishProcessor
         mainMenuUiController.OpenAll(onCompleted: isGameCompleted ? null : OfferNextLevel);
 
         void OfferNextLevel() => screenUiController.OpenAfterNoInteraction(
-            ScreenType.StartLevel, IdleSecondsBeforeNextLevel, onOpened: () => StartLevelPopupView.CloseListener(OnAnswered));
+            ScreenType.StartLevel, IdleSecondsBeforeNextLevel, Listen);
+
+        void Listen()
+        {
+            // After a refused request the listener would wait for the player's own Play, and start that level twice.
+            if (screenUiController.CurrentScreen == ScreenType.StartLevel)
+                StartLevelPopupView.CloseListener(OnAnswered);
+        }
 
         void OnAnswered(bool isStartButtonClicked)
         {
