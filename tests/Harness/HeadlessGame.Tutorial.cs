@@ -1,4 +1,5 @@
 using Game.Level;
+using Game.UI;
 
 namespace Harness;
 
@@ -30,6 +31,8 @@ public sealed partial class HeadlessGame
         var (from, to) = WaitForHand();
         if (from == to)
         {
+            // The hand comes to a power-up's button before that takes presses.
+            RunUntil(() => Input.NodeAt(from)?.FindInParents<HudBlocker>() is null, what: "the hand's target to take presses");
             ClickAt(from);
         }
         else if (byDragging)

@@ -8,8 +8,9 @@ public static class TutorialScene
 {
     public static void Build(Scene scene)
     {
-        var (bubble, hand) = (new TutorialInfoPopupView(), new TutorialHandAnimation());
+        var bubble = new TutorialInfoPopupView();
         var ui = new TutorialUiController(bubble);
+        var hand = new TutorialHandAnimation(ui);
         scene.Root.Holding(
             new Node("TutorialManager").With(new TutorialManager { TutorialUiController = ui, TutorialHandAnimation = hand }),
             Canvas.Create("TutorialUi", Layers.Tutorial, bubble.BuildLayout(), hand.BuildLayout()).With(ui));

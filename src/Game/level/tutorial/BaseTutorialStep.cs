@@ -16,7 +16,7 @@ public abstract class BaseTutorialStep(int activationChapterId = 0, int activati
     private readonly List<Node> _liftedElements = [];
     private LessonScript? _script;
 
-    public Action? Finished { get; set; }
+    public event Action? Finished;
 
     public int ActivationChapterId => activationChapterId;
 
@@ -46,7 +46,7 @@ public abstract class BaseTutorialStep(int activationChapterId = 0, int activati
     /// <summary>Arms the lesson: it listens for its moment.</summary>
     public abstract void StartStep();
 
-    public void FinishStep()
+    public virtual void FinishStep()
     {
         CancelStep();
         Finished.SafeInvoke();

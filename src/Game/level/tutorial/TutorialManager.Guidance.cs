@@ -31,8 +31,8 @@ public sealed partial class TutorialManager
     public void ForceMovement(Hex startHex, Hex endHex, Action onMoveSuccess) =>
         TutorialHandAnimation.MoveBetween(startHex, endHex, CellOffset, onMoveSuccess);
 
-    public void HighlightBoardItem(BoardItem boardItem, Vector2? offset = null) =>
-        TutorialHandAnimation.Highlight(boardItem.CenterPoint, offset ?? CellOffset);
+    public void HighlightBoardItem(BoardItem boardItem, Vector2? offset = null, float rotation = 0) =>
+        TutorialHandAnimation.Highlight(boardItem.CenterPoint, offset ?? CellOffset, rotation);
 
     private static void PlaceTileAt(BoardItem boardItem, float depth)
     {

@@ -21,7 +21,7 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
     public TutorialStep CurrentTutorialStep
     {
         get;
-        private set
+        set
         {
             field = Zelvik.Instance.UserData.CurrentTutorialStep = value;
             Log.Info($"Tutorial step: {value}");
@@ -40,7 +40,8 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
 
     /// <summary>Whether a lesson that the player has yet to finish is scripted for this level's cells.</summary>
     public static bool HasLessonAheadOn(int chapterId, int levelId) => Loaded is { } tutorial
-        && tutorial._tutorialStepsDict.Any(lesson => lesson.Key >= tutorial.CurrentTutorialStep && lesson.Value.RunsOn(chapterId, levelId));
+        && tutorial._tutorialStepsDict.Any(
+            lesson => lesson.Key >= tutorial.CurrentTutorialStep && lesson.Value.RunsOn(chapterId, levelId));
 
     /// <summary>Removes the tutorial's popups. One that is on screen goes when the player has closed it.</summary>
     public static void Clear() => TutorialScreens.ForEvery(Zelvik.Instance.GameUiController.ScreenUiController.Remove);
@@ -95,8 +96,14 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
 
     private void StartStepOperations()
     {
-        CurrentLesson!.Finished = MoveToNextStep;
+        CurrentLesson!.Finished += CurrentTutorialStep_Finished;
         CurrentLesson.StartStep();
+    }
+
+    private void CurrentTutorialStep_Finished()
+    {
+        CurrentLesson!.Finished -= CurrentTutorialStep_Finished;
+        MoveToNextStep();
     }
 
     private void MoveToNextStep() => MoveTo(CurrentTutorialStep + 1);

@@ -1,3 +1,5 @@
+using Game.Data;
+using Game.Framework;
 using Game.HexBoard;
 
 namespace Game.Level;
@@ -6,7 +8,7 @@ namespace Game.Level;
 /// The pointing hand: it presses on a target, or shows a drag between two cells. Its node is the fingertip, which keeps to
 /// the target while that or the board's camera moves.
 /// </summary>
-public sealed partial class TutorialHandAnimation : Component
+public sealed partial class TutorialHandAnimation(TutorialUiController ui) : Component
 {
     private const float GrabTime = 0.75f;
     private const float DragTime = 1;
@@ -24,11 +26,17 @@ public sealed partial class TutorialHandAnimation : Component
     public void Construct(BoardController boardController) => _boardController = boardController;
 
     /// <summary>Presses on a point of the board. The offset is in board units too.</summary>
-    public void Highlight(Vector2 boardItemPos, Vector2 offset) => PressOn(OnBoard(boardItemPos + offset), BoardLean, 1);
+    /// <param name="rotation">Not applied: the hand leans the same way all over the board.</param>
+    public void Highlight(Vector2 boardItemPos, Vector2 offset, float rotation) =>
+        PressOn(OnBoard(boardItemPos + offset), BoardLean, 1);
 
     /// <summary>Presses on any node of a canvas, at an offset from its centre.</summary>
-    public void Highlight(Node uiElement, Vector2 offset, float rotation, float scaleMultiplier = 1) =>
+    public void Highlight(Node uiElement, Vector2 offset, float rotation, float scaleMultiplier) =>
         PressOn(() => uiElement.WorldRect.Center + offset, rotation, scaleMultiplier);
+
+    /// <summary>Presses on the position of any node, whether or not it has a size.</summary>
+    public void Highlight(Node target, Vector2 offset, float rotation) => PressOn(
+        () => ui.TutorialCanvasRect.InverseTransformPoint(target.Position).XY() + offset * ZelvikUtil.AspectRatio, rotation, 1);
 
     /// <summary>Opens the two cells to the player, and shows the move except while the player holds the tile.</summary>
     public void MoveBetween(Hex startHex, Hex endHex, Vector2 offset, Action onHexMoveSuccess)
@@ -53,20 +61,22 @@ public sealed partial class TutorialHandAnimation : Component
         StartRoutine(DragLoop());
     }
 
-    /// <summary>Hides the hand, and gives up a move that it was waiting for.</summary>
+    /// <summary>Hides the hand, gives up a move that it was waiting for, and calls back at the next fixed step.</summary>
     public void Close(Action? onClosed = null)
     {
         _forcedMove?.End();
         _forcedMove = null;
         Hide();
-        onClosed?.Invoke();
+        if (onClosed is not null)
+            TovaCoroutineController.DoAfterFixedUpdate(onClosed);
     }
 
     protected override void LateUpdate() => Node.AnchoredPosition = Vector2.Lerp(_from(), _to(), _progress);
 
     protected override void OnDestroy() => _forcedMove?.StopListening();
 
-    private Func<Vector2> OnBoard(Vector2 point) => () => _boardController.BoardCamera.WorldToScreen(point.WithZ(0));
+    private Func<Vector2> OnBoard(Vector2 point) =>
+        () => ui.TutorialCamera.ScreenToWorld(_boardController.BoardCamera.WorldToScreen(point.WithZ(0))).XY();
 
     private void PressOn(Func<Vector2> target, float rotation, float scale)
     {

@@ -5,6 +5,10 @@ public sealed class TutorialUiController(TutorialInfoPopupView tutorialInfoPopup
 {
     public TutorialInfoPopupView TutorialInfoPopupView => tutorialInfoPopupView;
 
+    public Node TutorialCanvasRect => Node;
+
+    public Camera TutorialCamera => Node.Get<Camera>();
+
     public void OpenTutorialInfoPopup(
         string description, bool hasContinueButton, Vector2 scale, Vector2 position, Action? onClosed = null) =>
         tutorialInfoPopupView.Open(description, hasContinueButton, scale, position, onClosed);

@@ -3,8 +3,8 @@ using Game.HexBoard;
 namespace Game.Level;
 
 /// <summary>Unlocks and teaches moving a tile.</summary>
-public sealed class ChangePlacementPowerUpTutorialStep(int chapterId, int levelId)
-    : GuidedPowerUpTutorialStep(chapterId, levelId, PowerUpType.ChangePlacement)
+public sealed class ChangePlacementPowerUpTutorialStep(int chapterId, int levelId, int activationTurnCount = 0)
+    : GuidedPowerUpTutorialStep(chapterId, levelId, activationTurnCount, PowerUpType.ChangePlacement)
 {
     protected override string TitleText => "Perfect!\nThe 'move' power-up has been unlocked.";
 

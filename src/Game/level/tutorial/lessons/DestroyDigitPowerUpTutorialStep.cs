@@ -3,8 +3,8 @@ using Game.HexBoard;
 namespace Game.Level;
 
 /// <summary>Unlocks and teaches the bomb.</summary>
-public sealed class DestroyDigitPowerUpTutorialStep(int chapterId, int levelId)
-    : GuidedPowerUpTutorialStep(chapterId, levelId, PowerUpType.DestroyDigit)
+public sealed class DestroyDigitPowerUpTutorialStep(int chapterId, int levelId, int activationTurnCount = 0)
+    : GuidedPowerUpTutorialStep(chapterId, levelId, activationTurnCount, PowerUpType.DestroyDigit)
 {
     protected override string TitleText => "Marvelous!\nThe 'bomb' power-up has been unlocked.";
 

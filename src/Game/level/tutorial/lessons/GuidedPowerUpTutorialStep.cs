@@ -3,8 +3,9 @@ using Game.HexBoard;
 namespace Game.Level;
 
 /// <summary>A power-up lesson in which the hand leads the player through one use: first the button, then the cells.</summary>
-public abstract class GuidedPowerUpTutorialStep(int activationChapterId, int activationLevelId, PowerUpType powerUpType)
-    : PowerUpTutorialStep(activationChapterId, activationLevelId, powerUpType)
+public abstract class GuidedPowerUpTutorialStep(
+    int activationChapterId, int activationLevelId, int activationTurnCount, PowerUpType powerUpType)
+    : PowerUpTutorialStep(activationChapterId, activationLevelId, activationTurnCount, powerUpType)
 {
     private const float DeepDimAlpha = 0.65f;
     private const float CameraZoom = 1.325f;
@@ -15,23 +16,22 @@ public abstract class GuidedPowerUpTutorialStep(int activationChapterId, int act
     /// <summary>The hand comes from above, since the bar lies on the bottom edge of the screen.</summary>
     private const float HandLean = 200;
 
-    // The power-up focuses every cell that suits it. The blocker moves in front of those, and the one target in front of that.
-    private const float BlockerDepth = -4;
-    private const float TargetDepth = -2;
-
     private static readonly Vector2 HandOffset = new(-14, 36);
 
     private readonly Signal _activated = new();
     private readonly Signal _tileClicked = new();
     private readonly Signal _used = new();
-    private bool _holdsButton;
-
-    protected abstract string ActivationInfoText { get; }
 
     /// <summary>The cells to press, in order: cells of the level, or places that the power-up lays around it.</summary>
     protected abstract Hex[] Targets { get; }
 
     protected virtual Vector2 TargetOffset => TutorialManager.CellOffset;
+
+    /// <summary>The power-up focuses every cell that suits it. The blocker moves this far forward, to cover those.</summary>
+    protected virtual float BlockerDepth => -4;
+
+    /// <summary>Takes the one cell to press in front of the blocker again.</summary>
+    protected virtual float TargetDepth => -2;
 
     public override void StartStep()
     {
@@ -54,39 +54,30 @@ public abstract class GuidedPowerUpTutorialStep(int activationChapterId, int act
     protected override IEnumerable<Cue> PerformStepOperations() =>
         AskForActivation().Concat(Targets.SelectMany(AskForPress)).Append(_used.Next);
 
-    protected override void ClearStage()
-    {
-        base.ClearStage();
-        if (_holdsButton)
-            PowerUpItem.EnableInteraction(true);
-        _holdsButton = false;
-    }
-
-    private IEnumerable<Cue> AskForActivation()
-    {
-        HoldButton();
-        Dim(DeepDimAlpha);
-        yield return PullCameraBack(CameraZoom);
-
-        UnlockButton();
-        Lift(PowerUpItem.Node, canClickable: true);
-        Lift(Mascot.Node);
-        yield return Delay(PromptDelay);
-
-        PowerUpItem.EnableInteraction(true);
-        Hand.Highlight(PowerUpItem.Node, HandOffset, HandLean, HandScale);
-        Say(ActivationInfoText, Mascot, SpeechStyle.Prompt);
-        yield return _activated.Next;
-        ActivationOperations();
-    }
-
-    private void ActivationOperations()
+    protected virtual void ActivationOperations()
     {
         HoldButton();
         LowerAll();
         Hand.Close();
         CloseSpeech(() => RestoreCamera());
         BoardController.OpenBlocker(DeepDimAlpha, FadeTime, BlockerDepth);
+    }
+
+    private IEnumerable<Cue> AskForActivation()
+    {
+        Dim(DeepDimAlpha);
+        yield return PullCameraBack(CameraZoom);
+
+        UnlockButton();
+        Lift(PowerUpItem.Node, canClickable: true);
+        Lift(Mascot.Node);
+        Hand.Highlight(PowerUpItem.Node, HandOffset, HandLean, HandScale);
+        yield return Delay(PromptDelay);
+
+        ReleaseButton();
+        Say(ActivationInfoText, Mascot, SpeechStyle.Prompt);
+        yield return _activated.Next;
+        ActivationOperations();
     }
 
     private IEnumerable<Cue> AskForPress(Hex target)
@@ -101,12 +92,6 @@ public abstract class GuidedPowerUpTutorialStep(int activationChapterId, int act
         // Back behind the blocker, since a second press would take the choice back.
         BoardController.AddFocus(cell);
         Hand.Close();
-    }
-
-    private void HoldButton()
-    {
-        _holdsButton = true;
-        PowerUpItem.EnableInteraction(false);
     }
 
     private void PowerUpController_Activated(PowerUpType type)

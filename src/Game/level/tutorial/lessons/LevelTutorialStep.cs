@@ -35,16 +35,17 @@ public abstract class LevelTutorialStep(int activationChapterId, int activationL
     }
 
     /// <summary>Shows the lesson popup, and ends when the player has closed it.</summary>
-    protected static IEnumerable<Cue> Announce(string title, string description, Sprite? icon, Vector2 iconPosition = default)
+    protected static Cue Announce(string title, string description, Sprite? icon, Vector2 iconPosition = default) => done =>
     {
-        var screens = GameUiController.ScreenUiController;
-        yield return Until(() => screens is { CurrentScreen: ScreenType.InGame, IsDuringScreenAnimation: false });
-
-        var popup = screens.GetView<TutorialLevelStartPopupView>(ScreenType.TutorialLevelStart);
+        var popup = GameUiController.ScreenUiController.GetView<TutorialLevelStartPopupView>(ScreenType.TutorialLevelStart);
         popup.Open(title, description, icon, iconPosition.X, iconPosition.Y);
-        popup.OpenListener(() => GeniusController.Instance.CurrentGeniusAnimManager?.PlayTalk(SpeechStyle.Rule.TalkTime));
-        yield return popup.CloseListener;
-    }
+        popup.OpenListener(() => Mascot.PlayTalk(SpeechStyle.Rule.TalkTime));
+        popup.CloseListener(done);
+    };
+
+    /// <summary>A popup that is asked for while another screen is moving or on top would be refused.</summary>
+    protected static Cue PanelAtRest() =>
+        Until(() => GameUiController.ScreenUiController is { CurrentScreen: ScreenType.InGame, IsDuringScreenAnimation: false });
 
     protected abstract IEnumerable<Cue> Script();
 

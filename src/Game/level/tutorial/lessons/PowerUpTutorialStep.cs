@@ -9,12 +9,14 @@ namespace Game.Level;
 /// </summary>
 /// <param name="activationTurnCount">The moves that the player makes between the popup and the rest of the lesson.</param>
 public abstract class PowerUpTutorialStep(
-    int activationChapterId, int activationLevelId, PowerUpType powerUpType, int activationTurnCount = 0)
+    int activationChapterId, int activationLevelId, int activationTurnCount, PowerUpType powerUpType)
     : LevelTutorialStep(activationChapterId, activationLevelId)
 {
     private const string GiftTrigger = "Tutorial";
 
-    private readonly Signal _turnCompleted = new();
+    private readonly Signal _activationTurnReached = new();
+    private int _currentTurnCount;
+    private bool _holdsButton;
 
     protected static PowerUpController PowerUpController => Zelvik.Instance.PowerUpController;
 
@@ -26,25 +28,65 @@ public abstract class PowerUpTutorialStep(
 
     protected abstract string DescText { get; }
 
+    /// <summary>What the mascot says, if the lesson has the player try the power-up.</summary>
+    protected abstract string ActivationInfoText { get; }
+
     public override void StartStep()
     {
         base.StartStep();
-        Board.TurnCompleted += _turnCompleted.Raise;
+        Board.TurnCompleted += Board_TurnCompleted;
+    }
+
+    public override void FinishStep()
+    {
+        FinishOperations();
+        base.FinishStep();
     }
 
     public override void Disarm()
     {
         base.Disarm();
-        Board.TurnCompleted -= _turnCompleted.Raise;
+        Board.TurnCompleted -= Board_TurnCompleted;
     }
 
     /// <summary>What follows the lesson popup.</summary>
     protected abstract IEnumerable<Cue> PerformStepOperations();
 
-    protected sealed override IEnumerable<Cue> Script() =>
-        Announce(TitleText, DescText, AssetContainerController.Instance.SpriteContainer.GetPowerUpSprite(powerUpType))
-            .Concat(Enumerable.Repeat<Cue>(_turnCompleted.Next, activationTurnCount))
-            .Concat(PerformStepOperations());
+    protected sealed override IEnumerable<Cue> Script()
+    {
+        HoldButton();
+        yield return PanelAtRest();
+        yield return OpenPowerUpInfoPopup;
+
+        _currentTurnCount = 0;
+        if (activationTurnCount > 0)
+            yield return _activationTurnReached.Next;
+        foreach (var cue in PerformStepOperations())
+            yield return cue;
+    }
+
+    protected virtual void OpenPowerUpInfoPopup(Action onClosed)
+    {
+        var icon = AssetContainerController.Instance.SpriteContainer.GetPowerUpSprite(powerUpType);
+        Announce(TitleText, DescText, icon)(onClosed + OnPowerUpInfoPopupClosed);
+    }
+
+    protected virtual void OnPowerUpInfoPopupClosed() { }
+
+    /// <param name="currentTurn">Counted from the close of the popup.</param>
+    protected virtual void TurnCompletedOperations(int currentTurn)
+    {
+        if (currentTurn == activationTurnCount)
+            _activationTurnReached.Raise();
+    }
+
+    protected virtual void FinishOperations() => ReleaseButton();
+
+    protected override void ClearStage()
+    {
+        base.ClearStage();
+        ReleaseButton();
+    }
 
     protected void UnlockButton()
     {
@@ -53,4 +95,20 @@ public abstract class PowerUpTutorialStep(
             PowerUpController.IncreasePowerUpAmount(powerUpType, 1, GiftTrigger);
         PowerUpItem.SetPowerUpStatus(true);
     }
+
+    /// <summary>Keeps presses off the power-up's button.</summary>
+    protected void HoldButton()
+    {
+        _holdsButton = true;
+        PowerUpItem.EnableInteraction(false);
+    }
+
+    protected void ReleaseButton()
+    {
+        if (_holdsButton)
+            PowerUpItem.EnableInteraction(true);
+        _holdsButton = false;
+    }
+
+    private void Board_TurnCompleted() => TurnCompletedOperations(++_currentTurnCount);
 }

@@ -3,10 +3,10 @@ using Game.HexBoard;
 namespace Game.Level;
 
 /// <summary>Unlocks and teaches the swap.</summary>
-public sealed class SwapPowerUpTutorialStep(int chapterId, int levelId)
-    : GuidedPowerUpTutorialStep(chapterId, levelId, PowerUpType.Swap)
+public sealed class SwapPowerUpTutorialStep(int chapterId, int levelId, int activationTurnCount = 0)
+    : GuidedPowerUpTutorialStep(chapterId, levelId, activationTurnCount, PowerUpType.Swap)
 {
-    protected override string TitleText => $"Well done, {UserName}!\nThe 'swap' power-up has been unlocked.";
+    protected override string TitleText { get; } = $"Well done, {UserName}!\nThe 'swap' power-up has been unlocked.";
 
     protected override string DescText => "It changes the place of two selected cells.";
 

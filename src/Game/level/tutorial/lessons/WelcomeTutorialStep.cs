@@ -64,7 +64,7 @@ public sealed class WelcomeTutorialStep : BaseTutorialStep
         yield return done => Say($"Welcome {UserName}!\nLet's make you a\nZelvik Master!", mascot, SpeechStyle.Greeting, done);
         Lift(mascot.Node);
         Lift(PlayPage.PlayButton.Node, canClickable: true);
-        Hand.Highlight(PlayPage.PlayButton.Node, HandOffset, HandLean);
+        Hand.Highlight(PlayPage.PlayButton.Node, HandOffset, HandLean, scaleMultiplier: 1);
         yield return _playPressed.Next;
 
         Hand.Close();
