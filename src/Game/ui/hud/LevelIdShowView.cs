@@ -3,14 +3,9 @@ using Game.Level;
 
 namespace Game.UI;
 
-/// <summary>
-/// A badge with the id under which the level in play is stored. Players know levels by another number, so it shows only
-/// in a debug run.
-/// </summary>
+/// <summary>A small badge with the id under which the level in play is stored, which is not the number in its title.</summary>
 public sealed partial class LevelIdShowView : Component
 {
-    public void Construct(LaunchSettings settings) => Enabled = settings.Debug;
-
     protected override void OnEnable()
     {
         LevelController.LevelStarted += LevelController_LevelStarted;
