@@ -12,7 +12,13 @@ public sealed partial class LevelController
         Restart(OpenInGamePanel);
     }
 
-    public void OpenInGamePanel() => WhenScreensRest(() => _screenUiController.Open(ScreenType.InGame));
+    /// <summary>The panel hands the board to the player once it has opened.</summary>
+    public void OpenInGamePanel()
+    {
+        // The panel wakes a frame later at best, and a tile picked up meanwhile would make its move behind a lesson's back.
+        _boardController.EnableInteraction(false);
+        WhenScreensRest(() => _screenUiController.Open(ScreenType.InGame));
+    }
 
     /// <summary>Closes the panel, then lets the board sweep away.</summary>
     public void CloseInGameWithBoard(Action? onCompleteCallback)

@@ -4,12 +4,25 @@ using Game.Level;
 using Game.Shell;
 using Game.UI;
 using Solutions;
+using static Game.Tests.Lessons;
 
 namespace Game.Tests;
 
 public class TutorialTests
 {
     private static readonly PowerUpType[] PowerUps = [.. Enum.GetValues<PowerUpType>().Except([PowerUpType.None])];
+
+    /// <summary>The lessons in which the hand leads through a level, with the number of its gestures.</summary>
+    public static TheoryData<TutorialStep, int, int> GuidedLessons => new()
+    {
+        { TutorialStep.RuleAndMovement, 101, 2 },
+        { TutorialStep.RuleAndBlocker, 102, 2 },
+        { TutorialStep.StarAndTurn, 103, 3 },
+        { TutorialStep.SwapPowerUp, 108, 3 },
+        { TutorialStep.DestroyDigitPowerUp, 114, 2 },
+        { TutorialStep.AddTilePowerUp, 120, 2 },
+        { TutorialStep.ChangePlacementPowerUp, 126, 3 },
+    };
 
     [Fact]
     public void A_new_player_who_follows_the_hand_finishes_all_lessons()
@@ -34,6 +47,8 @@ public class TutorialTests
         foreach (var (levelId, gestures) in new[] { (105, 0), (108, 3), (114, 2), (120, 2), (126, 3), (301, 0), (401, 0) })
         {
             GoOnTo(game, levelId);
+            if (levelId == 105)
+                game.RunUntil(() => game.Shows("Good news, Wilhelmina Wombwells!"));
             Continue(game, ScreenType.TutorialLevelStart);
             Follow(game, gestures);
             WaitForFreePlay(game);
@@ -70,12 +85,15 @@ public class TutorialTests
 
     [Theory]
     [InlineData(TutorialStep.Welcome, 101)]
+    [InlineData(TutorialStep.RuleAndMovement, 101)]
     [InlineData(TutorialStep.RuleAndBlocker, 102)]
     [InlineData(TutorialStep.StarAndTurn, 103)]
+    [InlineData(TutorialStep.UndoPowerUp, 105)]
     [InlineData(TutorialStep.SwapPowerUp, 108)]
     [InlineData(TutorialStep.DestroyDigitPowerUp, 114)]
     [InlineData(TutorialStep.AddTilePowerUp, 120)]
     [InlineData(TutorialStep.ChangePlacementPowerUp, 126)]
+    [InlineData(TutorialStep.PrisonTile, 301)]
     public void Wild_input_can_only_advance_a_lesson(TutorialStep step, int levelId)
     {
         using var game = StartLesson(step, levelId, player => PowerUps.ForEvery(type => player.IncreasePowerUpAmount(type, -99)));
@@ -94,10 +112,11 @@ public class TutorialTests
         }
 
         Assert.Equal(5, game.Lives);
-        if (step > TutorialStep.UndoPowerUp)
+        if (step >= TutorialStep.UndoPowerUp)
         {
+            var isGuided = step is > TutorialStep.UndoPowerUp and < TutorialStep.PrisonTile;
             WaitForFreePlay(game);
-            game.Play(RecordedSolutions.AfterLessonPowerUp(levelId));
+            game.Play(isGuided ? RecordedSolutions.AfterLessonPowerUp(levelId) : RecordedSolutions.For(levelId));
             game.WaitForScreen(ScreenType.LevelSuccess);
         }
 
@@ -110,8 +129,7 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(TutorialStep.RuleAndMovement, 101, 2)]
-    [InlineData(TutorialStep.ChangePlacementPowerUp, 126, 3)]
+    [MemberData(nameof(GuidedLessons))]
     public void A_lesson_that_is_cut_short_starts_over(TutorialStep step, int levelId, int gestures)
     {
         var game = StartLesson(step, levelId);
@@ -144,6 +162,52 @@ public class TutorialTests
             game.Run(0.5f);
             return shown;
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(GuidedLessons))]
+    public void In_no_frame_of_a_lesson_can_anything_but_the_hands_target_be_pressed(TutorialStep step, int levelId, int gestures)
+    {
+        using var game = StartLesson(step, levelId);
+        var taught = new HashSet<Node>();
+        game.Stepped += AssertOnlyTheTargetIsOpen;
+        AssertOnlyTheTargetIsOpen();
+
+        if (step > TutorialStep.UndoPowerUp)
+            game.Click("Continue");
+        for (var i = 0; i < gestures - 1; i++)
+            game.FollowHand(byDragging: true);
+        game.WaitForHand();
+
+        void AssertOnlyTheTargetIsOpen()
+        {
+            Assert.Null(game.Reachable("PauseButton") ?? game.Reachable("UndoButton"));
+            if (game.HandGesture is var (from, to))
+                taught.UnionWith(new[] { from, to }.Select(Input.NodeAt).OfType<Node>());
+
+            var cells = game.Board.LevelItemsDict.Concat(game.Board.DirtyItemsDict);
+            Assert.All(cells.Where(cell => game.CanPress(cell.Key)), cell => Assert.Contains(cell.Value.Node, taught));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Losing_or_quitting_after_a_power_up_lesson_leaves_it_learnt(bool isLost)
+    {
+        using var game = StartLesson(TutorialStep.SwapPowerUp, 108);
+        game.Click("Continue");
+        Follow(game, gestures: 3);
+        WaitForFreePlay(game);
+
+        if (isLost)
+            game.LoseLevel();
+        foreach (var button in isLost ? ["Try again"] : new[] { "PauseButton", "RestartButton", "Leave" })
+            game.Click(button);
+        game.RunUntil(() => game.Level.TotalPlayedLevelCountInSession == 2);
+
+        WaitForFreePlay(game);
+        game.Lift(PowerUpType.Swap, []);
     }
 
     [Fact]
@@ -180,7 +244,7 @@ public class TutorialTests
     public void Finishing_the_tutorial_early_hands_the_game_back(TutorialStep step, int levelId, float after)
     {
         using var game = StartLesson(step, levelId);
-        game.Run(after);
+        game.Run(1 + after);
 
         TutorialManager.Instance.FinishTutorial();
         if (step == TutorialStep.Welcome)
@@ -220,23 +284,12 @@ public class TutorialTests
         game.RunUntil(() => game.Level.IsDuringGame);
     }
 
-    private static Save SaveAt(TutorialStep step, int levelId) =>
-        Saves.AtLevel(levelId / 100, levelId).With(player => player.CurrentTutorialStep = step);
-
     private static HeadlessGame StartLesson(TutorialStep step, int levelId, Action<Data.UserData>? shape = null)
     {
         var game = HeadlessGame.Start(SaveAt(step, levelId).With(player => shape?.Invoke(player)));
         if (step != TutorialStep.Welcome)
             EnterLevel(game);
         return game;
-    }
-
-    private static void EnterLevel(HeadlessGame game)
-    {
-        game.Click("PlayButton");
-        game.Click("StartLevelButton");
-        game.RunUntil(() => game.Level.IsDuringGame);
-        game.Run(1);
     }
 
     /// <summary>Skips the levels between two lessons.</summary>
@@ -285,10 +338,4 @@ public class TutorialTests
         var (from, to) = game.HandGesture!.Value;
         Assert.All([from, to], point => Assert.False(bubble.Node.WorldRect.Grown(halfCell).Contains(point)));
     }
-
-    /// <summary>Nothing of a lesson is left: no hand, no bubble, no dimming, and the pause button is within reach.</summary>
-    private static void WaitForFreePlay(HeadlessGame game) => game.RunUntil(
-        () => game.BoardController.IsInteractable && game.Reachable("PauseButton") is not null && game.HandGesture is null
-            && game.Runtime.Scenes.Find<TutorialInfoPopupView>() is null,
-        what: "free play");
 }
