@@ -11,6 +11,7 @@ var commands = new RootCommand("Benchmarks and soak runs. Build in Release for f
     MonkeyCommand.Create(),
     CrashCommand.Create(),
     InputsCommand.Create(),
+    ScreensCommand.Create(),
 };
 
 return commands.Parse(args).Invoke();
