@@ -26,6 +26,9 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>Makes wrapped lines about equally long, so that no word is left alone on the last.</summary>
+    public bool BalancesLines { get; set; }
+
     /// <summary>From one baseline to the next, as a fraction of the font size.</summary>
     public float LineSpacing { get; set; } = 1.3f;
 
@@ -73,7 +76,7 @@ public sealed class Label : Graphic
         }
     }
 
-    private TextRequest RequestFor(Vector2 box) => new(Text, Weight, FontSize, MinFontSize, LineSpacing, Wraps, box);
+    private TextRequest RequestFor(Vector2 box) => new(Text, Weight, FontSize, MinFontSize, LineSpacing, Wraps, box, BalancesLines);
 
     private TextLayout LayoutFor(Vector2 box) => _layout?.Request == RequestFor(box) ? _layout : _layout = new TextLayout(RequestFor(box));
 }

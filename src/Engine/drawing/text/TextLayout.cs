@@ -4,12 +4,13 @@ namespace Engine;
 
 /// <summary>Everything that decides how a text falls into lines. A side of the box that is zero sets no limit.</summary>
 internal readonly record struct TextRequest(
-    string Text, FontWeight Weight, float FontSize, float MinFontSize, float LineSpacing, bool Wraps, Vector2 Box);
+    string Text, FontWeight Weight, float FontSize, float MinFontSize, float LineSpacing, bool Wraps, Vector2 Box, bool Balances);
 
 /// <summary>A text broken into lines at the largest size at which it fits its box.</summary>
 internal sealed class TextLayout
 {
     private const float ShrinkStep = 0.96f;
+    private const float NarrowingStep = 0.97f;
     private const string Ellipsis = "…";
 
     private readonly TextRequest _request;
@@ -48,29 +49,53 @@ internal sealed class TextLayout
         Lines.Clear();
         foreach (var paragraph in _request.Text.Split('\n'))
         {
-            var rest = paragraph.AsSpan();
-            while (_request.Wraps && FittingLength(rest) is var length && length < rest.Length)
-            {
-                var space = rest[..(length + 1)].LastIndexOf(' ');
-                keptWords &= space > 0;
-                length = space > 0 ? space : length;
-                Lines.Add(new TextLine(rest[..length].ToString(), _request.Weight));
-                rest = rest[length..].TrimStart(' ');
-            }
-            Lines.Add(new TextLine(rest.ToString(), _request.Weight));
+            var (lines, isWhole) = Wrap(paragraph, Room);
+            keptWords &= isWhole;
+            if (_request.Balances && isWhole && lines.Count > 1)
+                lines = Balanced(paragraph, lines);
+            foreach (var line in lines)
+                Lines.Add(new TextLine(line, _request.Weight));
         }
         return keptWords && HasRoomFor(Lines.Count) && Lines.TrueForAll(line => line.Width <= Room);
     }
 
-    /// <summary>How much of the text fits on a line beside a reserved width: whole characters, and at least one.</summary>
-    private int FittingLength(ReadOnlySpan<char> text, float reserved = 0)
+    private (List<string> Lines, bool KeptWords) Wrap(string paragraph, float room)
+    {
+        var (lines, keptWords) = (new List<string>(), true);
+        var rest = paragraph.AsSpan();
+        while (_request.Wraps && FittingLength(rest, room) is var length && length < rest.Length)
+        {
+            var space = rest[..(length + 1)].LastIndexOf(' ');
+            keptWords &= space > 0;
+            length = space > 0 ? space : length;
+            lines.Add(rest[..length].ToString());
+            rest = rest[length..].TrimStart(' ');
+        }
+        lines.Add(rest.ToString());
+        return (lines, keptWords);
+    }
+
+    /// <summary>Narrows the paragraph for as long as that takes no more lines and splits no word.</summary>
+    private List<string> Balanced(string paragraph, List<string> lines)
+    {
+        for (var room = Room * NarrowingStep; room > Room / 2; room *= NarrowingStep)
+        {
+            if (Wrap(paragraph, room) is not (var narrower, KeptWords: true) || narrower.Count > lines.Count)
+                break;
+            lines = narrower;
+        }
+        return lines;
+    }
+
+    /// <summary>How much of the text fits in the room: whole characters, and at least one.</summary>
+    private int FittingLength(ReadOnlySpan<char> text, float room)
     {
         var length = 0;
-        for (var width = reserved; length < text.Length;)
+        for (var width = 0f; length < text.Length;)
         {
             var next = StringInfo.GetNextTextElementLength(text[length..]);
             width += TextLine.Measure(text.Slice(length, next), _request.Weight);
-            if (width > Room && length > 0)
+            if (width > room && length > 0)
                 break;
             length += next;
         }
@@ -83,11 +108,12 @@ internal sealed class TextLayout
         while (Lines.Count > 1 && !HasRoomFor(Lines.Count))
             Lines.RemoveAt(Lines.Count - 1);
 
+        var roomBesideEllipsis = Room - TextLine.Measure(Ellipsis, _request.Weight);
         for (var i = 0; i < Lines.Count; i++)
         {
             var text = Lines[i].Text;
             if (!Fits(text) || (i == Lines.Count - 1 && Lines.Count < total))
-                Lines[i] = new TextLine(text[..FittingLength(text, TextLine.Measure(Ellipsis, _request.Weight))] + Ellipsis, _request.Weight);
+                Lines[i] = new TextLine(text[..FittingLength(text, roomBesideEllipsis)] + Ellipsis, _request.Weight);
         }
     }
 }

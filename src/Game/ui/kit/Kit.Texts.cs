@@ -26,13 +26,14 @@ public static partial class Kit
     public static Node Body(string text, float width = PopupContentWidth, TextStyle? style = null, Vector2? alignment = null)
     {
         var label = (style ?? TextStyle.Body).Label(text);
-        (label.Wraps, label.MinFontSize, label.Alignment) = (true, 0, alignment ?? Anchor.Center);
+        (label.MinFontSize, label.Alignment) = (0, alignment ?? Anchor.Center);
+        Wrap(label);
         return Line(label, width).Arranged(new TextFitter(Axis.Vertical));
     }
 
     /// <summary>Wrapping text in a fixed box, in which long text shrinks.</summary>
     public static Node TextBox(string text, TextStyle style, float width, float height, Vector2? alignment = null) =>
-        Text(text, style, width, alignment).Sized(width, height).Do(node => node.Get<Label>().Wraps = true);
+        Text(text, style, width, alignment).Sized(width, height).Do(node => Wrap(node.Get<Label>()));
 
     /// <summary>An icon of "art/icons". Only white ones may be tinted.</summary>
     public static Node Icon(string name, float size, Color? tint = null) =>
@@ -47,6 +48,8 @@ public static partial class Kit
     /// <summary>An icon and the figure beside it, such as a price or a reward.</summary>
     public static Node Amount(string icon, string text, TextStyle style) =>
         Row(style.Size * 0.25f, Icon(icon, style.Size * 1.25f), Text(text, style));
+
+    private static void Wrap(Label label) => (label.Wraps, label.BalancesLines) = (true, label.Alignment == Anchor.Center);
 
     private static Node Line(Label label, float width) =>
         new Node("Text").Sized(width, label.FontSize * LineHeightInEms).With(label);
