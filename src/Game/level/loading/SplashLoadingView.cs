@@ -9,6 +9,7 @@ public sealed partial class SplashLoadingView : Component, ILoadingItem
 {
     private const float OpenSeconds = 0.5f;
     private const float DisappearDelay = 0.5f;
+    private const float FadeSeconds = 0.25f;
 
     private AudioController _audioController = null!;
     private Action? _openCompleted;
@@ -40,7 +41,9 @@ public sealed partial class SplashLoadingView : Component, ILoadingItem
     {
         var end = _rig.Play(EndAnimationName);
         _rig.OnNextCompletion(() => _closeCompleted?.Invoke());
-        _backdrop.TweenAlpha(0, end.Clip.Duration - DisappearDelay).WithDelay(DisappearDelay);
+
+        // Last of all, so that the logo never stands over what the splash uncovers.
+        _backdrop.TweenAlpha(0, FadeSeconds).WithDelay(end.Clip.Duration - FadeSeconds);
         RunAfter(DisappearDelay, PlayDisappearSound);
     }
 
