@@ -87,6 +87,6 @@ public static partial class Kit
         IsColoured(icon) ? Color.White : style.Content;
 
     private static bool IsColoured(string icon) =>
-        icon is "heart" or "neuron" or "lock" or "hand" or "star-on" or "star-off"
+        icon is "heart" or "neuron" or "lock" or "hand" or "star-on" or "star-off" or "trophy" or "bell-gold"
         || icon.StartsWith("tab-", StringComparison.Ordinal);
 }

@@ -9,6 +9,7 @@ public static partial class Kit
 
     private const float PopupPadding = 56;
     private const float PopupGap = 36;
+    private const float PlateMargin = 52;
     private const float BadgeSize = 60;
 
     /// <summary>The night sky behind everything.</summary>
@@ -80,7 +81,7 @@ public static partial class Kit
     public static Node Plate(string text, ButtonStyle? style = null, float width = 590, float height = 146)
     {
         style ??= ButtonStyle.Cream;
-        var title = Text(text, TextStyle.Title.Sized(height * 0.48f).In(style.Content), width - 70);
+        var title = Text(text, TextStyle.Title.Sized(height * 0.48f).In(style.Content), width - 2 * PlateMargin);
         return Surface("Plate", style.Raised, width, height, title.At(0, Skin.EdgeOf(height) / 2));
     }
 

@@ -71,6 +71,7 @@ public sealed partial class PopupBackgroundSettings
         BackgroundRect.SetAsFirstSibling();
         (BackgroundRect.LocalRotation, BackgroundRect.Size) = (EdgeOn, FoldedSize);
         BackgroundRect.SetActive(true);
+        FadeEmblem(from: 1, to: 0, delay: FlipIn + ContentDelay);
 
         Tweens.Sequence(BackgroundRect)
             .Then(BackgroundRect.TweenLocalAngles(Vector3.Zero, FlipIn))
@@ -83,6 +84,7 @@ public sealed partial class PopupBackgroundSettings
     {
         Tweens.Kill(BackgroundRect);
         CloseButton.Node.SetActive(false);
+        FadeEmblem(from: 0, to: 1, delay: 0);
         Tweens.Sequence(BackgroundRect)
             .Then(BackgroundRect.TweenSizeDelta(FoldedSize, Shrink))
             .Then(BackgroundRect.TweenLocalAngles(EdgeOn, FlipOut).WithEase(Ease.InQuad))

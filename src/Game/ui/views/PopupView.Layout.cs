@@ -1,4 +1,5 @@
 using Game.Framework;
+using Game.Level;
 
 namespace Game.UI;
 
@@ -7,6 +8,8 @@ public abstract partial class PopupView
     private const float ContentDelay = 0.5f;
     private const float ContentIn = 0.35f;
     private const float ContentOut = 0.15f;
+    private const float FigureDelay = 0.7f;
+    private const float HostSize = 560;
 
     /// <summary>The root of the popup's layout: rows on the shared background, which takes their height at each showing.</summary>
     protected Node Popup(params IEnumerable<Node?> rows) => PopupUnder(null, rows);
@@ -28,8 +31,17 @@ public abstract partial class PopupView
     protected static Node Lit(Node figure, Color light) =>
         Kit.Area(figure.Size.X, figure.Size.Y, Kit.Rays(light, figure.Size.Y * 2).At(0, -40).With(PopIn()), figure);
 
-    private static TovaTweenSequence PopIn() => new(
-        [TovaTweenArgs.Scale(0, 1, ContentIn, Ease.OutBack) with { Delay = ContentDelay }],
+    /// <summary>A figure for <see cref="PopupUnder"/>: a still of a mascot, for popups that belong to no chapter.</summary>
+    protected static Node Host(GeniusType genius) => Lit(
+        Kit.Picture(GeniusArt.Portrait(genius), HostSize, HostSize).Pinned(Anchor.Bottom).With(PopIn(FigureDelay, Ease.OutBack)),
+        GeniusArt.ColorOf(genius).WithAlpha(0.7f));
+
+    /// <summary>A figure for <see cref="PopupUnder"/> that floats clear of the title.</summary>
+    protected static Node Logo() => Kit.Area(600, 420, Kit.Picture("logo", 600, 232).At(0, 50).With(PopIn(ContentDelay, Ease.OutBack)));
+
+    /// <summary>By default with no overshoot, which would carry the rows past the background while that still grows.</summary>
+    private static TovaTweenSequence PopIn(float delay = ContentDelay, Ease ease = Ease.OutCubic) => new(
+        [TovaTweenArgs.Scale(0, 1, ContentIn, ease) with { Delay = delay }],
         [TovaTweenArgs.Scale(1, 0, ContentOut, Ease.InQuad)],
         visibleOnEnable: false,
         playOnEnable: false);

@@ -1,11 +1,13 @@
+using Game.Level;
+
 namespace Game.UI;
 
 public sealed partial class UserNamePopupView
 {
-    public Node BuildLayout() => Popup(
+    public Node BuildLayout() => PopupUnder(
+        Host(GeniusType.Ulmar),
         Kit.Title("Hello!"),
-        Kit.Icon("tab-profile", 200),
-        Kit.Body("What shall we call you?"),
+        Kit.Body("What shall we call you?", style: TextStyle.Value),
         Kit.Column(14,
             Kit.Field("NameField", "Your name", maxLength: MaxNameLength).Keep(out _userNameInputField),
             Kit.Text("", TextStyle.Caption.In(Palette.ErrorText), Kit.PopupContentWidth).Keep(out _errorText)),

@@ -47,6 +47,7 @@ public sealed partial class UserNamePopupView : PopupView
     {
         (PopupScreen.CanClosable, PopupScreen.DefaultSelection) = (false, _userNameInputField);
         _userNameInputField.Submitted += _ => OnChangeUserNameButtonClicked();
+        _userNameInputField.ValueChanged += _ => _errorText.Text = "";
     }
 
     protected override void OnEnable() => InitializeVariables();

@@ -31,4 +31,12 @@ public abstract class MascotPopupView<TSelf, TChoice> : ChoicePopupView<TSelf, T
     /// <summary>The figure of the popup's layout.</summary>
     protected Node Mascot(GeniusShowLocation location, Color light, float size = MascotSize) =>
         Lit(GeniusSlot.Build(location, size, out _geniusSlot), light);
+
+    /// <summary>The confetti flies between the light and the mascot, so that no scrap covers its face.</summary>
+    protected Node CheeringMascot(Color light, out Confetti confetti)
+    {
+        var mascot = Mascot(GeniusShowLocation.LevelSuccess, light);
+        mascot.AddChild(Confetti.Build(out confetti)).SetSiblingIndex(1);
+        return mascot;
+    }
 }

@@ -2,7 +2,8 @@ namespace Game.UI;
 
 public sealed partial class PrivacyPolicyPopupView
 {
-    public Node BuildLayout() => Popup(
+    public Node BuildLayout() => PopupUnder(
+        Logo(),
         Kit.Title("Your privacy"),
         Fact("save", "Your name, progress and settings are saved on this device."),
         Fact("globe", Settings.ServerOf(Settings.Environment).Length > 0

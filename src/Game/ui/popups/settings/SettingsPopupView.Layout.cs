@@ -3,7 +3,7 @@ namespace Game.UI;
 public sealed partial class SettingsPopupView
 {
     private const float RowGap = 16;
-    private const float PageButtonPitch = 150;
+    private const float PageButtonPitch = Kit.PopupContentWidth / 5;
 
     public Node BuildLayout() => Popup(
         Kit.Title("Settings"),

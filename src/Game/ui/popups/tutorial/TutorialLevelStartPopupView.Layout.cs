@@ -19,7 +19,7 @@ public sealed partial class TutorialLevelStartPopupView
         Lit(GeniusSlot.Build(GeniusShowLocation.TutorialStartPopup, MascotSize, out _geniusLocation),
             Palette.Yellow.WithAlpha(0.55f)),
         Kit.Title("New!", ButtonStyle.Gain),
-        Kit.Body("", Kit.PopupContentWidth + 40, TextStyle.Value).Keep(out _titleText),
+        Kit.Body("", style: TextStyle.Value).Keep(out _titleText),
         Kit.Well(Kit.PopupContentWidth, 340, Icon()).Clipping(),
         Kit.Body("", style: TextStyle.Body.In(Palette.Yellow)).Keep(out _descText),
         Kit.MainButton("Continue", OnContinueButtonClicked).Keep(out _continueButton));
