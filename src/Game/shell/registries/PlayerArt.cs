@@ -12,8 +12,6 @@ internal static class PlayerArt
     private const float Side = 200;
     private const float QuoteSide = 1080;
 
-    private static readonly Color Unlit = Color.Hex("#625E9E");
-
     public static Sprite Frame => Sprite.Load("profile/frame");
 
     public static Sprite Anonymous() => new Collage(new(Side),
@@ -24,21 +22,24 @@ internal static class PlayerArt
         Backdrop(GeniusArt.ColorOf(genius), Side),
         new PictureLayer(GeniusArt.Portrait(genius), Square(0, -6, 330)));
 
-    public static Sprite EarnedBadge(GeniusType genius) => Badge(genius, tint: null, Palette.Yellow, "profile/earned");
+    public static Sprite EarnedBadge(GeniusType genius) => Badge(Face(genius), Palette.Yellow, "profile/earned");
 
-    public static Sprite LockedBadge(GeniusType genius) => Badge(genius, Unlit, Palette.Rim, "icons/lock");
+    public static Sprite LockedBadge(GeniusType genius) => Badge(Unlit(Face(genius)), Palette.Rim, "icons/lock");
+
+    /// <summary>The look of whatever the player has not reached yet.</summary>
+    public static Sprite Unlit(Sprite sprite) => new DuotoneSprite(sprite, Palette.Ink, Color.Hex("#8682CC"));
 
     public static Sprite QuotePicture(Quote quote) => new Collage(new(QuoteSide),
         Backdrop(GeniusArt.ColorOf(quote.Speaker), QuoteSide),
         new PictureLayer(Sprite.Load("rays"), Square(-190, -260, 1900)),
         new PictureLayer(Sprite.Load("profile/speech"), Rect.Around(new(0, 195), new(990, 608))),
-        new TextLayer(quote.Text, Rect.Around(new(0, 276), new(880, 350)), 104, FontWeight.ExtraBold, Palette.Ink),
+        new TextLayer(quote.Text, Rect.Around(new(0, 280), new(860, 330)), 98, FontWeight.ExtraBold, Palette.Ink),
         new TextLayer(quote.Speaker.ToString(), Rect.Around(new(290, 56), new(320, 80)), 64, FontWeight.Bold, Palette.Rim),
-        new PictureLayer(GeniusArt.Portrait(quote.Speaker), Square(-200, -225, 630)),
-        Logo(new(320, -150), width: 360));
+        new PictureLayer(GeniusArt.Portrait(quote.Speaker), Square(-210, -250, 580)),
+        Logo(new(325, -125), width: 330));
 
-    private static Collage Badge(GeniusType genius, Color? tint, Color frame, string mark) => new(new(Side),
-        new PictureLayer(Face(genius), Square(0, 0, Side * FramedShare), tint) { IsRound = true },
+    private static Collage Badge(Sprite face, Color frame, string mark) => new(new(Side),
+        new PictureLayer(face, Square(0, 0, Side * FramedShare)) { IsRound = true },
         new PictureLayer(Frame, Square(0, 0, Side), frame),
         new PictureLayer(Sprite.Load(mark), Square(60, -60, 78)));
 

@@ -41,6 +41,11 @@ public static partial class Kit
     public static Node Surface(string name, Sprite? sprite, float width, float height, params IEnumerable<Node?> children) =>
         new Node(name, children).Sized(width, height).With(new Image(sprite));
 
+    /// <summary>The heading over a part of a menu page, with a remark at its right end.</summary>
+    public static Node SectionHeader(string title, float width, Node? remark = null) => Area(width, 96,
+        Heading(title).Pinned(Anchor.Left, 8),
+        remark?.Pinned(Anchor.Right, -8, -9));
+
     /// <summary>A caption on a dark pill, such as a countdown.</summary>
     public static Node Tag(string text, float width) => Pill(width, 64, Text(text, TextStyle.Caption, width - 32));
 

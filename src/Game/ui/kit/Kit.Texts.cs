@@ -3,6 +3,7 @@ namespace Game.UI;
 public static partial class Kit
 {
     private const float LineHeightInEms = 1.2f;
+    private const float OutlineInEms = 0.09f;
 
     /// <summary>One line that is always as wide as its text.</summary>
     public static Node Text(string text, TextStyle style) =>
@@ -34,6 +35,14 @@ public static partial class Kit
     /// <summary>Wrapping text in a fixed box, in which long text shrinks.</summary>
     public static Node TextBox(string text, TextStyle style, float width, float height, Vector2? alignment = null) =>
         Text(text, style, width, alignment).Sized(width, height).Do(node => Wrap(node.Get<Label>()));
+
+    /// <summary>Gives a text the ink outline of the art that it lies on.</summary>
+    public static Node Outlined(this Node text)
+    {
+        var label = text.Get<Label>();
+        (label.OutlineColor, label.OutlineWidth) = (Palette.Ink, label.FontSize * OutlineInEms);
+        return text;
+    }
 
     /// <summary>An icon of "art/icons". Only white ones may be tinted.</summary>
     public static Node Icon(string name, float size, Color? tint = null) =>

@@ -9,10 +9,10 @@ public sealed partial class UserInfoWithBadgesView
     private const float BadgeSize = 124;
 
     public Node BuildOwnCard(float width, Action onPlay) => Kit.Panel(width, OwnCardHeight,
-            Portrait(220, Palette.Cream).At(Anchor.TopLeft, 148, -130),
-            Kit.Text("", TextStyle.Heading, width - 460, Anchor.Left).Pinned(Anchor.TopLeft, 290, -66).Keep(out _userNameText),
+            Portrait(208, Palette.Cream).At(Anchor.TopLeft, 144, -124),
+            Kit.Text("", TextStyle.Heading, width - 460, Anchor.Left).Pinned(Anchor.TopLeft, 276, -62).Keep(out _userNameText),
             Kit.Text("Finish a chapter to earn its badge", TextStyle.Caption, width - 400, Anchor.Left)
-                .Pinned(Anchor.TopLeft, 290, -156),
+                .Pinned(Anchor.TopLeft, 276, -146),
             Kit.IconButton("BackToPlayButton", "play", ButtonStyle.Primary, onPlay).At(Anchor.TopRight, -88, -88),
             Badges(width - 52).Pinned(Anchor.Bottom, 0, 26))
         .Named("OwnCard")

@@ -5,7 +5,7 @@ namespace Game.UI;
 
 public abstract partial class RewardItemView
 {
-    private const float Height = 392;
+    private const float Height = 420;
     private const float FootWidth = 196;
     private const float FootHeight = 68;
     private const float PrizeSize = 112;
@@ -27,8 +27,8 @@ public abstract partial class RewardItemView
         var isGrand = width > 2 * FootWidth;
         _restingSprite = isGrand ? ButtonStyle.Neutral.Card : Skin.Card;
         var row = Kit.Row(isGrand ? 36 : 8, [Neurons(neurons), .. powerUps.Select(PowerUp)]);
-        _prizes = Kit.Overlay(row.Scaled(MathF.Min(1, (width - 36) / row.Size.X)).At(0, 8)).With(new AlphaGroup());
-        var heading = Kit.Text(title, TextStyle.Value.Sized(36), width - 40).At(Anchor.Top, 0, -48);
+        _prizes = Kit.Overlay(row.Scaled(MathF.Min(1, (width - 48) / row.Size.X)).At(0, 14)).With(new AlphaGroup());
+        var heading = Kit.Text(title, TextStyle.Value.Sized(36), width - 40).At(Anchor.Top, 0, -52);
         _figures = [heading.Get<Label>(), .. _prizes.FindAllInChildren<Label>(includeInactive: true)];
 
         return Kit.Card(width, Height,
@@ -52,7 +52,7 @@ public abstract partial class RewardItemView
         _prizes.Get<AlphaGroup>().Alpha = isCollected ? CollectedAlpha : 1;
     }
 
-    private static Node Foot(Node panel) => panel.At(Anchor.Bottom, 0, 62);
+    private static Node Foot(Node panel) => panel.At(Anchor.Bottom, 0, 64);
 
     private static Node Neurons(int amount) =>
         Kit.Column(6, Kit.Icon("neuron", PrizeSize), Kit.Value(amount.ToString(CultureInfo.InvariantCulture)));

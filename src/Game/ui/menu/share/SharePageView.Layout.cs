@@ -7,6 +7,9 @@ public sealed partial class SharePageView
     private const float CellSize = 324;
     private const float CellGap = 14;
 
+    /// <summary>The list runs on behind the raised tab and ends at the bar, not in the air above it.</summary>
+    private const float TabRise = 56;
+
     private GridLayout _itemsGridLayoutGroup = null!;
     private ScrollView _scrollView = null!;
     private ButtonLook _multiButton = null!;
@@ -21,8 +24,9 @@ public sealed partial class SharePageView
                         Kit.IconButton("SingleLayoutButton", "single", ButtonStyle.Neutral, OnSingleLayoutButtonClicked)
                             .Keep(out _singleButton))
                     .Pinned(Anchor.Right)),
-            Kit.Scrolling(Width, Screen.Height - TopMargin - BottomMargin - HeaderHeight - 12,
-                    Kit.Grid(MultiColumns, CellSize, CellSize, CellGap).Keep(out _itemsGridLayoutGroup))
+            Kit.Scrolling(Width, Screen.Height - TopMargin - BottomMargin - HeaderHeight - 12 + TabRise, Kit.Column(0,
+                    Kit.Grid(MultiColumns, CellSize, CellSize, CellGap).Keep(out _itemsGridLayoutGroup),
+                    Kit.Space(TabRise + CellGap)))
                 .Keep(out _scrollView))
         .Pinned(Anchor.Top, 0, -TopMargin));
 

@@ -6,7 +6,7 @@ namespace Game.UI;
 public sealed partial class StorePageView
 {
     private const float Width = StoreProductItemView.PackWidth;
-    private const float CardGap = 18;
+    private const float CardGap = 12;
 
     private static readonly Dictionary<TovaProductType, Template<StoreProductItemView>> _storeProductsTemplateDict = new()
     {
@@ -32,7 +32,7 @@ public sealed partial class StorePageView
         Kit.Scrolling(Screen.Width, Screen.Height - TopMargin - BottomMargin, Kit.Column(CardGap,
                 Section("Packs", Kit.Column(CardGap).Keep(out _packShelf)),
                 Section("Neurons", NeuronGrid().Keep(out _neuronShelf)),
-                Kit.Overlay(Kit.Caption("Prices in euros").Keep(out _currencyNote).Pinned(Anchor.TopRight, -8, -26))))
+                Kit.Overlay(Kit.Caption("Prices in euros").Keep(out _currencyNote).Pinned(Anchor.TopRight, -8, -38))))
             .Pinned(Anchor.Top, 0, -TopMargin));
 
     private static Template<StoreProductItemView> PackCard(int pile, Color accent) =>
@@ -45,8 +45,7 @@ public sealed partial class StorePageView
         3, StoreProductItemView.NeuronCardWidth, StoreProductItemView.NeuronCardHeight,
         (Width - 3 * StoreProductItemView.NeuronCardWidth) / 2);
 
-    private static Node Section(string title, Node shelf) =>
-        Kit.Column(10, Kit.Area(Width, 76, Kit.Heading(title).Pinned(Anchor.Left, 8)), shelf);
+    private static Node Section(string title, Node shelf) => Kit.Column(0, Kit.SectionHeader(title, Width), shelf);
 
     private Node ShelfOf(TovaProductType type) => type is >= NeuronPack1 and <= NeuronPack6 ? _neuronShelf : _packShelf;
 
