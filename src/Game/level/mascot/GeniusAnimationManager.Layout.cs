@@ -23,5 +23,10 @@ public sealed partial class GeniusAnimationManager
     }
 
     /// <summary>Painted once, where a tint would be worked out again in every frame.</summary>
-    private DuotoneSprite InOwnColor(Sprite frame) => new(frame, Color.Black, _color);
+    private Collage InOwnColor(Sprite frame)
+    {
+        var whole = Rect.Around(Vector2.Zero, frame.NativeSize);
+        var light = new DuotoneSprite(Sprite.Load("mascots/frame-light"), _color, Color.White);
+        return new Collage(frame.NativeSize, new PictureLayer(light, whole), new PictureLayer(frame, whole));
+    }
 }

@@ -45,7 +45,7 @@ public sealed partial class PowerUpInfoView
                 Kit.Text("", TextStyle.Title.In(Palette.Yellow), 340, Anchor.Left).Keep(out _nameText).Pinned(Anchor.Left),
                 Kit.Button("Activate", ButtonStyle.Primary, width: 300, height: 112)
                     .Keep(out _activateButton).Pinned(Anchor.Right, 0, 4)),
-            Kit.Body("", TextWidth, TextStyle.Body.Sized(38), Anchor.Left).Keep(out _descText),
+            Kit.Body("", TextWidth, TextStyle.Body.Sized(36), Anchor.Left).Keep(out _descText),
             Kit.Text("", TextStyle.Caption, TextWidth, Anchor.Left).Keep(out _additionalInfoText)).Pinned(Anchor.Left, 320, 18))
         .Blocking();
 }
