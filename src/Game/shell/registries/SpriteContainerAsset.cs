@@ -8,8 +8,6 @@ namespace Game.Shell;
 /// <summary>The registry of pictures.</summary>
 public sealed class SpriteContainerAsset
 {
-    private static readonly Color Shaded = Color.Hex("#8682CC");
-
     private readonly Dictionary<HexType, Sprite> _tileTypeSpriteDict = new()
     {
         [HexType.None] = Sprite.Load("cells/none"),
@@ -98,7 +96,7 @@ public sealed class SpriteContainerAsset
     /// <summary>What stands for a user until a Facebook picture arrives.</summary>
     public Sprite GetProfileIcon(string userId) => _rivalSpriteDict.GetValueOrDefault(userId, DefaultProfileIcon);
 
-    private static SpritePair WithShade(Sprite sprite) => new(sprite, new DuotoneSprite(sprite, Palette.Ink, Shaded));
+    private static SpritePair WithShade(Sprite sprite) => new(sprite, PlayerArt.Unlit(sprite));
 
     private static SpritePair Unchanging(Sprite sprite) => new(sprite, sprite);
 }

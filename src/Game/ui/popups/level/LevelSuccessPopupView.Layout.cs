@@ -17,7 +17,7 @@ public sealed partial class LevelSuccessPopupView
     private Node _levelFinishInfoPanel = null!;
 
     public Node BuildLayout() => PopupUnder(
-            CheeringMascot(Palette.Aqua.WithAlpha(0.7f), out _confetti),
+            CheeringMascot(),
             Kit.Title("Level", ButtonStyle.Gain).Keep(out _levelIdText),
             Stars(),
             Prize(),

@@ -16,7 +16,7 @@ public sealed partial class LifeGainPopupView
         Kit.Area(Kit.PopupContentWidth, 300,
             Kit.Rays(Palette.Red.WithAlpha(0.7f), 560),
             Kit.Icon("heart", 300),
-            Kit.Text("0", TextStyle.Figure.Sized(128).In(Palette.Ink), 180).Keep(out _lifeAmountText).At(0, 10)),
+            Kit.Text("0", TextStyle.Figure.Sized(128), 180).Outlined().Keep(out _lifeAmountText).At(0, 10)),
         Kit.Stat("Next life in", Kit.Text("", TextStyle.Figure.In(Palette.Yellow), 400).Keep(out _lifeTimerText),
             Kit.PopupContentWidth).Keep(out _nextLife),
         Kit.FaceButton("WatchVideoButton", ButtonStyle.Gain, OnWatchVideoButtonClicked, Kit.PopupContentWidth, 156,

@@ -29,7 +29,7 @@ public sealed partial class StartLevelPopupView
     private Node FriendsRanking()
     {
         var list = new RankingListView();
-        return list.BuildLayout(Kit.PopupContentWidth, FriendsHeight)
+        return Kit.Well(Kit.PopupContentWidth, FriendsHeight, list.BuildLayout(Kit.PopupContentWidth - 24, FriendsHeight))
             .With(new ChapterRankingView(list), out _chapterRankingView).Inactive();
     }
 

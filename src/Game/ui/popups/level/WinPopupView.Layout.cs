@@ -1,5 +1,3 @@
-using Game.Level;
-
 namespace Game.UI;
 
 // The pieces that every such popup's layout must hold, besides the count-up sound on its root.
@@ -12,14 +10,7 @@ public abstract partial class WinPopupView<TSelf, TChoice>
     private Label _scoreAmountText = null!;
     private Label _neuronAmountText = null!;
 
-    protected Node CheeringMascot()
-    {
-        var mascot = Mascot(GeniusShowLocation.LevelSuccess, Palette.Aqua.WithAlpha(0.7f));
-
-        // Between the light and the mascot, so that no scrap covers its face.
-        mascot.AddChild(Confetti.Build(out _confetti)).SetSiblingIndex(1);
-        return mascot;
-    }
+    protected Node CheeringMascot() => CheeringMascot(Palette.Aqua.WithAlpha(0.7f), out _confetti);
 
     protected Node Stars() => new StarAnimationView(StarDelay).BuildLayout().Keep(out _starAnimationView);
 

@@ -26,11 +26,9 @@ public sealed partial class SettingsPopupView
     private static Node SwitchRow(string icon, string text, out Toggle toggle) =>
         Kit.SettingRow(icon, text, Kit.Switch($"{text}Switch", mutes: true).Keep(out toggle));
 
-    private static Node? PageButton(string caption, string icon, string url, Action onClick) =>
-        url == ""
-            ? null
-            : Kit.Area(
-                PageButtonPitch, 160, Kit.IconButton($"{caption}Button", icon, ButtonStyle.Neutral, onClick).Captioned(caption));
+    private static Node? PageButton(string caption, string icon, string url, Action onClick) => url == "" ? null : Kit.Column(14,
+        Kit.IconButton($"{caption}Button", icon, ButtonStyle.Neutral, onClick),
+        Kit.Text(caption, TextStyle.Caption.Sized(28), PageButtonPitch));
 
     private static Node? RowIfAny(float gap, params Node?[] children) =>
         children.Any(child => child is not null) ? Kit.Row(gap, children) : null;
