@@ -7,7 +7,7 @@ public sealed partial class NotificationPopupView
         Kit.Area(260, 270,
             Kit.Rays(Palette.Yellow.WithAlpha(0.7f), 340),
             Kit.Icon("bell-gold", 230).Rotated(12)),
-        Kit.Body("May Zelvik send you notifications?\nYou can change your mind in the settings."),
+        Kit.Body("May Zelvik send you notifications? You can turn them off in the settings."),
         Kit.Row(
             Kit.Button("Later", ButtonStyle.Neutral, OnLaterButtonClicked),
             Kit.Button("Yes", ButtonStyle.Primary, OnYesButtonClicked)));

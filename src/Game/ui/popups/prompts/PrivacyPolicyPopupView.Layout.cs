@@ -5,7 +5,7 @@ public sealed partial class PrivacyPolicyPopupView
     public Node BuildLayout() => PopupUnder(
         Logo(),
         Kit.Title("Your privacy"),
-        Fact("save", "Your name, progress and settings are saved on this device."),
+        Fact("save", "Your name, your progress and your settings are saved on this device."),
         Fact("globe", Settings.ServerOf(Settings.Environment).Length > 0
             ? "Your name, progress and a random device id go to the game server, for backup and rankings."
             : "No game server is set up, so your name and progress are sent nowhere."),
