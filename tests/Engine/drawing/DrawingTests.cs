@@ -70,6 +70,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Balanced_text_leaves_no_word_alone_and_takes_no_more_lines()
+    {
+        var label = new Label { Text = "one one one one one one", Wraps = true };
+        var width = label.Measure("one one one one one", width: 0).X + 1;
+        var ragged = label.Measure(width);
+
+        label.BalancesLines = true;
+
+        Assert.Equal(new Vector2(label.Measure("one one one", width: 0).X, ragged.Y), label.Measure(width));
+    }
+
+    [Fact]
     public void Nested_layouts_settle_in_the_frame_of_a_change()
     {
         var row = new Node("Row", new Node("A").Sized(100, 40).Keep(out var a), new Node("B").Sized(50, 80).Keep(out var b))
