@@ -8,6 +8,7 @@ internal static class SaveDatabase
     private const int SqliteError = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int PageSize = 4096;
 
     // Exclusive locking needs no shared-memory file, so an existing save still opens on a full disk.
     private const string SetUp = """
@@ -22,7 +23,7 @@ internal static class SaveDatabase
     {
         // SQLite would make the file readable by everyone. Its journal takes the permissions of the file.
         PrivateFiles.CreateIfMissing(path);
-        if (!IsStump(path) && OpenIfSound(path) is { } sound)
+        if (!IsOnlyJournalLeft(path) && OpenIfSound(path) is { } sound)
             return sound;
 
         var aside = PrivateFiles.AsideName(path);
@@ -51,15 +52,21 @@ internal static class SaveDatabase
         command.ExecuteNonQuery();
     }
 
-    /// <summary>SQLite takes a file of up to one byte for a new one, and deletes its journal, the latest save included.</summary>
-    private static bool IsStump(string path) => new FileInfo(path).Length switch
+    /// <summary>A file that ends inside a page passes SQLite's check and then fails to read, at every start.</summary>
+    private static void FillLastPage(string path)
     {
-        0 => new FileInfo(path + "-wal") is { Exists: true, Length: > 0 },
-        var length => length == 1,
-    };
+        using var file = PrivateFiles.Open(path, FileMode.OpenOrCreate);
+        if (file.Length % PageSize is > 0 and var used)
+            file.SetLength(file.Length - used + PageSize);
+    }
+
+    /// <summary>SQLite would start the file afresh and delete the journal, which holds the latest changes.</summary>
+    private static bool IsOnlyJournalLeft(string path) =>
+        new FileInfo(path).Length < PageSize && new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
 
     private static SqliteConnection? OpenIfSound(string path)
     {
+        FillLastPage(path);
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         var isSound = false;
         try

@@ -112,6 +112,16 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatEndsInsideALongValueKeepsItsOtherValues()
+    {
+        using (var store = Open(_folder.FullPath))
+            store.Write(new Dictionary<string, Preference?> { ["long"] = new(new string('x', 50_000), IsProtected: false) });
+        File.WriteAllBytes(_folder[SaveFile], File.ReadAllBytes(_folder[SaveFile])[..^2000]);
+
+        Assert.Equal(Save, Load(_folder).Where(entry => entry.Key != "long").ToDictionary());
+    }
+
+    [Fact]
     public void ADamagedKeyLosesNothingForGood()
     {
         var goodKey = File.ReadAllBytes(_folder[KeyFile]);

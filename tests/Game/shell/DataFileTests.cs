@@ -20,6 +20,7 @@ public sealed class DataFileTests : IDisposable
         { "configs", "no lives" },
         { "configs", "endless wait" },
         { "configs", "product twice" },
+        { "configs", "absurd price" },
         { "userdata", "cut off" },
         { "levels_chapter1", "cut off" },
         { "levels_chapter1", "cell off the grid" },
@@ -82,6 +83,7 @@ public sealed class DataFileTests : IDisposable
         {
             "no lives" => Edited(good, file => file["config"]!["maxLife"] = 0),
             "endless wait" => Edited(good, file => file["config"]!["lifeGainFrequency"] = int.MaxValue),
+            "absurd price" => Edited(good, file => Products(file)[0]!["priceInEur"] = 1e308),
             "product twice" => Edited(good, file => Products(file).Add(Products(file)[0]!.DeepClone())),
             "cell off the grid" => Edited(good, file => file["Levels"]![0]!["LTiles"]![0]!["q"] = 99),
             "level lost" => Edited(good, file => file["Levels"]!.AsArray().RemoveAt(0)),

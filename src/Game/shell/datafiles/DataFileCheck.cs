@@ -7,11 +7,10 @@ namespace Game.Shell;
 /// <summary>Finds what would break the running game in downloaded files. Each check gives the fault in words, or null.</summary>
 internal static class DataFileCheck
 {
-    /// <summary>Far beyond any real setting, and small enough for the dates and spans that are worked out from them.</summary>
+    // Far beyond any real setting, and small enough for the dates and amounts that are worked out from them.
     private const int MostLives = 1000;
-
-    /// <inheritdoc cref="MostLives"/>
     private const int LongestWaitInMinutes = 365 * 24 * 60;
+    private const float HighestPrice = 1_000_000;
 
     /// <summary>Whether the text is its kind of file, taken by itself.</summary>
     public static string? FindFault(string fileName, string jsonText)
@@ -77,10 +76,14 @@ internal static class DataFileCheck
             return $"The game cannot be played with {configs.MaxLife} lives.";
 
         var waits = configs.CommonConfig.HourlyRewards.Select(reward => reward.EarnFrequencyInMinutes);
-        if (waits.Append(configs.LifeGainFrequency).Any(minutes => minutes > LongestWaitInMinutes))
-            return "A life or a reward would take more than a year.";
+        if (waits.Append(configs.LifeGainFrequency).Any(minutes => minutes is < 0 or > LongestWaitInMinutes))
+            return "The wait for a life or a reward is negative or over a year.";
 
-        var uses = configs.CommonConfig.StoreProducts.CountBy(product => product.GetProductId());
+        var products = configs.CommonConfig.StoreProducts;
+        if (products.Any(product => product.PriceInEur is < 0 or > HighestPrice))
+            return "A product's price is negative or absurd.";
+
+        var uses = products.CountBy(product => product.GetProductId());
         return uses.Any(id => id.Value > 1) ? "Two products have the same id." : null;
     }
 
