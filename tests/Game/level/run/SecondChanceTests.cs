@@ -52,17 +52,23 @@ public class SecondChanceTests
     }
 
     [Fact]
-    public void AnAdvertThatFailsGivesNoTurnsAndLeavesOnlyTheNeurons()
+    public void AnAdvertThatFailsGivesNoTurnsAndLeavesOnlyTheNeuronsUntilTheNextShowing()
     {
         using var game = HeadlessGame.Start(SmallLevels.Player, new GameOptions { Platform = Platform.Android });
         game.RunOutOfTurns();
+        var place = game.CenterOf(game.Reachable("ContinueWithNeuronButton")!);
         game.Click("ContinueWithAdButton");
         game.RunUntil(() => game.Shows("Ad Video watch is unsuccessful"));
         game.Run(1);
 
         Assert.Equal((ScreenType.TurnGain, 0), (game.Screens.CurrentScreen, game.Level.RemainingTurnCount));
         Assert.Null(game.Reachable("ContinueWithAdButton"));
-        Assert.NotNull(game.Reachable("ContinueWithNeuronButton"));
+
+        game.Click("ContinueWithNeuronButton");
+        game.UseUpTurns();
+        game.WaitForScreen(ScreenType.TurnGain);
+        Assert.NotNull(game.Reachable("ContinueWithAdButton"));
+        Assert.Equal(place.X, game.CenterOf(game.Reachable("ContinueWithNeuronButton")!).X, tolerance: 1);
     }
 
     [Fact]
