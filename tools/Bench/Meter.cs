@@ -12,14 +12,15 @@ internal sealed class Meter
 
     public double BytesEachRun => (double)_bytes / _milliseconds.Count;
 
-    public void Measure(Action work)
+    public TimeSpan Measure(Action work)
     {
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
         _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        _milliseconds.Add(elapsed.TotalMilliseconds);
+        Add(elapsed);
+        return elapsed;
     }
 
     /// <summary>For work that was timed elsewhere.</summary>

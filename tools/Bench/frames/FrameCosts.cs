@@ -11,7 +11,15 @@ internal sealed class FrameCosts
 
     public Meter Reference { get; } = new();
 
-    public double Ratio => (Update.MedianMilliseconds + Draw.MedianMilliseconds) / Reference.MedianMilliseconds;
+    /// <summary>The update and the drawing of each frame together.</summary>
+    public Meter Whole { get; } = new();
+
+    public double MedianRatio => Whole.MedianMilliseconds / Reference.MedianMilliseconds;
+
+    public double SlowRatio => Whole.Percentile(99) / Reference.MedianMilliseconds;
+
+    /// <summary>The same for the reference, whose work never varies: how much of a slow frame is the machine's doing.</summary>
+    public double Noise => Reference.Percentile(99) / Reference.MedianMilliseconds;
 
     public double BytesEachFrame => Update.BytesEachRun + Draw.BytesEachRun;
 
@@ -24,8 +32,7 @@ internal sealed class FrameCosts
         for (var frame = 0; frame < frames; frame++)
         {
             stage.Time.Advance(Stage.FrameLength);
-            costs.Update.Measure(update);
-            costs.Draw.Measure(draw);
+            costs.Whole.Add(costs.Update.Measure(update) + costs.Draw.Measure(draw));
             costs.Reference.Measure(drawReference);
         }
 

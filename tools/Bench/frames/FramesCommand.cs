@@ -8,7 +8,10 @@ internal static class FramesCommand
 {
     // Long enough for the rasters to settle and for the JIT to finish optimising.
     private const int WarmUpFrames = 600;
-    private const int MeasuredFrames = 600;
+    private const int MeasuredFrames = 1800;
+
+    /// <summary>The most that the 99th percentile may cost, in reference frames.</summary>
+    private const double SlowBudget = 4;
 
     public static Command Create()
     {
@@ -28,8 +31,9 @@ internal static class FramesCommand
         var referenceCanvas = referenceSurface.Canvas;
         var areWithinBudget = true;
 
-        Console.WriteLine($"Medians of {MeasuredFrames} frames, in milliseconds.");
-        Console.WriteLine($"{"scene",-14}{"update",8}{"draw",8}{"draw p99",10}{"reference",11}{"ratio",7}{"bytes",9}");
+        Console.WriteLine($"{MeasuredFrames} frames: median milliseconds, then the median and the 99th percentile in reference frames.");
+        Console.WriteLine("Noise is the reference's own 99th percentile; on a quiet machine it is little over 1.");
+        Console.WriteLine($"{"scene",-16}{"update",8}{"draw",8}{"reference",11}{"median",8}{"p99",7}{"noise",7}{"bytes",9}");
         foreach (var scene in FrameScene.All.Where(scene => names.Length == 0 || names.Contains(scene.Name)))
             areWithinBudget &= Report(scene, Measure(scene, () => reference.Draw(referenceCanvas), pictures));
 
@@ -50,12 +54,18 @@ internal static class FramesCommand
     /// <returns>Whether the scene kept to its budget.</returns>
     private static bool Report(FrameScene scene, FrameCosts costs)
     {
-        var isOver = scene.Budget is { } budget && (costs.Ratio > budget || (scene.IsIdle && costs.BytesEachFrame > 0));
+        string?[] findings =
+        [
+            costs.MedianRatio > scene.Budget ? $"median over {scene.Budget}" : null,
+            costs.SlowRatio > SlowBudget ? $"p99 over {SlowBudget}" : null,
+            scene.IsIdle && costs.BytesEachFrame > 0 ? "allocates" : null,
+        ];
+        var misses = findings.OfType<string>().ToList();
         Console.WriteLine(
-            $"{scene.Name,-14}{costs.Update.MedianMilliseconds,8:F3}{costs.Draw.MedianMilliseconds,8:F3}{costs.Draw.Percentile(99),10:F3}"
-            + $"{costs.Reference.MedianMilliseconds,11:F3}{costs.Ratio,7:F2}{costs.BytesEachFrame,9:0.##}"
-            + (isOver ? $"  over its budget of {scene.Budget}{(scene.IsIdle ? " and 0 bytes" : "")}" : ""));
-        return !isOver;
+            $"{scene.Name,-16}{costs.Update.MedianMilliseconds,8:F3}{costs.Draw.MedianMilliseconds,8:F3}"
+            + $"{costs.Reference.MedianMilliseconds,11:F3}{costs.MedianRatio,8:F2}{costs.SlowRatio,7:F2}{costs.Noise,7:F2}"
+            + $"{costs.BytesEachFrame,9:0.##}  {string.Join(", ", misses)}");
+        return misses.Count == 0;
     }
 
     private static void SavePicture(SKSurface surface, string name, DirectoryInfo? folder)
