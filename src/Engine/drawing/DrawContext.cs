@@ -99,9 +99,7 @@ public sealed partial class DrawContext
 
     private void DrawImage(SKImage image, in Matrix3x2 imageToPixels, Color color, SKSamplingOptions sampling)
     {
-        // Skia has quick ways of its own with an upright image in its own colours.
-        var isPlain = imageToPixels is { M12: 0, M21: 0 } && color is { R: >= 1, G: >= 1, B: >= 1 };
-        if (!isPlain && _blitter.TryDraw(image, imageToPixels, color, isAdditive: _imagePaint.BlendMode == SKBlendMode.Plus))
+        if (_blitter.TryDraw(image, imageToPixels, color, isAdditive: _imagePaint.BlendMode == SKBlendMode.Plus))
             return;
 
         SetTint(color);

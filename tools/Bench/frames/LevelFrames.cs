@@ -26,6 +26,9 @@ internal static class LevelFrames
     {
         var game = Largest();
         game.WinLevel();
+
+        // Until its offer runs out, the popup counts down.
+        game.RunUntil(() => game.ActiveNodes.All(node => node.Name != "WinMoreButton" || node.WorldScale.X == 0));
         return game;
     }
 

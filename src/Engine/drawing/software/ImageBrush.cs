@@ -1,0 +1,141 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Engine;
+
+/// <summary>
+/// An image with its tint and blending, which paints rows a <see cref="PixelBlock"/> at a time. A row is given as a length
+/// and all the pixels from its start on, because its last block may reach past its end; what lies there is put back as it was.
+/// </summary>
+internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, int height, int stride, Color tint, bool isAdditive)
+{
+    /// <summary>Positions in the image are fixed-point numbers, of whose fraction the top byte weighs the neighbours.</summary>
+    private const int FractionBits = 16;
+
+    private const int One = 1 << FractionBits;
+    private const uint OpaqueAlpha = 0xFF000000;
+    private const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;
+
+    private readonly ReadOnlySpan<uint> _pixels = pixels;
+    private readonly PixelBlock _tint = PixelBlock.WeightsOf(tint);
+    private readonly bool _isTinted = tint is not { R: >= 1, G: >= 1, B: >= 1, A: >= 1 };
+
+    /// <summary>Paints pixel for pixel, from this place in the image on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Copy(Span<uint> row, int length, int fromX, int fromY)
+    {
+        var source = _pixels[(fromY * stride + fromX)..];
+        var (weights, isTinted, adds) = (_tint, _isTinted, isAdditive);
+        for (var x = 0; x < length; x += PixelBlock.Length)
+        {
+            var colors = Load(source, x);
+            Blend(row, x, length, isTinted ? PixelBlock.Unpack(colors).Times(weights) : colors, adds);
+        }
+    }
+
+    /// <summary>Paints with linear filtering.</summary>
+    /// <param name="start">Where in the image the centre of the row's first pixel falls.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Sample(Span<uint> row, int length, Vector2 start, Vector2 step)
+    {
+        var (stepU, stepV) = ((int)(step.X * One), (int)(step.Y * One));
+        var nextU = Vector256.CreateSequence((int)((start.X - 0.5f) * One), stepU);
+        var nextV = Vector256.CreateSequence((int)((start.Y - 0.5f) * One), stepV);
+        var (advanceU, advanceV) = (Vector256.Create(stepU * PixelBlock.Length), Vector256.Create(stepV * PixelBlock.Length));
+        var (lastU, lastV) = (Vector256.Create((width - 1) * One - 1), Vector256.Create((height - 1) * One - 1));
+        var (weights, rowLength, adds) = (_tint, stride, isAdditive);
+        ref var upperRows = ref MemoryMarshal.GetReference(_pixels);
+        ref var lowerRows = ref Unsafe.Add(ref upperRows, rowLength);
+
+        for (var x = 0; x < length; x += PixelBlock.Length, nextU += advanceU, nextV += advanceV)
+        {
+            // The clamps keep all four neighbours inside the image, which is why they can be read unchecked.
+            var u = Vector256.Min(Vector256.Max(nextU, Vector256<int>.Zero), lastU).AsUInt32();
+            var v = Vector256.Min(Vector256.Max(nextV, Vector256<int>.Zero), lastV).AsUInt32();
+            var indices = (v >>> FractionBits) * (uint)rowLength + (u >>> FractionBits);
+            Fetch(ref upperRows, indices, out var upperLeft, out var upperRight);
+            Fetch(ref lowerRows, indices, out var lowerLeft, out var lowerRight);
+            if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero)
+                continue;
+
+            var (across, down) = (FractionOf(u), FractionOf(v));
+            var upper = PixelBlock.Mix(PixelBlock.Unpack(upperLeft), PixelBlock.Unpack(upperRight), across);
+            var lower = PixelBlock.Mix(PixelBlock.Unpack(lowerLeft), PixelBlock.Unpack(lowerRight), across);
+            Blend(row, x, length, PixelBlock.Mix(upper, lower, down).Times(weights), adds);
+        }
+    }
+
+    [MethodImpl(Inline)]
+    private static Vector256<ushort> FractionOf(Vector256<uint> positions) => PixelBlock.Spread((positions << FractionBits) >>> 24);
+
+    /// <summary>Reads the pixels at these indices, and those to their right.</summary>
+    [MethodImpl(Inline)]
+    private static void Fetch(ref uint image, Vector256<uint> indices, out Vector256<uint> left, out Vector256<uint> right)
+    {
+        var first = indices.ToScalar();
+        if (indices == Vector256.CreateSequence(first, 1u))
+        {
+            left = Vector256.LoadUnsafe(ref image, first);
+            right = Vector256.LoadUnsafe(ref image, first + 1);
+            return;
+        }
+
+        var low = PairsAt(ref image, indices.GetLower());
+        var high = PairsAt(ref image, indices.GetUpper());
+        left = Vector256.Narrow(low, high);
+        right = Vector256.Narrow(low >>> 32, high >>> 32);
+    }
+
+    [MethodImpl(Inline)]
+    private static Vector256<ulong> PairsAt(ref uint image, Vector128<uint> indices) => Vector256.Create(
+        PairAt(ref image, indices[0]), PairAt(ref image, indices[1]), PairAt(ref image, indices[2]), PairAt(ref image, indices[3]));
+
+    [MethodImpl(Inline)]
+    private static ulong PairAt(ref uint image, uint index) =>
+        Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref image, index)));
+
+    [MethodImpl(Inline)]
+    private static void Blend(Span<uint> row, int x, int length, Vector256<uint> colors, bool adds)
+    {
+        if (length - x < PixelBlock.Length)
+            colors &= Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(length - x)).AsUInt32();
+        if (colors == Vector256<uint>.Zero)
+            return;
+
+        if (adds)
+        {
+            colors = Vector256.AddSaturate(colors.AsByte(), Load(row, x).AsByte()).AsUInt32();
+        }
+        else if (Vector256.AndNot(Vector256.Create(OpaqueAlpha), colors) != Vector256<uint>.Zero)
+        {
+            var uncovered = PixelBlock.Spread(Vector256.Create((uint)PixelBlock.Whole) - (colors >>> 24));
+            var behind = PixelBlock.Unpack(Load(row, x)).Times(new(uncovered, uncovered));
+            colors = Vector256.AddSaturate(colors.AsByte(), behind.AsByte()).AsUInt32();
+        }
+
+        if (row.Length - x >= PixelBlock.Length)
+            colors.StoreUnsafe(ref MemoryMarshal.GetReference(row), (uint)x);
+        else
+            StorePart(row[x..], colors);
+    }
+
+    [MethodImpl(Inline)]
+    private static Vector256<uint> Load(ReadOnlySpan<uint> pixels, int x) =>
+        pixels.Length - x >= PixelBlock.Length ? Vector256.LoadUnsafe(ref MemoryMarshal.GetReference(pixels), (uint)x) : LoadPart(pixels[x..]);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Vector256<uint> LoadPart(ReadOnlySpan<uint> lastPixels)
+    {
+        Span<uint> block = stackalloc uint[PixelBlock.Length];
+        lastPixels.CopyTo(block);
+        return Vector256.Create<uint>(block);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void StorePart(Span<uint> lastPixels, Vector256<uint> colors)
+    {
+        for (var i = 0; i < lastPixels.Length; i++)
+            lastPixels[i] = colors[i];
+    }
+}

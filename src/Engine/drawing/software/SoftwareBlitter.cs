@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// Draws images straight into the pixels of a software surface. Skia sends turned and tinted ones down its general
+/// pipeline, which is many times slower than these loops, and every part of every rig is one of them.
+/// </summary>
+internal sealed class SoftwareBlitter
+{
+    private readonly SKPixmap _target = new();
+    private readonly SKPixmap _source = new();
+    private SKCanvas? _canvas;
+
+    /// <param name="canvas">Null while drawing goes to a layer rather than to the surface.</param>
+    public void Aim(SKCanvas? canvas) =>
+        _canvas = canvas?.Surface is { } surface && surface.PeekPixels(_target) && IsSupported(_target.Info) ? canvas : null;
+
+    /// <summary>Draws with linear filtering, or returns false for a surface or a clip that only Skia can handle.</summary>
+    public bool TryDraw(SKImage image, in Matrix3x2 imageToPixels, Color tint, bool isAdditive)
+    {
+        if (_canvas is not { IsClipRect: true } || !image.PeekPixels(_source) || _source.Info is var info && !IsSupported(info))
+            return false;
+
+        var size = new Vector2(info.Width, info.Height);
+        var clip = _canvas.DeviceClipBounds;
+        var area = new Rect(Vector2.Zero, size).Transformed(imageToPixels)
+            .Intersect(new Rect(clip.Left, clip.Top, clip.Width, clip.Height));
+        if (area.IsEmpty || !Matrix3x2.Invert(imageToPixels, out var toImage))
+            return true;
+
+        var brush = new ImageBrush(PixelsOf(_source), info.Width, info.Height, StrideOf(_source), tint, isAdditive);
+        if (imageToPixels == Matrix3x2.CreateTranslation(Vector2.Round(imageToPixels.Translation)))
+            CopyRows(brush, area, imageToPixels.Translation);
+        else
+            SampleRows(brush, area, toImage, size);
+        return true;
+    }
+
+    private static bool IsSupported(SKImageInfo info) =>
+        info is { ColorType: SKColorType.Bgra8888, AlphaType: not SKAlphaType.Unpremul, Width: > 1, Height: > 1 };
+
+    private static Span<uint> PixelsOf(SKPixmap pixmap) => MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+
+    private static int StrideOf(SKPixmap pixmap) => pixmap.RowBytes / sizeof(uint);
+
+    /// <summary>Keeps of a range of x the part in which `start + x * step` lies between 0 and the length.</summary>
+    private static void Narrow(ref float from, ref float to, float start, float step, float length)
+    {
+        if (step != 0)
+        {
+            var (enters, leaves) = (-start / step, (length - start) / step);
+            from = float.MaxNative(from, float.MinNative(enters, leaves));
+            to = float.MinNative(to, float.MaxNative(enters, leaves));
+        }
+        else if (start < 0 || start >= length)
+        {
+            to = from;
+        }
+    }
+
+    private void CopyRows(in ImageBrush brush, Rect area, Vector2 corner)
+    {
+        var target = PixelsOf(_target);
+        var (stride, left, length) = (StrideOf(_target), (int)area.Min.X, (int)area.Width);
+        var (cornerX, cornerY, bottom) = ((int)corner.X, (int)corner.Y, (int)area.Max.Y);
+        for (var y = (int)area.Min.Y; y < bottom; y++)
+            brush.Copy(target[(y * stride + left)..], length, left - cornerX, y - cornerY);
+    }
+
+    private void SampleRows(in ImageBrush brush, Rect area, in Matrix3x2 toImage, Vector2 size)
+    {
+        var target = PixelsOf(_target);
+        var stride = StrideOf(_target);
+        var step = new Vector2(toImage.M11, toImage.M12);
+        for (var y = (int)area.Min.Y; y < area.Max.Y; y++)
+        {
+            // The pixels of this row whose centres fall inside the image.
+            var origin = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
+            var (from, to) = (MathF.Floor(area.Min.X), MathF.Ceiling(area.Max.X));
+            Narrow(ref from, ref to, origin.X, step.X, size.X);
+            Narrow(ref from, ref to, origin.Y, step.Y, size.Y);
+            var (first, end) = (MathF.Ceiling(from), MathF.Ceiling(to));
+            if (first < end)
+                brush.Sample(target[(y * stride + (int)first)..], (int)(end - first), origin + step * first, step);
+        }
+    }
+}
