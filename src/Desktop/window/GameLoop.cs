@@ -61,6 +61,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
                 break;
             case >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST:
                 _input.Handle(next);
+                window.Invalidate();
                 SetPaused(window.IsMinimised);
                 break;
             default:

@@ -45,13 +45,16 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
+    /// <summary>Has the next frame drawn whole, for when the system may have replaced the window's pixels.</summary>
+    public void Invalidate() => _presenter.Retained?.Forget();
+
     public void Draw(Runtime runtime)
     {
         if (_presenter.BeginFrame(out var pixels) is not { } canvas)
             return;
 
         _viewport = new(pixels.Width, pixels.Height);
-        runtime.Draw(canvas, pixels.Width, pixels.Height);
+        runtime.Draw(canvas, pixels.Width, pixels.Height, _presenter.Retained);
         _presenter.EndFrame();
     }
 

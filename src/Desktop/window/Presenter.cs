@@ -17,6 +17,9 @@ internal abstract unsafe class Presenter : IDisposable
 
     public abstract string Description { get; }
 
+    /// <summary>Null when the canvas does not keep its pixels from one frame to the next.</summary>
+    public virtual RetainedFrame? Retained => null;
+
     /// <summary>The canvas to draw the next frame on, or null while the window has no pixels to draw on.</summary>
     public abstract SKCanvas? BeginFrame(out SKSizeI pixels);
 

@@ -20,6 +20,8 @@ internal sealed unsafe class SoftwarePresenter : Presenter
 
     public override string Description => "software";
 
+    public override RetainedFrame Retained { get; } = new();
+
     /// <exception cref="StartupException">The system refused the window.</exception>
     public static SoftwarePresenter Open(WindowSize size)
     {
@@ -42,6 +44,7 @@ internal sealed unsafe class SoftwarePresenter : Presenter
         if (_wrapped != (target->pixels, pixels))
         {
             _wrapped = (target->pixels, pixels);
+            Retained.Forget();
             _surface?.Dispose();
             _surface = SKSurface.Create(
                 new(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);

@@ -52,6 +52,9 @@ public sealed partial class DrawContext
 
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
+        if (TraceShape(rect, _toPixels, (color, cornerRadius)))
+            return;
+
         SetMatrix(Matrix3x2.Identity);
         SetShape(color, strokeWidth: 0);
         _canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, _shapePaint);
@@ -61,7 +64,11 @@ public sealed partial class DrawContext
     public void DrawText(TextLine line, Vector2 origin, float fontSize, Color color, float strokeWidth = 0)
     {
         var scale = fontSize / Fonts.NominalSize;
-        SetMatrix(new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y));
+        var toNode = new Matrix3x2(scale, 0, 0, -scale, origin.X, origin.Y);
+        if (TraceShape(line.Bounds.Grown(strokeWidth / scale), toNode * _toPixels, (line.Text, line.Weight, color, strokeWidth)))
+            return;
+
+        SetMatrix(toNode);
         SetShape(color, strokeWidth / scale);
         foreach (var blob in line.Blobs)
             _canvas.DrawText(blob, 0, 0, _shapePaint);
@@ -69,6 +76,9 @@ public sealed partial class DrawContext
 
     public void ClipRect(Rect rect, float cornerRadius = 0)
     {
+        if (TraceClip(_toPixels, (rect, cornerRadius)))
+            return;
+
         SetMatrix(Matrix3x2.Identity);
         if (cornerRadius <= 0)
         {
@@ -83,6 +93,9 @@ public sealed partial class DrawContext
     /// <summary>Clips to a slice of pie that starts at twelve o'clock; a negative fraction turns anticlockwise.</summary>
     public void ClipSector(Rect rect, float fraction)
     {
+        if (TraceClip(_toPixels, (fraction, rect)))
+            return;
+
         SetMatrix(Matrix3x2.Identity);
         using var path = Shapes.Sector(rect, fraction);
         _canvas.ClipPath(path, antialias: true);
@@ -99,7 +112,13 @@ public sealed partial class DrawContext
 
     private void DrawImage(SKImage image, in Matrix3x2 imageToPixels, Color color, SKSamplingOptions sampling)
     {
-        if (_blitter.TryDraw(image, imageToPixels, color, isAdditive: _imagePaint.BlendMode == SKBlendMode.Plus))
+        if (TraceShape(new Rect(0, 0, image.Width, image.Height), imageToPixels, (image.UniqueId, color)))
+            return;
+
+        // Skia is quickest with an image that it takes pixel for pixel, in its own colours.
+        var isAdditive = _imagePaint.BlendMode == SKBlendMode.Plus;
+        var isPlain = sampling == Nearest && !isAdditive && color is { R: >= 1, G: >= 1, B: >= 1, A: >= 1 };
+        if (!isPlain && _blitter.TryDraw(image, imageToPixels, color, isAdditive))
             return;
 
         SetTint(color);

@@ -13,33 +13,43 @@ internal sealed class Renderer
     private readonly PlacementList _placements = new();
     private readonly DrawContext _context = new();
 
+    /// <summary>What shows, back to front, each with the index of its placement.</summary>
+    private readonly List<(Graphic Graphic, int Index)> _graphics = [];
+
+    private bool _isCovered;
+
     /// <summary>Until it is told to look, Skia keeps to the instructions that every processor has.</summary>
     static Renderer() => SKGraphics.Init();
 
     public void Draw(SKCanvas canvas, Viewport viewport, Color backdrop, Predicate<Camera>? include = null)
     {
-        _placements.Clear();
-        foreach (var camera in Runtime.Current.Cameras.BackToFront())
+        Collect(include);
+        Paint(canvas, viewport, backdrop);
+    }
+
+    /// <summary>Draws only where the picture differs from the one that the canvas still holds.</summary>
+    public void DrawChanges(SKCanvas canvas, Viewport viewport, Color backdrop, RetainedFrame frame)
+    {
+        Collect(include: null);
+        var whole = canvas.DeviceClipBounds;
+        foreach (var (graphic, index) in _graphics)
         {
-            if (include?.Invoke(camera) != false)
-                _placements.Add(camera);
+            ref readonly var item = ref _placements.Items[index];
+            var footprint = Trace(viewport, graphic, item);
+
+            // A blur spreads every change over its surroundings.
+            frame.Note(item.Camera.Blur > 0 ? new(HashCode.Combine(footprint, item.Camera.Blur), whole) : footprint);
         }
 
-        var items = _placements.Items;
-        var cover = LastCover(items);
-        canvas.Save();
-        if (cover >= 0)
-            canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
-        canvas.Clear(backdrop.ToSkia());
-        canvas.Restore();
+        // The canvas itself counts as one more graphic, so that a new size or a forgotten frame changes all of it.
+        frame.Note(new(HashCode.Combine(backdrop, viewport.Pixels), whole));
 
-        for (items = items[Math.Max(cover, 0)..]; items.Length > 0;)
+        foreach (var area in frame.Turn())
         {
-            var count = 1;
-            while (count < items.Length && items[count].Camera == items[0].Camera)
-                count++;
-            DrawCamera(canvas, viewport, items[..count]);
-            items = items[count..];
+            var saved = canvas.Save();
+            canvas.ClipRect(area);
+            Paint(canvas, viewport, backdrop, frame.Footprints, area);
+            canvas.RestoreToCount(saved);
         }
     }
 
@@ -62,42 +72,93 @@ internal sealed class Renderer
         return -1;
     }
 
-    private void DrawCamera(SKCanvas canvas, Viewport viewport, ReadOnlySpan<Placement> items)
+    private void Collect(Predicate<Camera>? include)
+    {
+        _placements.Clear();
+        foreach (var camera in Runtime.Current.Cameras.BackToFront())
+        {
+            if (include?.Invoke(camera) != false)
+                _placements.Add(camera);
+        }
+
+        var items = _placements.Items;
+        var cover = LastCover(items);
+        _isCovered = cover >= 0;
+        _graphics.Clear();
+        for (var i = Math.Max(cover, 0); i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Alpha <= Invisible || !item.Rect.Transformed(item.Matrix).Grown(Overhang).Overlaps(item.Clip))
+                continue;
+
+            foreach (var component in item.Node.Components)
+            {
+                if (component is Graphic { Enabled: true, Color.A: > Invisible } graphic)
+                    _graphics.Add((graphic, i));
+            }
+        }
+    }
+
+    /// <param name="footprints">One for each graphic, so that those outside the area are left out; or none, to draw all.</param>
+    private void Paint(SKCanvas canvas, Viewport viewport, Color backdrop, ReadOnlySpan<Footprint> footprints = default, SKRectI area = default)
     {
         var saved = canvas.Save();
+        if (_isCovered)
+            canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
+        canvas.Clear(backdrop.ToSkia());
+
+        Camera? camera = null;
+        for (var i = 0; i < _graphics.Count; i++)
+        {
+            if (!footprints.IsEmpty && !footprints[i].Pixels.IntersectsWith(area))
+                continue;
+
+            ref readonly var item = ref _placements.Items[_graphics[i].Index];
+            if (item.Camera != camera)
+            {
+                canvas.RestoreToCount(saved);
+                BeginCamera(canvas, viewport, camera = item.Camera);
+            }
+            DrawGraphic(canvas, viewport, _graphics[i].Graphic, item);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    private void BeginCamera(SKCanvas canvas, Viewport viewport, Camera camera)
+    {
+        canvas.Save();
         canvas.ClipRect(viewport.Pixels);
-        _context.DrawDirectlyOn(items[0].Camera.Blur > 0 ? null : canvas);
-        if (items[0].Camera.Blur * viewport.ScreenToPixels.M11 is > 0 and var sigma)
+        _context.DrawDirectlyOn(camera.Blur > 0 ? null : canvas);
+        if (camera.Blur * viewport.ScreenToPixels.M11 is > 0 and var sigma)
         {
             using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, viewport.Pixels);
             using var paint = new SKPaint { ImageFilter = blur };
             canvas.SaveLayer(paint);
         }
+    }
 
-        foreach (ref readonly var item in items)
-        {
-            if (item.Alpha > Invisible && item.Rect.Transformed(item.Matrix).Grown(Overhang).Overlaps(item.Clip))
-                DrawNode(canvas, viewport, item);
-        }
+    private void DrawGraphic(SKCanvas canvas, Viewport viewport, Graphic graphic, in Placement item)
+    {
+        var saved = canvas.Save();
+        if (item.Clip != Screen.Bounds)
+            canvas.ClipRect(item.Clip.Transformed(viewport.ScreenToPixels).ToSkia());
+        _context.Begin(canvas, item.Matrix * viewport.ScreenToPixels, graphic.Material);
+        Invoke(graphic, item);
         canvas.RestoreToCount(saved);
     }
 
-    private void DrawNode(SKCanvas canvas, Viewport viewport, in Placement item)
+    private Footprint Trace(Viewport viewport, Graphic graphic, in Placement item)
     {
-        foreach (var component in item.Node.Components)
-        {
-            if (component is not Graphic { Enabled: true, Color.A: > Invisible } graphic)
-                continue;
+        _context.BeginTrace(item.Matrix * viewport.ScreenToPixels, graphic.Material);
+        Invoke(graphic, item);
+        return _context.EndTrace(item.Clip.Transformed(viewport.ScreenToPixels));
+    }
 
-            var saved = canvas.Save();
-            if (item.Clip != Screen.Bounds)
-                canvas.ClipRect(item.Clip.Transformed(viewport.ScreenToPixels).ToSkia());
-            _context.Begin(canvas, item.Matrix * viewport.ScreenToPixels, graphic.Material);
-            var color = graphic.Color * (graphic.Material?.Tint ?? Color.White);
-            Guard.Run(
-                (graphic, context: _context, item.Rect, color: color.WithAlpha(color.A * item.Alpha)),
-                static call => call.graphic.Draw(call.context, call.Rect, call.color));
-            canvas.RestoreToCount(saved);
-        }
+    private void Invoke(Graphic graphic, in Placement item)
+    {
+        var color = graphic.Color * (graphic.Material?.Tint ?? Color.White);
+        Guard.Run(
+            (graphic, context: _context, item.Rect, color: color.WithAlpha(color.A * item.Alpha)),
+            static call => call.graphic.Draw(call.context, call.Rect, call.color));
     }
 }

@@ -10,6 +10,8 @@ internal static class SkiaConversions
 
     public static SKRect ToSkia(this Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 
+    public static Rect ToEngine(this SKRect rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
+
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     private static byte ToByte(float channel) => (byte)(MathEx.Clamp01(channel) * 255 + 0.5f);

@@ -4,9 +4,6 @@ public sealed partial class Rig
 {
     private PartPlacement[] _placements = [];
 
-    /// <summary>For flashes too brief for their edges to be seen: parts are drawn unfiltered, which software does much faster.</summary>
-    public bool IsCoarse { get; set; }
-
     /// <summary>For a rig that idles for long: a part that a clip shows now and then is not painted anew each time.</summary>
     public bool KeepsHiddenPartsReady { get; set; }
 
@@ -25,8 +22,8 @@ public sealed partial class Rig
         {
             if (KeepsHiddenPartsReady)
             {
-                context.RasterOf(layer.Sprite, scale);
-                context.RasterOf(layer.SpriteAtRest, scale);
+                context.KeepReady(layer.Sprite, scale);
+                context.KeepReady(layer.SpriteAtRest, scale);
             }
             if (_placements[layer.Part.Index].Opacity > 0)
                 DrawLayer(context, layer, color, scale);
@@ -41,12 +38,12 @@ public sealed partial class Rig
         // Clipping is dear, and most of the time a pupil or a lid has not moved within its mask.
         if (layer.Mask is not { } mask || IsAlike(transform, _placements[mask.Part.Index].Transform))
         {
-            context.DrawCutOut(layer.SpriteAtRest, color, transform, scale, IsCoarse);
+            context.DrawCutOut(layer.SpriteAtRest, color, transform, scale);
             return;
         }
 
         context.PushMask(mask.Path, _placements[mask.Part.Index].Transform);
-        context.DrawCutOut(layer.Sprite, color, transform, scale, IsCoarse);
+        context.DrawCutOut(layer.Sprite, color, transform, scale);
         context.PopMask();
     }
 

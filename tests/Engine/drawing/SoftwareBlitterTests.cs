@@ -6,6 +6,7 @@ public sealed class SoftwareBlitterTests
 {
     [Theory]
     [InlineData(0, 1, "#FF9A45", 1, false)]
+    [InlineData(0, 1, "#FFFFFF", 0.5f, true)]
     [InlineData(17, 1, "#FFFFFF", 1, false)]
     [InlineData(90, 0.6f, "#8AEDE6", 0.4f, false)]
     [InlineData(200, -1, "#FFE054", 0.8f, true)]

@@ -24,11 +24,11 @@ internal sealed class FrameCosts
     public double BytesEachFrame => Update.BytesEachRun + Draw.BytesEachRun;
 
     /// <summary>The two take turns frame by frame, so that whatever else the machine is doing slows both alike.</summary>
-    public static FrameCosts Measure(Stage stage, SKCanvas canvas, Action drawReference, int frames)
+    public static FrameCosts Measure(Stage stage, SKCanvas canvas, RetainedFrame? retained, Action drawReference, int frames)
     {
         var costs = new FrameCosts();
         Action update = stage.Runtime.Tick;
-        Action draw = () => stage.Runtime.Draw(canvas, ReferenceFrame.Pixels.Width, ReferenceFrame.Pixels.Height);
+        Action draw = () => stage.Runtime.Draw(canvas, ReferenceFrame.Pixels.Width, ReferenceFrame.Pixels.Height, retained);
         for (var frame = 0; frame < frames; frame++)
         {
             stage.Time.Advance(Stage.FrameLength);

@@ -45,8 +45,9 @@ internal static class FramesCommand
     {
         using var stage = scene.Open();
         using var surface = SKSurface.Create(ReferenceFrame.Pixels);
-        FrameCosts.Measure(stage, surface.Canvas, drawReference, WarmUpFrames);
-        var costs = FrameCosts.Measure(stage, surface.Canvas, drawReference, MeasuredFrames);
+        var retained = scene.IsDrawnWhole ? null : new RetainedFrame();
+        FrameCosts.Measure(stage, surface.Canvas, retained, drawReference, WarmUpFrames);
+        var costs = FrameCosts.Measure(stage, surface.Canvas, retained, drawReference, MeasuredFrames);
         SavePicture(surface, scene.Name, pictures);
         return costs;
     }

@@ -42,7 +42,7 @@ internal sealed class RasterCache(Sprite sprite)
 
     public SKImage Get(Vector2 size, Vector2 pixels, out bool isExact)
     {
-        var wanted = new Key(sprite.OnlyScales ? Vector2.Zero : size, Whole(pixels));
+        var wanted = KeyOf(size, pixels);
         var raster = Nearest(wanted, out var hasAny);
         if (raster?.Key != wanted && (!hasAny || HasComeToRest(wanted)))
             raster = Rasterise(wanted, size);
@@ -53,7 +53,19 @@ internal sealed class RasterCache(Sprite sprite)
         return raster.Image;
     }
 
+    /// <summary>For a sprite that is hidden now but may show at any moment: once its size is at rest, it has its raster.</summary>
+    public void KeepReady(Vector2 size, Vector2 pixels)
+    {
+        var wanted = KeyOf(size, pixels);
+        var raster = Nearest(wanted, out _);
+        if (raster?.Key != wanted)
+            raster = HasComeToRest(wanted) ? Rasterise(wanted, size) : null;
+        raster?.LastUsed = _frame;
+    }
+
     private static Vector2 Whole(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
+
+    private Key KeyOf(Vector2 size, Vector2 pixels) => new(sprite.OnlyScales ? Vector2.Zero : size, Whole(pixels));
 
     /// <summary>The smallest raster that can be scaled to the wanted size without looking soft or grainy.</summary>
     private Raster? Nearest(Key wanted, out bool hasAny)

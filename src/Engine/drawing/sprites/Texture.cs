@@ -131,8 +131,8 @@ public sealed class Texture : Sprite, IDisposable
     private static Texture Painted(int width, int height, Action<SKCanvas> paint)
     {
         var bitmap = NewBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        paint(canvas);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        paint(surface.Canvas);
         return new Texture(bitmap);
     }
 }

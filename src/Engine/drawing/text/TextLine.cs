@@ -6,12 +6,19 @@ namespace Engine;
 /// <summary>One line of plain text, ready to draw at any size. Nothing in it is ever read as markup.</summary>
 public sealed class TextLine(string text, FontWeight weight)
 {
+    private Rect? _bounds;
+
     public string Text => text;
 
     /// <summary>The width at font size 1.</summary>
     public float Width { get; } = Measure(text, weight);
 
+    internal FontWeight Weight => weight;
+
     internal SKTextBlob[] Blobs => field ??= [.. Shape()];
+
+    /// <summary>Holds all the ink at the nominal font size, from the start of the baseline and with y down.</summary>
+    internal Rect Bounds => _bounds ??= Blobs.Aggregate(SKRect.Empty, (all, blob) => SKRect.Union(all, blob.Bounds)).ToEngine();
 
     /// <summary>The width of the text at font size 1.</summary>
     public static float Measure(ReadOnlySpan<char> text, FontWeight weight)

@@ -7,14 +7,14 @@ public sealed partial class TileAnimationView(BoardController controller) : Comp
 {
     private Action? _onClipComplete;
 
-    public void PlayAppearStart(float speed, Action? onAnimationComplete) => Flash("appear-start", speed, onAnimationComplete);
+    public void PlayAppearStart(float speed, Action? onAnimationComplete) => Play("appear-start", speed, onAnimationComplete);
 
-    public void PlayAppearEnd(float speed, Action? onAnimationComplete) => Flash("appear-end", speed, onAnimationComplete);
+    public void PlayAppearEnd(float speed, Action? onAnimationComplete) => Play("appear-end", speed, onAnimationComplete);
 
     public void PlayDisappearStart(float speed, Action? onAnimationComplete) =>
-        Flash("disappear-start", speed, onAnimationComplete);
+        Play("disappear-start", speed, onAnimationComplete);
 
-    public void PlayDisappearEnd(float speed, Action? onAnimationComplete) => Flash("disappear-end", speed, onAnimationComplete);
+    public void PlayDisappearEnd(float speed, Action? onAnimationComplete) => Play("disappear-end", speed, onAnimationComplete);
 
     /// <param name="shatters">Whether the tile's number has reached zero.</param>
     public void PlayJumpOver(float speed, Action? onAnimationComplete, bool shatters = false) =>
@@ -42,15 +42,7 @@ public sealed partial class TileAnimationView(BoardController controller) : Comp
     {
         _onClipComplete = onComplete;
         Node.SetActive(true);
-        _rig.IsCoarse = false;
         _rig.Play(clip, timeScale: speed);
-    }
-
-    /// <summary>A wave plays these clips on every cell, so they are drawn the cheap way.</summary>
-    private void Flash(string clip, float speed, Action? onComplete)
-    {
-        Play(clip, speed, onComplete);
-        _rig.IsCoarse = true;
     }
 
     private void OnClipCompleted(RigTrack track)

@@ -19,7 +19,7 @@ public sealed partial class GeniusAnimationManager : Component, IPointerClickHan
     private bool _isHeadPressedAnimationPlaying;
 
     /// <summary>The character without its frame. Popups grow and shrink its node.</summary>
-    public Rig SkeletonGraphic { get; } = new() { MixDuration = MixSeconds };
+    public Rig SkeletonGraphic { get; } = new() { MixDuration = MixSeconds, KeepsHiddenPartsReady = true };
 
     public void SetOpened(bool isOpened) => _animator.SetBool(GeniusAnimationHashset.IsOpened, isOpened);
 

@@ -50,7 +50,6 @@ public sealed class GeniusController : MonoSingleton<GeniusController>
 
         Place(genius, parent);
         genius.SetFrame(_assetContainerController.SpriteContainer.GetGeniusFrameSprite(location));
-        genius.SkeletonGraphic.KeepsHiddenPartsReady = location == GeniusShowLocation.InGame;
         genius.Setup();
         genius.Node.SetActive(true);
         genius.PlayIdle();

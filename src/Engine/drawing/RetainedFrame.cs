@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>What one graphic puts on the canvas: a digest of how it looks, and the pixels that it may touch.</summary>
+internal readonly record struct Footprint(int Digest, SKRectI Pixels);
+
+/// <summary>
+/// Remembers what was last drawn on a canvas that keeps its pixels, so that only what has changed is drawn again. On most
+/// screens that is a mascot and little else.
+/// </summary>
+public sealed class RetainedFrame
+{
+    /// <summary>Each area is a pass over all graphics, so beyond this many one large area is cheaper.</summary>
+    private const int MostAreas = 8;
+
+    private readonly List<SKRectI> _changed = new(MostAreas + 1);
+    private List<Footprint> _shown = [];
+    private List<Footprint> _next = [];
+
+    /// <summary>The footprints of the frame being drawn, back to front.</summary>
+    internal ReadOnlySpan<Footprint> Footprints => CollectionsMarshal.AsSpan(_shown);
+
+    /// <summary>For when something else has touched the canvas: the next frame is drawn whole.</summary>
+    public void Forget() => _shown.Clear();
+
+    internal void Note(Footprint footprint) => _next.Add(footprint);
+
+    /// <summary>Makes the noted footprints the frame's, and returns the areas, none overlapping, where it differs from the last.</summary>
+    internal ReadOnlySpan<SKRectI> Turn()
+    {
+        _changed.Clear();
+        Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next));
+        (_shown, _next) = (_next, _shown);
+        _next.Clear();
+        return CollectionsMarshal.AsSpan(_changed);
+    }
+
+    private void Compare(ReadOnlySpan<Footprint> before, ReadOnlySpan<Footprint> after)
+    {
+        // Without the common end, what lies in front of a graphic that came or went would be compared out of step.
+        while (!before.IsEmpty && !after.IsEmpty && before[^1] == after[^1])
+        {
+            before = before[..^1];
+            after = after[..^1];
+        }
+
+        for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
+        {
+            var (was, now) = (i < before.Length ? before[i] : default, i < after.Length ? after[i] : default);
+            if (was != now)
+            {
+                Include(was.Pixels);
+                Include(now.Pixels);
+            }
+        }
+    }
+
+    private void Include(SKRectI area)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        for (var i = _changed.Count - 1; i >= 0; i--)
+        {
+            if (_changed.Count < MostAreas && !_changed[i].IntersectsWith(area))
+                continue;
+
+            // The grown area may now reach ones that it had missed.
+            area = SKRectI.Union(area, _changed[i]);
+            _changed.RemoveAt(i);
+            i = _changed.Count;
+        }
+        _changed.Add(area);
+    }
+}
