@@ -8,10 +8,11 @@ public sealed class SoftwareBlitterTests
     [InlineData(0, 1, "#FF9A45", 1, false)]
     [InlineData(0, 1, "#FFFFFF", 0.5f, true)]
     [InlineData(17, 1, "#FFFFFF", 1, false)]
+    [InlineData(0, 1, "#5DB9FF", 0.9f, false, 540)]
     [InlineData(90, 0.6f, "#8AEDE6", 0.4f, false)]
     [InlineData(200, -1, "#FFE054", 0.8f, true)]
     public void A_turned_or_tinted_image_looks_as_Skia_would_draw_it(
-        float degrees, float squash, string tint, float alpha, bool isAdditive)
+        float degrees, float squash, string tint, float alpha, bool isAdditive, int width = 700)
     {
         using var stage = new Stage();
         stage.Show(
@@ -22,7 +23,7 @@ public sealed class SoftwareBlitterTests
             new Node("Window", Star().At(90, 60)).Sized(300, 200).Clipping());
 
         // A canvas without a surface gives no access to its pixels, so Skia draws everything on it.
-        using var actual = stage.Draw(700, 960);
+        using var actual = stage.Draw(width, 960);
         using var expected = new SKBitmap(actual.Info);
         using var canvas = new SKCanvas(expected);
         stage.Runtime.Draw(canvas, expected.Width, expected.Height);

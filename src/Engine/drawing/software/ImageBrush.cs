@@ -25,19 +25,45 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Copy(Span<uint> row, int length, int fromX, int fromY)
     {
-        var source = _pixels[(fromY * stride + fromX)..];
+        var (from, padded) = (fromY * stride + fromX, PixelBlock.Padded(length));
+        if (from + padded > _pixels.Length || padded > row.Length)
+        {
+            Sample(row, length, new Vector2(fromX + 0.5f, fromY + 0.5f), Vector2.UnitX);
+            return;
+        }
+
+        ref var source = ref MemoryMarshal.GetReference(_pixels[from..]);
+        ref var target = ref MemoryMarshal.GetReference(row);
         var (weights, isTinted, adds) = (_tint, _isTinted, isAdditive);
         for (var x = 0; x < length; x += PixelBlock.Length)
         {
-            var colors = Load(source, x);
-            Blend(row, x, length, isTinted ? PixelBlock.Unpack(colors).Times(weights) : colors, adds);
+            var colors = Vector256.LoadUnsafe(ref source, (uint)x);
+            Blend(ref Unsafe.Add(ref target, x), length - x, isTinted ? PixelBlock.Unpack(colors).Times(weights) : colors, adds);
         }
     }
 
     /// <summary>Paints with linear filtering.</summary>
     /// <param name="start">Where in the image the centre of the row's first pixel falls.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Sample(Span<uint> row, int length, Vector2 start, Vector2 step)
+    {
+        if (PixelBlock.Padded(length) <= row.Length)
+        {
+            SampleBlocks(ref row[0], length, start, step);
+            return;
+        }
+
+        // The very last pixels of a surface have nothing after them, so they are painted in a block apart.
+        var (whole, rest) = (length - length % PixelBlock.Length, length % PixelBlock.Length);
+        var last = Vector256<uint>.Zero;
+        var apart = MemoryMarshal.Cast<Vector256<uint>, uint>(new Span<Vector256<uint>>(ref last))[..rest];
+        SampleBlocks(ref row[0], whole, start, step);
+        row[whole..length].CopyTo(apart);
+        SampleBlocks(ref apart[0], rest, start + step * whole, step);
+        apart.CopyTo(row[whole..]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void SampleBlocks(ref uint target, int length, Vector2 start, Vector2 step)
     {
         var (stepU, stepV) = ((int)(step.X * One), (int)(step.Y * One));
         var nextU = Vector256.CreateSequence((int)((start.X - 0.5f) * One), stepU);
@@ -62,7 +88,7 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
             var (across, down) = (FractionOf(u), FractionOf(v));
             var upper = PixelBlock.Mix(PixelBlock.Unpack(upperLeft), PixelBlock.Unpack(upperRight), across);
             var lower = PixelBlock.Mix(PixelBlock.Unpack(lowerLeft), PixelBlock.Unpack(lowerRight), across);
-            Blend(row, x, length, PixelBlock.Mix(upper, lower, down).Times(weights), adds);
+            Blend(ref Unsafe.Add(ref target, x), length - x, PixelBlock.Mix(upper, lower, down).Times(weights), adds);
         }
     }
 
@@ -96,46 +122,24 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
         Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref image, index)));
 
     [MethodImpl(Inline)]
-    private static void Blend(Span<uint> row, int x, int length, Vector256<uint> colors, bool adds)
+    private static void Blend(ref uint block, int pixelsLeft, Vector256<uint> colors, bool adds)
     {
-        if (length - x < PixelBlock.Length)
-            colors &= Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(length - x)).AsUInt32();
+        if (pixelsLeft < PixelBlock.Length)
+            colors &= Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(pixelsLeft)).AsUInt32();
         if (colors == Vector256<uint>.Zero)
             return;
 
         if (adds)
         {
-            colors = Vector256.AddSaturate(colors.AsByte(), Load(row, x).AsByte()).AsUInt32();
+            colors = Vector256.AddSaturate(colors.AsByte(), Vector256.LoadUnsafe(ref block).AsByte()).AsUInt32();
         }
         else if (Vector256.AndNot(Vector256.Create(OpaqueAlpha), colors) != Vector256<uint>.Zero)
         {
             var uncovered = PixelBlock.Spread(Vector256.Create((uint)PixelBlock.Whole) - (colors >>> 24));
-            var behind = PixelBlock.Unpack(Load(row, x)).Times(new(uncovered, uncovered));
+            var behind = PixelBlock.Unpack(Vector256.LoadUnsafe(ref block)).Times(new(uncovered, uncovered));
             colors = Vector256.AddSaturate(colors.AsByte(), behind.AsByte()).AsUInt32();
         }
 
-        if (row.Length - x >= PixelBlock.Length)
-            colors.StoreUnsafe(ref MemoryMarshal.GetReference(row), (uint)x);
-        else
-            StorePart(row[x..], colors);
-    }
-
-    [MethodImpl(Inline)]
-    private static Vector256<uint> Load(ReadOnlySpan<uint> pixels, int x) =>
-        pixels.Length - x >= PixelBlock.Length ? Vector256.LoadUnsafe(ref MemoryMarshal.GetReference(pixels), (uint)x) : LoadPart(pixels[x..]);
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static Vector256<uint> LoadPart(ReadOnlySpan<uint> lastPixels)
-    {
-        Span<uint> block = stackalloc uint[PixelBlock.Length];
-        lastPixels.CopyTo(block);
-        return Vector256.Create<uint>(block);
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void StorePart(Span<uint> lastPixels, Vector256<uint> colors)
-    {
-        for (var i = 0; i < lastPixels.Length; i++)
-            lastPixels[i] = colors[i];
+        colors.StoreUnsafe(ref block);
     }
 }

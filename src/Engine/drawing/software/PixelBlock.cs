@@ -13,6 +13,9 @@ internal readonly record struct PixelBlock(Vector256<ushort> BlueRed, Vector256<
 
     private const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;
 
+    /// <summary>A number of pixels, rounded up to whole blocks.</summary>
+    public static int Padded(int length) => (length + Length - 1) / Length * Length;
+
     /// <summary>The weights that multiply a pixel by a colour.</summary>
     public static PixelBlock WeightsOf(Color tint) => new(Pair(tint.B * tint.A, tint.R * tint.A), Pair(tint.G * tint.A, tint.A));
 
