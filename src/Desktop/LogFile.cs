@@ -51,8 +51,10 @@ public sealed class LogFile : IDisposable
     internal static void WarmUp()
     {
         var line = new MessageTemplateParser().Parse(LineTemplate);
+        var entry = new LogEvent(
+            DateTimeOffset.Now, LogEventLevel.Information, null, line, [new("Text", new ScalarValue(""))]);
         new MessageTemplateTextFormatter("{Timestamp:o} {Level:u3} {Message:lj}", CultureInfo.InvariantCulture)
-            .Format(new LogEvent(DateTimeOffset.Now, LogEventLevel.Information, null, line, [new("Text", new ScalarValue(""))]), TextWriter.Null);
+            .Format(entry, TextWriter.Null);
         new LoggerConfiguration().CreateLogger().Information(LineTemplate, "");
     }
 

@@ -11,7 +11,8 @@ public static class OutsideServices
     /// <summary>The game's screen stands for that of a phone of about five and a half inches.</summary>
     private const float PhoneDpi = 400;
 
-    /// <param name="openWithSystem">Shows an address or a file in the program that the system has for it; false if it cannot.</param>
+    /// <param name="openWithSystem">Shows an address or a file in the program that the system has for it; false if it
+    /// cannot.</param>
     public static void Install(Container shared, LaunchSettings settings, IPreferenceStore store, Func<Uri, bool> openWithSystem)
     {
         shared.BindInstance(settings);
@@ -23,7 +24,9 @@ public static class OutsideServices
         shared.Bind<IPushService>(() => settings.Sandbox ? new SandboxPushService() : new UnavailablePushService());
         shared.Bind<IShareSheet>(() => new SystemShareSheet(openWithSystem));
         shared.Bind<ISocialNetwork>(() =>
-            settings.Sandbox ? new SandboxSocialNetwork(settings.ServerOf(settings.Environment)) : new UnavailableSocialNetwork());
+            settings.Sandbox
+                ? new SandboxSocialNetwork(settings.ServerOf(settings.Environment))
+                : new UnavailableSocialNetwork());
         InstallAds(shared, settings);
         InstallAnalytics(shared, settings);
     }

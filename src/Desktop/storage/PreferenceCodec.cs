@@ -59,7 +59,8 @@ internal sealed class PreferenceCodec(byte[] key) : IDisposable
         var stored = new byte[HeaderSize + packed.Length];
         var nonce = stored.AsSpan(0, NonceSize);
         RandomNumberGenerator.Fill(nonce);
-        _cipher.Encrypt(nonce, packed, stored.AsSpan(HeaderSize), stored.AsSpan(NonceSize, TagSize), Encoding.UTF8.GetBytes(name));
+        _cipher.Encrypt(
+            nonce, packed, stored.AsSpan(HeaderSize), stored.AsSpan(NonceSize, TagSize), Encoding.UTF8.GetBytes(name));
         return stored;
     }
 

@@ -15,7 +15,8 @@ internal static class SaveDatabase
         PRAGMA locking_mode = EXCLUSIVE;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
-        CREATE TABLE IF NOT EXISTS preferences (name TEXT PRIMARY KEY NOT NULL, protected INTEGER NOT NULL, value BLOB NOT NULL) STRICT;
+        CREATE TABLE IF NOT EXISTS preferences
+            (name TEXT PRIMARY KEY NOT NULL, protected INTEGER NOT NULL, value BLOB NOT NULL) STRICT;
         SELECT name, protected, value FROM preferences LIMIT 0;
         """;
 
@@ -67,7 +68,8 @@ internal static class SaveDatabase
     private static SqliteConnection? OpenIfSound(string path)
     {
         FillLastPage(path);
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         var isSound = false;
         try
         {

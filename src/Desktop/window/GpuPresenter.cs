@@ -13,7 +13,8 @@ internal sealed unsafe class GpuPresenter : Presenter
     private const uint GlRgba8 = 0x8058;
 
     // These drivers run on the processor, at several times the cost of drawing there directly.
-    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
+    private static readonly string[] Emulators =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic", "basic render"];
 
     private SDL_GLContextState* _context;
     private string _device = "";

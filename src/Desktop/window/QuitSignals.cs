@@ -3,7 +3,9 @@ using SDL;
 
 namespace Desktop;
 
-/// <summary>Makes Ctrl+C and a request to terminate end the game as closing its window does. A second one ends it at once.</summary>
+/// <summary>
+/// Makes Ctrl+C and a request to terminate end the game as closing its window does. A second one ends it at once.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>What a graphic draws with. Coordinates are those of the graphic's node, y up. Clips last until its drawing ends.</summary>
+/// <summary>
+/// What a graphic draws with. Coordinates are those of the graphic's node, y up. Clips last until its drawing ends.
+/// </summary>
 public sealed partial class DrawContext
 {
     private const int MostTints = 256;
@@ -18,7 +20,8 @@ public sealed partial class DrawContext
     private SKCanvas _canvas = null!;
     private Matrix3x2 _toPixels;
 
-    /// <param name="smooth">For art that drifts slowly: it is not snapped to whole pixels, which costs more but does not judder.</param>
+    /// <param name="smooth">For art that drifts slowly: it is not snapped to whole pixels, which costs more but does not
+    /// judder.</param>
     public void DrawSprite(Sprite sprite, Rect rect, Color color, bool smooth = false) =>
         DrawSprite(sprite, rect, color, Matrix3x2.Identity, smooth);
 
@@ -159,7 +162,8 @@ public sealed partial class DrawContext
         {
             using var path = new SKPathBuilder();
             path.MoveTo(rect.Center.X, rect.Center.Y);
-            path.ArcTo(Rect.Around(rect.Center, new Vector2(rect.Size.Length())).ToSkia(), 90, -360 * fraction, forceMoveTo: false);
+            path.ArcTo(
+                Rect.Around(rect.Center, new Vector2(rect.Size.Length())).ToSkia(), 90, -360 * fraction, forceMoveTo: false);
             path.Close();
             return path.Detach();
         }

@@ -44,9 +44,14 @@ internal sealed class PlacementList
                 return;
 
             if (component is AlphaGroup { Enabled: true } group)
-                (placement.Alpha, placement.TakesPointer) = (placement.Alpha * group.Alpha, placement.TakesPointer && group.BlocksPointer);
+            {
+                placement.Alpha *= group.Alpha;
+                placement.TakesPointer &= group.BlocksPointer;
+            }
             else
+            {
                 matters |= component is Graphic or Collider;
+            }
         }
 
         placement.Node = node;

@@ -100,7 +100,8 @@ internal sealed class Renderer
     }
 
     /// <param name="footprints">One for each graphic, so that those outside the area are left out; or none, to draw all.</param>
-    private void Paint(SKCanvas canvas, Viewport viewport, Color backdrop, ReadOnlySpan<Footprint> footprints = default, SKRectI area = default)
+    private void Paint(
+        SKCanvas canvas, Viewport viewport, Color backdrop, ReadOnlySpan<Footprint> footprints = default, SKRectI area = default)
     {
         var saved = canvas.Save();
         if (_isCovered)

@@ -27,7 +27,9 @@ public sealed class RetainedFrame
 
     internal void Note(Footprint footprint) => _next.Add(footprint);
 
-    /// <summary>Makes the noted footprints the frame's, and returns the areas, none overlapping, where it differs from the last.</summary>
+    /// <summary>
+    /// Makes the noted footprints the frame's, and returns the areas, none overlapping, where it differs from the last.
+    /// </summary>
     internal ReadOnlySpan<SKRectI> Turn()
     {
         _changed.Clear();

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Engine;
 
-/// <summary>A method named `Construct`, through which an object receives its collaborators. Optional ones may be unbound.</summary>
+/// <summary>
+/// A method named `Construct`, through which an object receives its collaborators. Optional ones may be unbound.
+/// </summary>
 internal sealed class ConstructMethod(MethodInfo method)
 {
     private const BindingFlags OwnMethods =

@@ -24,7 +24,9 @@ public sealed class Container(Container? parent = null) : IDisposable
 
     public T? TryResolve<T>() where T : class => (T?)TryResolve(typeof(T));
 
-    /// <summary>Calls the `Construct` methods of an object that is not bound, base classes first. A component is injected once.</summary>
+    /// <summary>
+    /// Calls the `Construct` methods of an object that is not bound, base classes first. A component is injected once.
+    /// </summary>
     public T Inject<T>(T target) where T : class
     {
         if (target is Component component && !component.MarkInjected())
@@ -44,9 +46,11 @@ public sealed class Container(Container? parent = null) : IDisposable
         _constructed.Clear();
     }
 
-    internal object Resolve(Type type) => TryResolve(type) ?? throw new InvalidOperationException($"Nothing is bound to {type.Name}");
+    internal object Resolve(Type type) =>
+        TryResolve(type) ?? throw new InvalidOperationException($"Nothing is bound to {type.Name}");
 
-    internal object? TryResolve(Type type) => _bindings.TryGetValue(type, out var binding) ? binding.Value : parent?.TryResolve(type);
+    internal object? TryResolve(Type type) =>
+        _bindings.TryGetValue(type, out var binding) ? binding.Value : parent?.TryResolve(type);
 
     /// <summary>Makes and constructs whatever has been bound since the last call, the parent's bindings first.</summary>
     internal void Complete()

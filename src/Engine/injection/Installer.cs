@@ -12,5 +12,6 @@ public abstract class Installer : Component
 
     /// <summary>The component of this type that the scene was built with.</summary>
     protected T Placed<T>() where T : Component =>
-        Node.Scene!.Root.FindInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}");
+        Node.Scene!.Root.FindInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}");
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Lets a node of the world take presses. Of several colliders under the pointer, the one with the smallest z wins.</summary>
+/// <summary>
+/// Lets a node of the world take presses. Of several colliders under the pointer, the one with the smallest z wins.
+/// </summary>
 public abstract class Collider : Component
 {
     public abstract bool Contains(Vector2 localPoint);

@@ -26,7 +26,8 @@ internal sealed class HitTester
         for (var i = _placements.Items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref _placements.Items[i];
-            if (item.Node.BlocksPointer && item.TakesPointer && item.TryToLocal(point, out var local) && item.Rect.Contains(local))
+            if (item.Node.BlocksPointer && item.TakesPointer
+                && item.TryToLocal(point, out var local) && item.Rect.Contains(local))
                 return item.Node;
         }
         return null;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The state of the pointer during a handler's call, in screen units. One instance is reused: copy what you keep.</summary>
+/// <summary>
+/// The state of the pointer during a handler's call, in screen units. One instance is reused: copy what you keep.
+/// </summary>
 public sealed class PointerEvent
 {
     public Vector2 Position { get; internal set; }

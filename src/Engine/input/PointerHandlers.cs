@@ -8,7 +8,9 @@ public interface IPointerDownHandler
     void OnPointerDown(PointerEvent pointer);
 }
 
-/// <summary>Told on the node that took the press, wherever the release happens, or as soon as another node takes the drag.</summary>
+/// <summary>
+/// Told on the node that took the press, wherever the release happens, or as soon as another node takes the drag.
+/// </summary>
 public interface IPointerUpHandler
 {
     void OnPointerUp(PointerEvent pointer);

@@ -18,7 +18,8 @@ public sealed partial class DrawContext
         DrawImage(image, toArt * transform * _toPixels, color, Linear);
     }
 
-    internal void KeepReady(CutOutSprite sprite, float restScale) => sprite.Rasters.KeepReady(sprite.Bounds.Size, PixelsOf(sprite, restScale));
+    internal void KeepReady(CutOutSprite sprite, float restScale) =>
+        sprite.Rasters.KeepReady(sprite.Bounds.Size, PixelsOf(sprite, restScale));
 
     internal void PushMask(SKPath path, in Matrix3x2 transform)
     {
@@ -37,5 +38,6 @@ public sealed partial class DrawContext
     }
 
     private Vector2 PixelsOf(CutOutSprite sprite, float restScale) =>
-        sprite.Bounds.Size * restScale * MathF.Max(float.Hypot(_toPixels.M11, _toPixels.M12), float.Hypot(_toPixels.M21, _toPixels.M22));
+        sprite.Bounds.Size * restScale
+        * MathF.Max(float.Hypot(_toPixels.M11, _toPixels.M12), float.Hypot(_toPixels.M21, _toPixels.M22));
 }

@@ -59,7 +59,9 @@ internal sealed class RigArt
         AddLayer(group, shapes, part, mask);
     }
 
-    /// <summary>Takes the rest pose off the group, so that its layers are drawn in full and clips can show or fade them.</summary>
+    /// <summary>
+    /// Takes the rest pose off the group, so that its layers are drawn in full and clips can show or fade them.
+    /// </summary>
     private RigPart AddPart(XElement group, RigPart parent)
     {
         var part = new RigPart(

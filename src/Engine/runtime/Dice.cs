@@ -6,7 +6,8 @@ public static class Dice
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => Runtime.Current.Random.NextSingle();
 
-    public static int Range(int min, int maxExclusive) => maxExclusive <= min ? min : Runtime.Current.Random.Next(min, maxExclusive);
+    public static int Range(int min, int maxExclusive) =>
+        maxExclusive <= min ? min : Runtime.Current.Random.Next(min, maxExclusive);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 

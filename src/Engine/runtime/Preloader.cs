@@ -15,7 +15,8 @@ public sealed class Preloader : IDisposable
 
     /// <summary>The steps that parse the rigs which lie directly in a folder of the assets.</summary>
     public static IEnumerable<Action> RigsIn(string folder) =>
-        NamesIn(folder, "*.rig", SearchOption.TopDirectoryOnly).Select(name => (Action)(() => RigData.Load($"{folder}/{name}").Prepare()));
+        NamesIn(folder, "*.rig", SearchOption.TopDirectoryOnly)
+            .Select(name => (Action)(() => RigData.Load($"{folder}/{name}").Prepare()));
 
     public static void LoadFonts()
     {

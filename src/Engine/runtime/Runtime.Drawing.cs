@@ -15,7 +15,8 @@ public sealed partial class Runtime
     internal Renderer Renderer => field ??= new Renderer();
 
     /// <summary>Draws the current frame over the whole of a window's canvas.</summary>
-    /// <param name="retained">For a canvas that keeps its pixels from frame to frame: only what has changed is then drawn.</param>
+    /// <param name="retained">For a canvas that keeps its pixels from frame to frame: only what has changed is then
+    /// drawn.</param>
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight, RetainedFrame? retained = null)
     {
         var viewport = new Viewport(pixelWidth, pixelHeight);

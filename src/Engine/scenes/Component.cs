@@ -34,7 +34,9 @@ public abstract class Component : SceneObject
     /// <summary>The update lists that hold this component.</summary>
     internal UpdatePhases Listed { get; set; }
 
-    /// <summary>Runs the routine up to its first wait. It dies when this component is destroyed or its node deactivated.</summary>
+    /// <summary>
+    /// Runs the routine up to its first wait. It dies when this component is destroyed or its node deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         _hasRoutines = true;

@@ -49,7 +49,9 @@ public sealed partial class Node : SceneObject
         RefreshActivity();
     }
 
-    /// <summary>Makes this node the parent's last child. It keeps its local values, or its place and scale on screen if asked.</summary>
+    /// <summary>
+    /// Makes this node the parent's last child. It keeps its local values, or its place and scale on screen if asked.
+    /// </summary>
     public void SetParent(Node parent, bool keepWorldPlacement = false)
     {
         if (parent == Parent || IsDestroyed)
@@ -128,7 +130,9 @@ public sealed partial class Node : SceneObject
         Parent = null;
     }
 
-    /// <summary>Wakes, enables or disables the components below this node after its place or its active flag has changed.</summary>
+    /// <summary>
+    /// Wakes, enables or disables the components below this node after its place or its active flag has changed.
+    /// </summary>
     internal void RefreshActivity()
     {
         if (ActiveInHierarchy == ShouldBeActive())

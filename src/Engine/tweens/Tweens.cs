@@ -24,7 +24,8 @@ public static class Tweens
 
     /// <param name="read">Gives the start value; called once, when the delay ends.</param>
     /// <param name="blend">The value at an amount between two others, and a little beyond them.</param>
-    public static EasedTween To<T>(object? target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend)
+    public static EasedTween To<T>(
+        object? target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend)
         where T : struct => Start(new ValueTween<T>(target, read, write, end, duration, blend));
 
     /// <summary>Without a group, this and the operations below look at both.</summary>

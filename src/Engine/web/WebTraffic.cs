@@ -23,7 +23,9 @@ public sealed class WebTraffic : IDisposable
     /// </summary>
     public TimeProvider TimeoutClock { get; set; } = TimeProvider.System;
 
-    /// <summary>Blocks until every request has ended, so that the next frame delivers them all. For hosts on a stepped clock.</summary>
+    /// <summary>
+    /// Blocks until every request has ended, so that the next frame delivers them all. For hosts on a stepped clock.
+    /// </summary>
     public void WaitForReplies()
     {
         Task.WaitAll(_exchanges);

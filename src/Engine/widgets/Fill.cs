@@ -7,5 +7,6 @@ public sealed class Fill : Graphic
 
     internal override bool IsOpaque => this is { Color.A: >= 1, Material: null, CornerRadius: 0 };
 
-    protected internal override void Draw(DrawContext context, Rect rect, Color color) => context.FillRect(rect, color, CornerRadius);
+    protected internal override void Draw(DrawContext context, Rect rect, Color color) =>
+        context.FillRect(rect, color, CornerRadius);
 }

@@ -36,7 +36,8 @@ public sealed class Image(Sprite? sprite) : Graphic
     public bool IsSmooth { get; set; }
 
     internal override bool IsOpaque =>
-        this is { Color.A: >= 1, Material: null, FillAmount: 1, CornerRadius: 0, PreservesAspect: false, Sprite.Rasters.IsOpaque: true };
+        this is { Color.A: >= 1, Material: null, FillAmount: 1, CornerRadius: 0, PreservesAspect: false }
+        && Sprite is { Rasters.IsOpaque: true };
 
     protected internal override void Draw(DrawContext context, Rect rect, Color color)
     {
@@ -56,7 +57,9 @@ public sealed class Image(Sprite? sprite) : Graphic
     {
         if (FillMethod is FillMethod.Clockwise or FillMethod.Anticlockwise)
             context.ClipSector(rect, FillMethod == FillMethod.Clockwise ? FillAmount : -FillAmount);
+        else if (FillMethod == FillMethod.Horizontal)
+            context.ClipRect(rect with { Size = rect.Size * new Vector2(FillAmount, 1) });
         else
-            context.ClipRect(rect with { Size = rect.Size * (FillMethod == FillMethod.Horizontal ? new(FillAmount, 1) : new Vector2(1, FillAmount)) });
+            context.ClipRect(rect with { Size = rect.Size * new Vector2(1, FillAmount) });
     }
 }

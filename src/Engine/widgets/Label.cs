@@ -16,7 +16,9 @@ public sealed class Label : Graphic
 
     public float FontSize { get; set; } = 40;
 
-    /// <summary>When set, text that does not fit shrinks as far as this size, and is cut off with an ellipsis after that.</summary>
+    /// <summary>
+    /// When set, text that does not fit shrinks as far as this size, and is cut off with an ellipsis after that.
+    /// </summary>
     public float MinFontSize { get; set; }
 
     public FontWeight Weight { get; set; } = FontWeight.Bold;
@@ -42,7 +44,8 @@ public sealed class Label : Graphic
         get
         {
             var (box, layout) = (Node.Size, LayoutFor(Node.Size));
-            var (spill, isCut) = (layout.Size - box, layout.Lines.Exists(line => line.Text.EndsWith('…')) && !Text.Contains('…'));
+            var spill = layout.Size - box;
+            var isCut = layout.Lines.Exists(line => line.Text.EndsWith('…')) && !Text.Contains('…');
             return isCut || (box.X > 0 && spill.X > 1) || (box.Y > 0 && spill.Y > 1);
         }
     }
@@ -58,7 +61,10 @@ public sealed class Label : Graphic
     {
         var layout = LayoutFor(rect.Size);
         if (OutlineWidth > 0)
-            DrawLines(context, layout, rect, OutlineColor.WithAlpha(OutlineColor.A * color.A), 2 * OutlineWidth * layout.FontSize / FontSize);
+        {
+            var outline = OutlineColor.WithAlpha(OutlineColor.A * color.A);
+            DrawLines(context, layout, rect, outline, strokeWidth: 2 * OutlineWidth * layout.FontSize / FontSize);
+        }
         DrawLines(context, layout, rect, color, strokeWidth: 0);
     }
 
@@ -76,7 +82,9 @@ public sealed class Label : Graphic
         }
     }
 
-    private TextRequest RequestFor(Vector2 box) => new(Text, Weight, FontSize, MinFontSize, LineSpacing, Wraps, box, BalancesLines);
+    private TextRequest RequestFor(Vector2 box) =>
+        new(Text, Weight, FontSize, MinFontSize, LineSpacing, Wraps, box, BalancesLines);
 
-    private TextLayout LayoutFor(Vector2 box) => _layout?.Request == RequestFor(box) ? _layout : _layout = new TextLayout(RequestFor(box));
+    private TextLayout LayoutFor(Vector2 box) =>
+        _layout?.Request == RequestFor(box) ? _layout : _layout = new TextLayout(RequestFor(box));
 }

@@ -5,7 +5,9 @@ using Game.Shell;
 
 namespace Game.Scenes;
 
-/// <summary>Binds the game scene's controllers and services. Those that the container makes, it disposes with the scene.</summary>
+/// <summary>
+/// Binds the game scene's controllers and services. Those that the container makes, it disposes with the scene.
+/// </summary>
 public sealed class GameInstaller : Installer
 {
     public override void InstallBindings()

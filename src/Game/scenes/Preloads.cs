@@ -5,12 +5,17 @@ using Game.UI;
 
 namespace Game.Scenes;
 
-/// <summary>What a host may load ahead with a <see cref="Preloader"/>. The game runs the same without, only with hitches.</summary>
+/// <summary>
+/// What a host may load ahead with a <see cref="Preloader"/>. The game runs the same without, only with hitches.
+/// </summary>
 public static class Preloads
 {
     /// <summary>The art that the first frame does not need, to be loaded behind the splash.</summary>
     public static IEnumerable<Action> Rest =>
-        Mascots(GeniusArt.FullRig).Concat(Preloader.AllArt()).Concat(Mascots(GeniusArt.LightRig)).Concat(Preloader.RigsIn("rigs"));
+        Mascots(GeniusArt.FullRig)
+            .Concat(Preloader.AllArt())
+            .Concat(Mascots(GeniusArt.LightRig))
+            .Concat(Preloader.RigsIn("rigs"));
 
     public static void Backdrop() => Sprite.Load(Kit.BackdropArt).Prepare();
 

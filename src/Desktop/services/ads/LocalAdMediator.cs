@@ -2,7 +2,9 @@ using Game.Services;
 
 namespace Desktop;
 
-/// <summary>Mediation on a computer, which has no ad network: nothing ever loads, unless labelled test ads are asked for.</summary>
+/// <summary>
+/// Mediation on a computer, which has no ad network: nothing ever loads, unless labelled test ads are asked for.
+/// </summary>
 public sealed class LocalAdMediator(bool hasTestAds) : IAdMediator
 {
     public IFullScreenAds Interstitials { get; } = new LocalFullScreenAds(hasTestAds, isRewarded: false);

@@ -4,7 +4,9 @@ using Game.Services;
 
 namespace Desktop;
 
-/// <summary>A test push service. It remembers the subscription, and shows what falls due while the game runs as a dialog.</summary>
+/// <summary>
+/// A test push service. It remembers the subscription, and shows what falls due while the game runs as a dialog.
+/// </summary>
 public sealed class SandboxPushService : IPushService
 {
     private const string ConsentKey = "SandboxPush_Consent";

@@ -27,12 +27,14 @@ public sealed class UnavailablePushService : IPushService
 
     public void AskPermission(Action<bool> answered) => Explain(() => answered(false));
 
-    public void Post(IReadOnlyDictionary<string, object> request, Action<IReadOnlyDictionary<string, object>?> replied) => replied(null);
+    public void Post(IReadOnlyDictionary<string, object> request, Action<IReadOnlyDictionary<string, object>?> replied) =>
+        replied(null);
 
     public void ClearShown()
     {
     }
 
     private static void Explain(Action? onClosed) =>
-        SystemDialog.Unavailable("No notifications", "Notifications are unavailable on this computer, so they stay off.", onClosed);
+        SystemDialog.Unavailable(
+            "No notifications", "Notifications are unavailable on this computer, so they stay off.", onClosed);
 }

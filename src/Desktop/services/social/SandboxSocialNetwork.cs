@@ -49,11 +49,14 @@ public sealed class SandboxSocialNetwork(string serverUrl) : ISocialNetwork
 
     public void LogOut() => Prefs.DeleteKey(PermissionsKey);
 
-    public void Query(string path, HttpMethod method, IReadOnlyDictionary<string, string>? fields, Action<SocialResult?> onFinished) =>
+    public void Query(
+        string path, HttpMethod method, IReadOnlyDictionary<string, string>? fields, Action<SocialResult?> onFinished) =>
         Runtime.Current.Post(() => onFinished(Answer(path.Split('?')[0].Split('/'), method)));
 
     public void Perform(SocialErrand errand, IReadOnlyDictionary<string, string> fields, Action<SocialResult?> onFinished) =>
-        Ask("Pretend that this went through? Nothing leaves this computer.", "Pretend", isAgreed => onFinished(isAgreed ? Done : Cancelled));
+        Ask(
+            "Pretend that this went through? Nothing leaves this computer.", "Pretend",
+            isAgreed => onFinished(isAgreed ? Done : Cancelled));
 
     private static SocialResult Json(JsonObject reply) => new(reply.ToJsonString());
 

@@ -20,13 +20,15 @@ public sealed class UnavailableSocialNetwork : ISocialNetwork
     }
 
     public void LogIn(IReadOnlyList<string> permissions, Action<SocialResult?> onFinished) =>
-        SystemDialog.Unavailable("Facebook", "Logging in with Facebook is not available on this computer.", () => onFinished(Unavailable));
+        SystemDialog.Unavailable(
+            "Facebook", "Logging in with Facebook is not available on this computer.", () => onFinished(Unavailable));
 
     public void LogOut()
     {
     }
 
-    public void Query(string path, HttpMethod method, IReadOnlyDictionary<string, string>? fields, Action<SocialResult?> onFinished) =>
+    public void Query(
+        string path, HttpMethod method, IReadOnlyDictionary<string, string>? fields, Action<SocialResult?> onFinished) =>
         Runtime.Current.Post(() => onFinished(Unavailable));
 
     public void Perform(SocialErrand errand, IReadOnlyDictionary<string, string> fields, Action<SocialResult?> onFinished) =>

@@ -60,7 +60,8 @@ public sealed class SandboxStore(LaunchSettings settings) : IAppStore, IStoreCon
             isConfirmed => Conclude(listing, isConfirmed));
     }
 
-    public void Confirm(StorePurchase purchase) => Pending = [.. Pending.Where(other => other.TransactionId != purchase.TransactionId)];
+    public void Confirm(StorePurchase purchase) =>
+        Pending = [.. Pending.Where(other => other.TransactionId != purchase.TransactionId)];
 
     public void Restore(Action<bool> completed)
     {

@@ -10,6 +10,8 @@ public static class Screen
     public static readonly Vector2 Size = new(Width, Height);
     public static readonly Rect Bounds = Rect.Around(Vector2.Zero, Size);
 
-    /// <summary>How many pixels tall the screen was last drawn. A capture of this height finds every sprite rasterised already.</summary>
+    /// <summary>
+    /// How many pixels tall the screen was last drawn. A capture of this height finds every sprite rasterised already.
+    /// </summary>
     public static int PixelHeight => Runtime.Current.DrawnHeight;
 }

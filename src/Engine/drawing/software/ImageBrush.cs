@@ -93,7 +93,8 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
     }
 
     [MethodImpl(Inline)]
-    private static Vector256<ushort> FractionOf(Vector256<uint> positions) => PixelBlock.Spread((positions << FractionBits) >>> 24);
+    private static Vector256<ushort> FractionOf(Vector256<uint> positions) =>
+        PixelBlock.Spread((positions << FractionBits) >>> 24);
 
     /// <summary>Reads the pixels at these indices, and those to their right.</summary>
     [MethodImpl(Inline)]
@@ -115,7 +116,8 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
 
     [MethodImpl(Inline)]
     private static Vector256<ulong> PairsAt(ref uint image, Vector128<uint> indices) => Vector256.Create(
-        PairAt(ref image, indices[0]), PairAt(ref image, indices[1]), PairAt(ref image, indices[2]), PairAt(ref image, indices[3]));
+        PairAt(ref image, indices[0]), PairAt(ref image, indices[1]),
+        PairAt(ref image, indices[2]), PairAt(ref image, indices[3]));
 
     [MethodImpl(Inline)]
     private static ulong PairAt(ref uint image, uint index) =>

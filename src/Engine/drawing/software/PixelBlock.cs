@@ -20,7 +20,8 @@ internal readonly record struct PixelBlock(Vector256<ushort> BlueRed, Vector256<
     public static PixelBlock WeightsOf(Color tint) => new(Pair(tint.B * tint.A, tint.R * tint.A), Pair(tint.G * tint.A, tint.A));
 
     [MethodImpl(Inline)]
-    public static PixelBlock Unpack(Vector256<uint> pixels) => new(pixels.AsUInt16() & Vector256.Create((ushort)0xFF), pixels.AsUInt16() >>> 8);
+    public static PixelBlock Unpack(Vector256<uint> pixels) =>
+        new(pixels.AsUInt16() & Vector256.Create((ushort)0xFF), pixels.AsUInt16() >>> 8);
 
     /// <summary>One weight for each pixel, laid out for all of its channels.</summary>
     [MethodImpl(Inline)]
@@ -36,7 +37,8 @@ internal readonly record struct PixelBlock(Vector256<ushort> BlueRed, Vector256<
     public Vector256<uint> Times(PixelBlock weights) =>
         (((BlueRed * weights.BlueRed) >>> 8) | ((GreenAlpha * weights.GreenAlpha) & Vector256.Create((ushort)0xFF00))).AsUInt32();
 
-    private static Vector256<ushort> Pair(float low, float high) => Vector256.Create(Weight(low) | (Weight(high) << 16)).AsUInt16();
+    private static Vector256<ushort> Pair(float low, float high) =>
+        Vector256.Create(Weight(low) | (Weight(high) << 16)).AsUInt16();
 
     private static uint Weight(float fraction) => (uint)MathF.Round(MathEx.Clamp01(fraction) * Whole);
 }

@@ -22,7 +22,8 @@ public sealed class BoxSprite(Func<Rect, IEnumerable<BoxLayer>> layers) : Sprite
             var rect = layer.Rect.Grown(-layer.StrokeWidth / 2);
             var radius = MathF.Min(layer.Radius - layer.StrokeWidth / 2, MathF.Min(rect.Width, rect.Height) / 2);
             using var gradient = layer.Bottom is not { } bottom ? null : SKShader.CreateLinearGradient(
-                new SKPoint(0, rect.Max.Y), new SKPoint(0, rect.Min.Y), [layer.Top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+                new SKPoint(0, rect.Max.Y), new SKPoint(0, rect.Min.Y),
+                [layer.Top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
             using var paint = new SKPaint
             {
                 IsAntialias = true,

@@ -39,7 +39,8 @@ public sealed record TextLayer(string Text, Rect Rect, float FontSize, FontWeigh
 
     internal override void Paint(SKCanvas canvas)
     {
-        var layout = new TextLayout(new(Text, Weight, FontSize, MinFontSize: 1, LineSpacing, Wraps: true, Rect.Size, Balances: true));
+        var layout = new TextLayout(
+            new(Text, Weight, FontSize, MinFontSize: 1, LineSpacing, Wraps: true, Rect.Size, Balances: true));
         using var paint = new SKPaint { IsAntialias = true, Color = Color.ToSkia() };
         canvas.Translate(Rect.Center.X, -Rect.Center.Y - layout.Size.Y / 2);
         canvas.Scale(layout.FontSize / Fonts.NominalSize);

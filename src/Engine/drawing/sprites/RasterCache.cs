@@ -53,7 +53,9 @@ internal sealed class RasterCache(Sprite sprite)
         return raster.Image;
     }
 
-    /// <summary>For a sprite that is hidden now but may show at any moment: once its size is at rest, it has its raster.</summary>
+    /// <summary>
+    /// For a sprite that is hidden now but may show at any moment: once its size is at rest, it has its raster.
+    /// </summary>
     public void KeepReady(Vector2 size, Vector2 pixels)
     {
         var wanted = KeyOf(size, pixels);

@@ -15,7 +15,9 @@ public abstract class Sprite
 
     internal RasterCache Rasters { get; }
 
-    /// <summary>False for a picture, such as a frame with round corners, that is laid out anew for each size rather than scaled.</summary>
+    /// <summary>
+    /// False for a picture, such as a frame with round corners, that is laid out anew for each size rather than scaled.
+    /// </summary>
     internal virtual bool OnlyScales => true;
 
     /// <summary>The art at "Assets/art/<paramref name="name"/>.svg". Every call gives the same sprite.</summary>

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Vector art, cut to its view box. It is parsed when it is first drawn, so that building a layout stays cheap.</summary>
+/// <summary>
+/// Vector art, cut to its view box. It is parsed when it is first drawn, so that building a layout stays cheap.
+/// </summary>
 public sealed partial class SvgSprite : Sprite
 {
     private readonly Lazy<SKPicture> _picture;
@@ -17,7 +19,8 @@ public sealed partial class SvgSprite : Sprite
 
         Name = name;
         NativeSize = new Vector2(Number(box.Groups[1]), Number(box.Groups[2]));
-        _picture = new Lazy<SKPicture>(() => SvgPictures.Whole(svg) ?? throw new FormatException($"The art '{name}' cannot be read"));
+        _picture = new Lazy<SKPicture>(
+            () => SvgPictures.Whole(svg) ?? throw new FormatException($"The art '{name}' cannot be read"));
     }
 
     public string Name { get; }
@@ -28,7 +31,8 @@ public sealed partial class SvgSprite : Sprite
     public void Prepare() => _ = _picture.Value;
 
     /// <summary>The same art with borders, in view-box units, that keep their size while the middle stretches.</summary>
-    public Sprite Sliced(float left, float top, float right, float bottom) => new SlicedSprite(this, new(left, top), new(right, bottom));
+    public Sprite Sliced(float left, float top, float right, float bottom) =>
+        new SlicedSprite(this, new(left, top), new(right, bottom));
 
     public override string ToString() => Name;
 

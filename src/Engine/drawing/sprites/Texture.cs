@@ -40,11 +40,14 @@ public sealed class Texture : Sprite, IDisposable
     public static Texture From(Sprite sprite, int width, int height) =>
         Painted(width, height, canvas => sprite.Paint(canvas, new Vector2(width, height)));
 
-    /// <summary>Draws the screen, or only the cameras that <paramref name="include"/> accepts, at the given height in pixels.</summary>
+    /// <summary>
+    /// Draws the screen, or only the cameras that <paramref name="include"/> accepts, at the given height in pixels.
+    /// </summary>
     public static Texture Capture(int height, Predicate<Camera>? include = null)
     {
         var width = (int)MathF.Round(height * Screen.Aspect);
-        return Painted(width, height, canvas => Runtime.Current.Renderer.Draw(canvas, new Viewport(width, height), Color.Black, include));
+        return Painted(
+            width, height, canvas => Runtime.Current.Renderer.Draw(canvas, new Viewport(width, height), Color.Black, include));
     }
 
     /// <summary>Draws a tree that is in no scene, one pixel to a unit, filling a texture of its root's size.</summary>
@@ -74,7 +77,8 @@ public sealed class Texture : Sprite, IDisposable
     }
 
     /// <summary>All pixels, row by row from the bottom.</summary>
-    public Color[] GetPixels() => [.. _bitmap.Pixels.Chunk(Width).Reverse().SelectMany(row => row).Select(pixel => pixel.ToEngine())];
+    public Color[] GetPixels() =>
+        [.. _bitmap.Pixels.Chunk(Width).Reverse().SelectMany(row => row).Select(pixel => pixel.ToEngine())];
 
     /// <summary>Replaces the picture, and its size with it.</summary>
     public void SetPixels(int width, int height, Color[] pixels)

@@ -42,7 +42,8 @@ public sealed class TextLine(string text, FontWeight weight)
         using var builder = new SKTextBlobBuilder();
         foreach (var run in placed.GroupBy(item => item.Glyph.Font))
         {
-            builder.AddHorizontalRun(run.Select(item => item.Glyph.Id).ToArray(), run.Key, run.Select(item => item.X).ToArray(), 0);
+            builder.AddHorizontalRun(
+                run.Select(item => item.Glyph.Id).ToArray(), run.Key, run.Select(item => item.X).ToArray(), 0);
             if (builder.Build() is { } blob)
                 yield return blob;
         }

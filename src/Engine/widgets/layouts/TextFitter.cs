@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Makes its node as wide, or as tall, as the text of the label beside it, so that a row or column can place it.</summary>
+/// <summary>
+/// Makes its node as wide, or as tall, as the text of the label beside it, so that a row or column can place it.
+/// </summary>
 public sealed class TextFitter(Axis axis) : Layout
 {
     private Label Label => field ??= Node.Get<Label>();

@@ -6,14 +6,16 @@ public static class TovaBlur
     private const int ReducedHeight = Screen.Height / 3;
 
     /// <summary>A picture of the screen's size, from the enabled cameras whose tag is not excluded.</summary>
-    public static Texture CreateOptimizedBlurScreenshotWithGivenCameras(IEnumerable<Camera> cameras, IEnumerable<string>? excludeTags = null)
+    public static Texture CreateOptimizedBlurScreenshotWithGivenCameras(
+        IEnumerable<Camera> cameras, IEnumerable<string>? excludeTags = null)
     {
         using var reduced = Capture<OptimizedBlur>(Eligible(cameras, excludeTags));
         return Texture.From(reduced, Screen.Width, Screen.Height);
     }
 
     /// <summary>This and the variants below give a picture of a third of the screen's size.</summary>
-    public static Texture CreateBlurScreenshotWithGivenCameras(IEnumerable<Camera> cameras, IEnumerable<string>? excludeTags = null) =>
+    public static Texture CreateBlurScreenshotWithGivenCameras(
+        IEnumerable<Camera> cameras, IEnumerable<string>? excludeTags = null) =>
         Capture<PlainBlur>(Eligible(cameras, excludeTags));
 
     public static Texture CreateOptimizedBlurScreenshot(Camera camera) => CaptureEvenIfDisabled<OptimizedBlur>(camera);

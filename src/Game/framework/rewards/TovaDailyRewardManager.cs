@@ -14,7 +14,8 @@ public class TovaDailyRewardManager : IDisposable
     private readonly string _lastClaimTimeKey;
     private readonly TovaTimer _timer = new(TimeSpan.FromDays(DaysToClaim), TimeSpan.FromSeconds(1));
 
-    public TovaDailyRewardManager(string consecutiveClaimDayKey = "ConsecutiveClaimDay", string lastClaimTimeKey = "LastClaimTime")
+    public TovaDailyRewardManager(
+        string consecutiveClaimDayKey = "ConsecutiveClaimDay", string lastClaimTimeKey = "LastClaimTime")
     {
         (_consecutiveClaimDayKey, _lastClaimTimeKey) = (consecutiveClaimDayKey, lastClaimTimeKey);
         _timer.OnEnded += Timer_OnEnded;

@@ -29,7 +29,8 @@ public sealed partial class LevelController
         LevelFinishedOperations();
 
         var seconds = Math.Round((double)(float)_levelCompletedDuration.Elapsed.TotalSeconds, 2);
-        LevelFinished?.Invoke(chapterId, levelId, seconds, RemainingTurnCount, LevelFinishData.Neuron, LevelFinishData.StarAmount);
+        LevelFinished?.Invoke(
+            chapterId, levelId, seconds, RemainingTurnCount, LevelFinishData.Neuron, LevelFinishData.StarAmount);
         if (ZelvikUtil.IsLastLevelOfChapter(chapterId, levelId))
             ChapterCompleted?.Invoke(chapterId);
     }

@@ -74,7 +74,9 @@ public sealed partial class LevelController
             listen(onAnswer);
         });
 
-    /// <summary>A request made while a screen is moving would be refused, and the run would wait for its answer for ever.</summary>
+    /// <summary>
+    /// A request made while a screen is moving would be refused, and the run would wait for its answer for ever.
+    /// </summary>
     private void WhenScreensRest(Action request)
     {
         StartRoutine(Steps());

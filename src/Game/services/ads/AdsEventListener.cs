@@ -85,7 +85,8 @@ public sealed class AdsEventListener : IDisposable
         RegisterEvents();
     }
 
-    private void LevelController_LevelFinished(int chapterId, int levelId, double seconds, int turnsLeft, int neurons, int stars) =>
+    private void LevelController_LevelFinished(
+        int chapterId, int levelId, double seconds, int turnsLeft, int neurons, int stars) =>
         LevelSuccessPopupView.CloseListener(() => ShowIfDue(AdLocations.LevelSuccess));
 
     private void LevelController_LevelQuit(int chapterId, int levelId, int turnsUsed, LevelQuitTrigger trigger) =>

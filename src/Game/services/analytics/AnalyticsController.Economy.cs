@@ -24,7 +24,8 @@ public sealed partial class AnalyticsController
     {
         if (amount > _cachedPowerups.GetValueOrDefault(type))
             Send(
-                gain_power_up, SessionLevelId, CurrentLevel, PowerUp(type), new("amount", AsText(amount)), new("trigger", trigger));
+                gain_power_up, SessionLevelId, CurrentLevel, PowerUp(type),
+                new("amount", AsText(amount)), new("trigger", trigger));
         _cachedPowerups[type] = amount;
     }
 

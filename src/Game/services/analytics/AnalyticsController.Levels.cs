@@ -28,7 +28,8 @@ public sealed partial class AnalyticsController
 
     private void LevelController_LevelContinued(int chapterId, int levelId, int continueCount) => _turnGainCountInLevel++;
 
-    private void LevelController_OnLevelFinished(int chapterId, int levelId, double seconds, int turnsLeft, int neurons, int stars)
+    private void LevelController_OnLevelFinished(
+        int chapterId, int levelId, double seconds, int turnsLeft, int neurons, int stars)
     {
         var result = _levelController.LevelFinishData;
         Send(GenericAnalyticEvent.LevelComplete,
@@ -74,7 +75,9 @@ public sealed partial class AnalyticsController
     }
 
     private void Tutorial_StepChanged(TutorialStep step) =>
-        Send(step == TutorialStep.Welcome ? GenericAnalyticEvent.TutorialStart : GenericAnalyticEvent.TutorialStep, StepName(step));
+        Send(
+            step == TutorialStep.Welcome ? GenericAnalyticEvent.TutorialStart : GenericAnalyticEvent.TutorialStep,
+            StepName(step));
 
     private void TutorialManagerTutorialFinished() => Send(GenericAnalyticEvent.TutorialComplete, StepName(TutorialStep.Finish));
 }

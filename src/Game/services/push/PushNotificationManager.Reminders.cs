@@ -11,7 +11,8 @@ public sealed partial class PushNotificationManager
 
     public void OnDailyRewardClaimed(int day, DailyReward reward) => RemindOfReward(NotificationTemplates.DailyReward, day - 1);
 
-    public void OnHourlyRewardClaimed(int index, HourlyReward reward) => RemindOfReward(NotificationTemplates.HourlyReward, index);
+    public void OnHourlyRewardClaimed(int index, HourlyReward reward) =>
+        RemindOfReward(NotificationTemplates.HourlyReward, index);
 
     public void OnLifeAmountChanged(int currentLifeAmount, int changeAmount, TimeSpan untilNextLife, TimeSpan untilFullLife)
     {

@@ -1,6 +1,8 @@
 namespace Game.Services;
 
-/// <summary>The platform's link to the social network. Every completion runs once, on the main thread, on a later frame.</summary>
+/// <summary>
+/// The platform's link to the social network. Every completion runs once, on the main thread, on a later frame.
+/// </summary>
 public interface ISocialNetwork
 {
     /// <summary>False where no login can ever succeed.</summary>

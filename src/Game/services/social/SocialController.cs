@@ -82,10 +82,11 @@ public sealed partial class SocialController(ISocialNetwork network) : IDisposab
     }
 
     /// <param name="actionToInvoke">Owns the picture.</param>
-    public void GetProfilePicture(string facebookUserId, Action<bool, Texture?> actionToInvoke) => _tovaFb.GetProfileImageForUserId(
-        facebookUserId,
-        result => actionToInvoke(result is { IsGood: true }, result is { IsGood: true } ? result.Picture : null),
-        TovaFB.PictureSize, TovaFB.PictureSize);
+    public void GetProfilePicture(string facebookUserId, Action<bool, Texture?> actionToInvoke) =>
+        _tovaFb.GetProfileImageForUserId(
+            facebookUserId,
+            result => actionToInvoke(result is { IsGood: true }, result is { IsGood: true } ? result.Picture : null),
+            TovaFB.PictureSize, TovaFB.PictureSize);
 
     public void FireGetFacebookFriendsCompleted() => GetFacebookFriendsCompleted?.Invoke(FacebookFriendsWhoPlayGameList);
 

@@ -48,7 +48,9 @@ public sealed partial class Zelvik
         }
     }
 
-    /// <summary>Asks which account is to have a login that another one already has. Choosing the other restarts the game.</summary>
+    /// <summary>
+    /// Asks which account is to have a login that another one already has. Choosing the other restarts the game.
+    /// </summary>
     public void ShowOverrideFacebookUserPopup(string facebookUserId, Action<bool> actionToInvoke)
     {
         if (_screenUiController.Open(ScreenType.FacebookOverride))

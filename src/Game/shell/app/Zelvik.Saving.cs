@@ -24,7 +24,9 @@ public sealed partial class Zelvik
     public void SaveUserDataToServer() => UserRequestHelper.SyncUserData(
         UserData.CreateDTOClass(), WhileAlive((isSuccess, _, _, _) => SyncUserDataCompleted?.Invoke(isSuccess)));
 
-    /// <summary>Applies a won level, in one transaction: its neurons are never saved without the progress they paid for.</summary>
+    /// <summary>
+    /// Applies a won level, in one transaction: its neurons are never saved without the progress they paid for.
+    /// </summary>
     public void UpdateUserData(LevelFinishData levelFinishData, UserPlayedLevel userPlayedLevel) => Prefs.Transaction(() =>
     {
         _neuronController.IncreaseNeuron(levelFinishData.Neuron);

@@ -27,7 +27,8 @@ public sealed partial class DebugOptionView
     private Node Editor() => Kit.Row(Gap,
         Kit.Field($"{Name} Field", "", FieldWidth, Height, isInteger: true, MostDigits)
             .Keep<TextField>(out _field).Do(field => field.Get<TextField>().Submitted += _ => Write()),
-        Kit.Button("Set", ButtonStyle.Gain, Write, width: SetWidth, height: Height).Named($"Set {Name}").Keep<Button>(out _button));
+        Kit.Button("Set", ButtonStyle.Gain, Write, width: SetWidth, height: Height)
+            .Named($"Set {Name}").Keep<Button>(out _button));
 
     private Node Figure() =>
         Kit.Text("", TextStyle.Caption, FieldWidth + Gap + SetWidth - 32, Anchor.Left).Keep<Label>(out _figure);

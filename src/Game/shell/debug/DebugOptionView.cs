@@ -5,7 +5,9 @@ namespace Game.Shell;
 /// <summary>One option in the panel: a button for an action, a field for a value, a plain figure for a read-only one.</summary>
 public sealed partial class DebugOptionView(DebugOption option)
 {
-    /// <summary>The value last read. The field is only overwritten when that changes, so that typing survives a refresh.</summary>
+    /// <summary>
+    /// The value last read. The field is only overwritten when that changes, so that typing survives a refresh.
+    /// </summary>
     private string? _shown;
 
     public void Refresh()

@@ -22,7 +22,8 @@ public sealed partial class DebugPanel
             .Named("Sheet").Inactive().Keep(out _sheet))
         .With(this);
 
-    private Node Categories() => Kit.Column(Padding, DebugOption.All().GroupBy(option => option.Listing.Category).Select(Category));
+    private Node Categories() =>
+        Kit.Column(Padding, DebugOption.All().GroupBy(option => option.Listing.Category).Select(Category));
 
     private Node Category(IGrouping<string, DebugOption> options)
     {

@@ -47,7 +47,9 @@ public sealed partial class RankingManager
         new StoredRanking<AdvanceRanking>(
                 Key(CHAPTERRANKING_DATA, type, chapterId), Key(CHAPTERRANKING_LIVETIME, type, chapterId),
                 AdvanceRankingDTO.DeserializeList)
-            .Load(() => ZelvikDataHandler.GetDefaultChapterRankingData(type, chapterId), CreateDefaultChapterRankingDataForUser());
+            .Load(
+                () => ZelvikDataHandler.GetDefaultChapterRankingData(type, chapterId),
+                CreateDefaultChapterRankingDataForUser());
 
     private BasicRanking CreateDefaultGlobalRankingDataForUser()
     {

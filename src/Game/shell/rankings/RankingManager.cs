@@ -135,7 +135,8 @@ public sealed partial class RankingManager : IDisposable
     private void OnLoginCompleted(string userId) => LoadOfflineRankingDatas();
 
     /// <summary>A failed request is answered with the rows that are already held.</summary>
-    private void Serve<TRow>(StoredRanking<TRow> list, Action<Reply> request, string savedLine, Action<StoredRanking<TRow>> answer)
+    private void Serve<TRow>(
+        StoredRanking<TRow> list, Action<Reply> request, string savedLine, Action<StoredRanking<TRow>> answer)
         where TRow : BaseRanking
     {
         if (list.IsStale)

@@ -60,7 +60,8 @@ public sealed class RewardController : Component
 
     private void InitHourlyRewards()
     {
-        _hourlyRewardManager = new ZelvikHourlyRewardManager(_config.HourlyRewards.Select(reward => reward.EarnFrequencyInMinutes));
+        _hourlyRewardManager = new ZelvikHourlyRewardManager(
+            _config.HourlyRewards.Select(reward => reward.EarnFrequencyInMinutes));
         _hourlyRewardManager.TimerEnded += HourlyRewardManager_TimerEnded;
         foreach (var (index, reward) in _config.HourlyRewards.Index())
         {

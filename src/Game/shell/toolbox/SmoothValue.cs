@@ -4,7 +4,9 @@ namespace Game.Shell;
 /// <param name="maxChangeRate">The largest change per second.</param>
 /// <param name="filterSamples">How many earlier targets the newest is averaged with.</param>
 public sealed class SmoothValue(
-    float value, float maxChangeRate, float min = float.NegativeInfinity, float max = float.PositiveInfinity, int filterSamples = 0)
+    float value, float maxChangeRate,
+    float min = float.NegativeInfinity, float max = float.PositiveInfinity,
+    int filterSamples = 0)
 {
     private readonly int _filterSamples = Math.Max(0, filterSamples);
     private (float Min, float Max) _bounds = (min, max);

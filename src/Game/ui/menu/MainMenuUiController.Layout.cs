@@ -6,7 +6,8 @@ public sealed partial class MainMenuUiController
 {
     private const float BottomBarHeight = 186;
 
-    private static readonly MainMenuPageType[] PageTypes = [.. Enum.GetValues<MainMenuPageType>().Except([MainMenuPageType.None])];
+    private static readonly MainMenuPageType[] PageTypes =
+        [.. Enum.GetValues<MainMenuPageType>().Except([MainMenuPageType.None])];
 
     private readonly OrderedDictionary<MainMenuPageType, PageView> _mainMenuPageDict = new()
     {

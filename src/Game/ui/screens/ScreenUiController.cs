@@ -130,7 +130,9 @@ public sealed partial class ScreenUiController : Component
         CurrentScreen = ScreenType.None;
     }
 
-    /// <summary>Destroys a screen for good. The current one stays until it has closed, since only it can end its showing.</summary>
+    /// <summary>
+    /// Destroys a screen for good. The current one stays until it has closed, since only it can end its showing.
+    /// </summary>
     public void Remove(ScreenType screenType)
     {
         if (screenType == CurrentScreen)

@@ -11,7 +11,8 @@ public abstract class PanelView : ScreenView
     protected static Node SlidingIn(string name, float fromY, float time, params IEnumerable<Node?> children)
     {
         var slide = new TweenArgs(TweenAnimationType.MoveRect, time, Ease.OutCubic) { From = new(0, fromY, 0) };
-        return new Node(name, children).Stretched().With(new TovaTweenItem(slide) { ActivationType = TweenActivationType.OnCall });
+        return new Node(name, children).Stretched()
+            .With(new TovaTweenItem(slide) { ActivationType = TweenActivationType.OnCall });
     }
 
     /// <summary>The root of the panel's layout. Presses beside its children go on to the board.</summary>

@@ -11,7 +11,9 @@ public abstract partial class PopupView
     private const float FigureDelay = 0.7f;
     private const float HostSize = 560;
 
-    /// <summary>The root of the popup's layout: rows on the shared background, which takes their height at each showing.</summary>
+    /// <summary>
+    /// The root of the popup's layout: rows on the shared background, which takes their height at each showing.
+    /// </summary>
     protected Node Popup(params IEnumerable<Node?> rows) => PopupUnder(null, rows);
 
     /// <summary>A popup with a figure, usually a mascot, that stands behind its top edge.</summary>
@@ -37,7 +39,8 @@ public abstract partial class PopupView
         GeniusArt.ColorOf(genius).WithAlpha(0.7f));
 
     /// <summary>A figure for <see cref="PopupUnder"/> that floats clear of the title.</summary>
-    protected static Node Logo() => Kit.Area(600, 420, Kit.Picture("logo", 600, 232).At(0, 50).With(PopIn(ContentDelay, Ease.OutBack)));
+    protected static Node Logo() =>
+        Kit.Area(600, 420, Kit.Picture("logo", 600, 232).At(0, 50).With(PopIn(ContentDelay, Ease.OutBack)));
 
     /// <summary>By default with no overshoot, which would carry the rows past the background while that still grows.</summary>
     private static TovaTweenSequence PopIn(float delay = ContentDelay, Ease ease = Ease.OutCubic) => new(

@@ -15,7 +15,8 @@ public sealed partial class AdMediationManager
 
     public void ClearBanner() => _mediator.Banners.Destroy(BannerAdUnitId);
 
-    public void SetBannerPlacement(BannerPosition position) => _mediator.Banners.SetPlacement(BannerAdUnitId, position.ToString());
+    public void SetBannerPlacement(BannerPosition position) =>
+        _mediator.Banners.SetPlacement(BannerAdUnitId, position.ToString());
 
     public bool IsBannerReady() => _isBannerReady;
 

@@ -38,7 +38,11 @@ public sealed partial class AdMediationManager : IMediationManager, IDisposable
 
     public Action<bool>? OnInterstitialLoaded { get => _interstitial.Loaded; set => _interstitial.Loaded = value; }
 
-    public Action<bool, string>? OnInterstitialCompleted { get => _interstitial.Completed; set => _interstitial.Completed = value; }
+    public Action<bool, string>? OnInterstitialCompleted
+    {
+        get => _interstitial.Completed;
+        set => _interstitial.Completed = value;
+    }
 
     public Action<bool>? OnRewardedAdLoaded { get => _rewardedAd.Loaded; set => _rewardedAd.Loaded = value; }
 

@@ -1,6 +1,8 @@
 namespace Game.Services;
 
-/// <summary>The loads and shows of one full-screen format: turns the service's reports into one result for each request.</summary>
+/// <summary>
+/// The loads and shows of one full-screen format: turns the service's reports into one result for each request.
+/// </summary>
 /// <param name="success">The ending with which a show counts as successful.</param>
 internal sealed class FullScreenFormat(string name, IFullScreenAds ads, string adUnit, AdEnding success)
 {

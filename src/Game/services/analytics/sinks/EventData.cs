@@ -12,7 +12,8 @@ public sealed class EventData : OrderedDictionary<string, object?>
     }
 
     /// <summary>The fallback stands in for a missing value; one of another type reads as that type's default.</summary>
-    public T? Read<T>(string name, T fallback) => !TryGetValue(name, out var value) ? fallback : value is T typed ? typed : default;
+    public T? Read<T>(string name, T fallback) =>
+        !TryGetValue(name, out var value) ? fallback : value is T typed ? typed : default;
 
     /// <summary>Reads a value and removes it.</summary>
     public T? Take<T>(string name, T fallback)

@@ -24,8 +24,12 @@ public sealed partial class NeuronPanelView : Component
     private int Balance => _neuronController.CurrentNeuronAmount;
 
     public void Construct(
-        NeuronController neuronController, AssetContainerController assets, MainMenuUiController mainMenuUiController) =>
-        (_neuronController, _templates, _mainMenuUiController) = (neuronController, assets.TemplateContainer, mainMenuUiController);
+        NeuronController neuronController, AssetContainerController assets, MainMenuUiController mainMenuUiController)
+    {
+        _neuronController = neuronController;
+        _templates = assets.TemplateContainer;
+        _mainMenuUiController = mainMenuUiController;
+    }
 
     /// <summary>Has nothing to do yet, and so has no button.</summary>
     public void OnStoreButtonClicked() { }

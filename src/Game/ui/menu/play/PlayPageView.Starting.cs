@@ -9,7 +9,8 @@ public sealed partial class PlayPageView
     private LifeController _lifeController = null!;
     private ScreenUiController _screenUiController = null!;
 
-    public void Construct(LevelController levelController, LifeController lifeController, ScreenUiController screenUiController) =>
+    public void Construct(
+        LevelController levelController, LifeController lifeController, ScreenUiController screenUiController) =>
         (_levelController, _lifeController, _screenUiController) = (levelController, lifeController, screenUiController);
 
     public void OnPlayButtonClicked()

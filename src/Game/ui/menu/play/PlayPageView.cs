@@ -82,7 +82,8 @@ public sealed partial class PlayPageView : PageView
 
         var cellCount = ReferenceManager.ChaptersDict.Keys.Max(ReferenceManager.GetLevelCount);
         for (var i = 0; i < cellCount; i++)
-            _instantiatedLevelItems.Add(TovaPoolManager.Spawn(_templates.LevelScrollItemTemplate, _levelDynamicScrollSnap.Content));
+            _instantiatedLevelItems.Add(
+                TovaPoolManager.Spawn(_templates.LevelScrollItemTemplate, _levelDynamicScrollSnap.Content));
     }
 
     private IEnumerator<Wait> PositionOn(int chapterIndex, int levelIndex)

@@ -32,6 +32,7 @@ public sealed partial class ProfilePageView
 
     private Node Tab(string text, RankingTypes type) =>
         Kit.Button(
-            text, ButtonStyle.Flat, () => OnRankingTabButtonClicked((int)type), width: TabWidth, height: TabsHeight - 2 * TabInset)
+            text, ButtonStyle.Flat, () => OnRankingTabButtonClicked((int)type),
+            width: TabWidth, height: TabsHeight - 2 * TabInset)
             .With(new GlobalRankingToggleItemView(selectedMovementOffset: new(0, 8)));
 }

@@ -26,8 +26,8 @@ public sealed partial class ProfilePageView : PageView
     }
 
     public void Construct(
-        MainMenuUiController mainMenuUiController, AssetContainerController assetContainerController, RankingManager rankingManager,
-        SocialController socialController)
+        MainMenuUiController mainMenuUiController, AssetContainerController assetContainerController,
+        RankingManager rankingManager, SocialController socialController)
     {
         (_mainMenuUiController, _sprites) = (mainMenuUiController, assetContainerController.SpriteContainer);
         (_rankingManager, _socialController) = (rankingManager, socialController);

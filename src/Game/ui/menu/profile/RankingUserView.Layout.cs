@@ -4,7 +4,8 @@ public sealed partial class RankingUserView
 {
     public const float Height = 111;
 
-    public static readonly Template<RankingUserView> Template = new(() => new RankingUserView().BuildLayout(), startsActive: false);
+    public static readonly Template<RankingUserView> Template =
+        new(() => new RankingUserView().BuildLayout(), startsActive: false);
 
     private static readonly Color[] First3RankColors = [Palette.Yellow, Color.Hex("#DCE2F7"), Color.Hex("#F5A45D")];
     private static readonly Color First3ScoreColor = Palette.Yellow;

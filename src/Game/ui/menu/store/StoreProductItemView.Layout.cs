@@ -24,7 +24,8 @@ public sealed partial class StoreProductItemView
                         Kit.Icon("tab-reward", 132).At(0, 22),
                         NeuronPile(pile, 96).At(44, -44))
                     .Pinned(Anchor.Left, Margin),
-                Kit.Text("", TextStyle.Value.Sized(42), titleWidth, Anchor.Left).Keep(out _titleText).Pinned(Anchor.Left, left, 80),
+                Kit.Text("", TextStyle.Value.Sized(42), titleWidth, Anchor.Left)
+                    .Keep(out _titleText).Pinned(Anchor.Left, left, 80),
                 Kit.Icon("neuron", 54).Pinned(Anchor.Left, left, 24),
                 Kit.Text("", TextStyle.Value.In(Palette.Yellow), 260, Anchor.Left).Keep(out _neuronAmountText)
                     .Pinned(Anchor.Left, left + 66, 24),

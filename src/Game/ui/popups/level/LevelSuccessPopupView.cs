@@ -5,7 +5,9 @@ using Game.Shell;
 
 namespace Game.UI;
 
-/// <summary>Celebrates a win, counts up its score and neurons, offers to multiply the neurons, and asks where to go next.</summary>
+/// <summary>
+/// Celebrates a win, counts up its score and neurons, offers to multiply the neurons, and asks where to go next.
+/// </summary>
 public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPopupView, SuccessPopupActionType>
 {
     private const float WinMoreCountUpDelay = 0.25f;

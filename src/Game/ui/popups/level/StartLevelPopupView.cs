@@ -4,7 +4,9 @@ using Game.Shell;
 
 namespace Game.UI;
 
-/// <summary>Introduces the current level with its outline and the player's best stars. Reports whether Play was pressed.</summary>
+/// <summary>
+/// Introduces the current level with its outline and the player's best stars. Reports whether Play was pressed.
+/// </summary>
 public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopupView, bool>
 {
     private const float GeniusSelectAnimDelay = 0.5f;

@@ -2,7 +2,9 @@ using Game.Framework;
 
 namespace Game.UI;
 
-/// <summary>Plays the popup's tween sequences. The exit does not wait for them, so that the background folds up at once.</summary>
+/// <summary>
+/// Plays the popup's tween sequences. The exit does not wait for them, so that the background folds up at once.
+/// </summary>
 public sealed class PopupAnimationStrategy : BaseUiAnimationStrategy
 {
     private const float ExitHeadStart = 0.125f;
