@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Harness;
 
-/// <summary>Searches everything that the running game can reach for callbacks into objects that are no longer part of it.</summary>
+/// <summary>
+/// Searches everything that the running game can reach for callbacks into objects that are no longer part of it.
+/// </summary>
 public static class Callbacks
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -35,7 +37,8 @@ public static class Callbacks
         ];
 
         bool IsOrphan(object receiver) =>
-            receiver is SceneObject { IsDestroyed: true } || (receiver.GetType().Assembly == GameAssembly && !owned.Contains(receiver));
+            receiver is SceneObject { IsDestroyed: true }
+            || (receiver.GetType().Assembly == GameAssembly && !owned.Contains(receiver));
     }
 
     private static IEnumerable<(string, object?)> StaticFields() =>
@@ -57,7 +60,8 @@ public static class Callbacks
 
         // The fields of collections say nothing, so their contents go by the name of whatever holds the collection.
         var isLibrary = value.GetType().Namespace?.StartsWith(nameof(System), StringComparison.Ordinal) == true;
-        return Fields(value).Select(field => (isLibrary ? holder : $"{field.DeclaringType!.Name}.{field.Name}", field.GetValue(value)));
+        return Fields(value)
+            .Select(field => (isLibrary ? holder : $"{field.DeclaringType!.Name}.{field.Name}", field.GetValue(value)));
     }
 
     /// <summary>The objects that a callback works on: its target, or whatever its closure has captured.</summary>

@@ -46,7 +46,9 @@ public sealed partial class HeadlessGame
         WaitForScreen(ScreenType.LevelSuccess);
     }
 
-    /// <summary>Swaps the board for one that its only move leaves stuck, makes that move and waits for the failed popup.</summary>
+    /// <summary>
+    /// Swaps the board for one that its only move leaves stuck, makes that move and waits for the failed popup.
+    /// </summary>
     public void LoseLevel()
     {
         var (from, to) = (new Hex(0, 0, 0), new Hex(1, 0, -1));

@@ -74,7 +74,13 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
     /// <summary>Ends this game as a killed process would, and launches another on the same device some time later.</summary>
     public HeadlessGame Relaunch(TimeSpan later = default)
     {
-        var options = _options with { Store = Store, StartsAt = Time.GetUtcNow() + later, DataFolder = DataFolder, IsOnline = IsReachable };
+        var options = _options with
+        {
+            Store = Store,
+            StartsAt = Time.GetUtcNow() + later,
+            DataFolder = DataFolder,
+            IsOnline = IsReachable,
+        };
         var ownedFolder = OwnsDataFolder;
         OwnsDataFolder = false;
         Dispose();
@@ -90,7 +96,8 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
 
     /// <summary>Waits until this screen is current and neither it nor the loading overlay is in the way.</summary>
     public void WaitForScreen(ScreenType type) => RunUntil(
-        () => Screens is { IsDuringScreenAnimation: false } screens && screens.CurrentScreen == type && !Resolve<LoadingController>().IsShown,
+        () => Screens is { IsDuringScreenAnimation: false } screens && screens.CurrentScreen == type
+            && !Resolve<LoadingController>().IsShown,
         what: $"the screen {type}");
 
     /// <summary>Takes a new player through the privacy popup and the name prompt.</summary>

@@ -52,7 +52,8 @@ public partial class Stage
         Send(input => input.Wheel(new Vector2(0, notches)));
     }
 
-    public void Press(Key key, bool shift = false, bool command = false) => Send(input => input.KeyDown(new KeyStroke(key, shift, command)));
+    public void Press(Key key, bool shift = false, bool command = false) =>
+        Send(input => input.KeyDown(new KeyStroke(key, shift, command)));
 
     public void Type(string text) => Send(input => input.Text(text));
 

@@ -18,11 +18,12 @@ public partial class Stage
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     /// <summary>The first such component on an active node.</summary>
-    public T Get<T>() where T : class => Runtime.Scenes.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active");
+    public T Get<T>() where T : class =>
+        Runtime.Scenes.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active");
 
     /// <summary>The node with this name, or the control with this text, that a press at its centre would reach.</summary>
     public Node? Reachable(string nameOrText) => ActiveNodes
-        .Select(node => node.Name == nameOrText ? node : node.Find<Label>()?.Text == nameOrText ? node.FindInParents<Control>()?.Node : null)
+        .Select(node => node.Name == nameOrText ? node : ControlCaptioned(node, nameOrText))
         .FirstOrDefault(node => node is not null && CanHit(node));
 
     public bool CanHit(Node node) => node.ActiveInHierarchy && Input.NodeAt(CenterOf(node))?.IsWithin(node) == true;
@@ -31,7 +32,8 @@ public partial class Stage
     public Vector2 CenterOf(Node node)
     {
         var camera = node.FindInParents<Canvas>()
-            ?? Camera.All.FirstOrDefault(camera => camera is not Canvas && node.IsWithin(camera.Subject ?? camera.Node.Scene!.Root));
+            ?? Camera.All.FirstOrDefault(
+                camera => camera is not Canvas && node.IsWithin(camera.Subject ?? camera.Node.Scene!.Root));
         return camera?.WorldToScreen(node.WorldRect.Center.WithZ(0)) ?? node.WorldRect.Center;
     }
 
@@ -78,7 +80,11 @@ public partial class Stage
         }
     }
 
-    private static bool IsFadedOut(Node? node) => node is not null && (node.Find<AlphaGroup>()?.Alpha <= 0 || IsFadedOut(node.Parent));
+    private static Node? ControlCaptioned(Node caption, string text) =>
+        caption.Find<Label>()?.Text == text ? caption.FindInParents<Control>()?.Node : null;
+
+    private static bool IsFadedOut(Node? node) =>
+        node is not null && (node.Find<AlphaGroup>()?.Alpha <= 0 || IsFadedOut(node.Parent));
 
     private bool IsShown(Node node) => node.WorldScale.X != 0 && !IsFadedOut(node) && Screen.Bounds.Contains(CenterOf(node));
 }

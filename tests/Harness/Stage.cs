@@ -24,7 +24,8 @@ public partial class Stage : IDisposable
         OwnsDataFolder = options.DataFolder is null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("zelvik-").FullName;
         Time = new SteppedClock(options.StartsAt);
-        Runtime = new Runtime(new RuntimeOptions { Time = Time, Seed = options.Seed, Platform = options.Platform, DataFolder = DataFolder });
+        Runtime = new Runtime(
+            new RuntimeOptions { Time = Time, Seed = options.Seed, Platform = options.Platform, DataFolder = DataFolder });
     }
 
     /// <summary>After every frame, which is where a window would draw it.</summary>
@@ -83,7 +84,8 @@ public partial class Stage : IDisposable
         for (var frames = FramesIn(patience); !condition(); frames--)
         {
             if (frames == 0)
-                throw new TimeoutException($"Waited {patience} s for {what}.\n{DescribeScreen()}\nPicture: {Screenshot("timeout")}");
+                throw new TimeoutException(
+                    $"Waited {patience} s for {what}.\n{DescribeScreen()}\nPicture: {Screenshot("timeout")}");
             Step();
         }
     }

@@ -14,7 +14,8 @@ public static class StaticState
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly GameAssembly = typeof(Game.LaunchSettings).Assembly;
-    private static readonly List<Action> Resets = [.. StatefulTypes().SelectMany(type => type.GetFields(Statics)).SelectMany(ResetsOf)];
+    private static readonly List<Action> Resets =
+        [.. StatefulTypes().SelectMany(type => type.GetFields(Statics)).SelectMany(ResetsOf)];
 
     public static void Reset() => Resets.ForEach(reset => reset());
 

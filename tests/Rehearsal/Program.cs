@@ -11,7 +11,9 @@ using Solutions;
 const int ChapterId = 1;
 const int LevelId = 105;
 
-if (args is not [var folder, var widthText, var heightText] || !int.TryParse(widthText, out var width) || !int.TryParse(heightText, out var height))
+if (args is not [var folder, var widthText, var heightText]
+    || !int.TryParse(widthText, out var width)
+    || !int.TryParse(heightText, out var height))
 {
     Console.Error.WriteLine("Usage: Rehearsal DATA-DIR WIDTH HEIGHT");
     return 2;

@@ -19,11 +19,16 @@ internal sealed class RealGame : IDisposable
     private readonly DateTimeOffset _launchedAt;
     private readonly Process _process;
 
-    /// <summary>Starts it for a player with this save and no server. It picks its renderer itself, as it does for a player.</summary>
+    /// <summary>
+    /// Starts it for a player with this save and no server. It picks its renderer itself, as it does for a player.
+    /// </summary>
     public RealGame(Save save, params string[] flags)
     {
         using (var store = SqlitePreferenceStore.Open(_dataFolder))
-            HeadlessGame.Start(save, new GameOptions { Store = store, DataFolder = _dataFolder, StartsAt = DateTimeOffset.UtcNow }).Dispose();
+        {
+            var options = new GameOptions { Store = store, DataFolder = _dataFolder, StartsAt = DateTimeOffset.UtcNow };
+            HeadlessGame.Start(save, options).Dispose();
+        }
 
         var size = new WindowSize(ReferenceFrame.Pixels.Width, ReferenceFrame.Pixels.Height);
         _launchedAt = DateTimeOffset.UtcNow;
@@ -53,7 +58,10 @@ internal sealed class RealGame : IDisposable
         {
             Thread.Sleep(BetweenLooks);
             if (ReadLog().FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } found)
-                return DateTimeOffset.ParseExact(found[..found.IndexOf(" [", StringComparison.Ordinal)], StampFormat, CultureInfo.InvariantCulture) - _launchedAt;
+            {
+                var stamp = found[..found.IndexOf(" [", StringComparison.Ordinal)];
+                return DateTimeOffset.ParseExact(stamp, StampFormat, CultureInfo.InvariantCulture) - _launchedAt;
+            }
         }
 
         throw new InvalidOperationException($"The game never logged \"{text}\". It needs a display: try xvfb-run.");

@@ -27,7 +27,9 @@ public sealed class DataFolderTests : IDisposable
         DataFolder.Claim(_folder["data"]).Dispose();
         DataFolder.Claim(_folder.FullPath).Dispose();
 
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(_folder["data"]));
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(_folder["data"]));
         Assert.Equal(shared, File.GetUnixFileMode(_folder.FullPath));
     }
 

@@ -64,7 +64,10 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [Fact]
     public void AWriteThatFailsHalfwayChangesNothingAndTheNextOneWorks()
     {
-        Tamper("CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.name = 'more' BEGIN SELECT RAISE(ROLLBACK, 'full'); END");
+        Tamper("""
+            CREATE TRIGGER full BEFORE INSERT ON preferences WHEN NEW.name = 'more'
+            BEGIN SELECT RAISE(ROLLBACK, 'full'); END
+            """);
         using var store = Open(_folder.FullPath);
 
         Assert.Throws<IOException>(() =>

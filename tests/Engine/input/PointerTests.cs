@@ -54,7 +54,8 @@ public sealed class PointerTests : IDisposable
     public void In_the_world_the_smallest_z_wins_but_widgets_come_first()
     {
         _stage.Scene.Add(new Node("Camera").With(new Camera { OrthographicSize = 9.6f, Depth = 5 }));
-        _stage.Scene.Add(new Node("Near").With(new PolygonCollider([new(0, 0), new(4, 0), new(0, 4)]))).LocalPosition = new(0, 0, -2);
+        _stage.Scene.Add(new Node("Near").With(new PolygonCollider([new(0, 0), new(4, 0), new(0, 4)])))
+            .LocalPosition = new(0, 0, -2);
         _stage.Scene.Add(new Node("Far").Sized(8, 8).With(new BoxCollider()));
         _stage.Show(Box("Widget"));
 

@@ -70,7 +70,9 @@ public sealed class CarouselTests : IDisposable
     {
         var (pages, inner) = (Build(pitch: 1080, isPaged: true), Build(pitch: 300));
         var rows = new Node("Rows").Sized(1000, 2000).Pinned(Anchor.Top);
-        pages.Items[0].Holding(inner.Node, new Node("List", rows).Sized(1000, 400).At(0, -500).With(new ScrollView { Content = rows }));
+        pages.Items[0].Holding(
+            inner.Node,
+            new Node("List", rows).Sized(1000, 400).At(0, -500).With(new ScrollView { Content = rows }));
         Show(pages);
 
         _stage.Drag(new Vector2(150, 0), new Vector2(-150, 0), frames: 90);
@@ -82,7 +84,8 @@ public sealed class CarouselTests : IDisposable
     private static Carousel Build(float pitch, bool isPaged = false)
     {
         var content = new Node("Content");
-        var carousel = new Node("Carousel", content).Sized(1080, 400).Add(new Carousel { Content = content, Pitch = pitch, IsPaged = isPaged });
+        var carousel = new Node("Carousel", content).Sized(1080, 400)
+            .Add(new Carousel { Content = content, Pitch = pitch, IsPaged = isPaged });
         for (var i = 0; i < 5; i++)
             carousel.AddItem(new Node($"Item{i}").Sized(200, 200));
         return carousel;

@@ -86,7 +86,8 @@ public sealed class TextFieldTests : IDisposable, ITextInputHost
     {
         _stage.Runtime.Input.TextHost = this;
         var text = new Node("Text").With(new Label(), out var label);
-        var field = new Node("Field", text).Sized(600, 100).Add(new TextField { Label = label, MaxLength = maxLength, IsInteger = isInteger });
+        var field = new Node("Field", text).Sized(600, 100)
+            .Add(new TextField { Label = label, MaxLength = maxLength, IsInteger = isInteger });
         _stage.Show(field.Node);
         _stage.Click(field.Node);
         return field;

@@ -32,7 +32,8 @@ internal static class Cells
         /// <summary>The places marked as the selected tile's targets.</summary>
         public HashSet<Hex> Targets =>
         [
-            .. stage.Board.GetItems(cell => cell.HighlightContainer.Children.Any(mark => mark.Template == CellArt.MovableHighlight))
+            .. stage.Board
+                .GetItems(cell => cell.HighlightContainer.Children.Any(mark => mark.Template == CellArt.MovableHighlight))
                 .Select(cell => cell.HexData),
         ];
 

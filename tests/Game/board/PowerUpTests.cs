@@ -24,7 +24,8 @@ public sealed class PowerUpTests : IDisposable
     public PowerUpTests()
     {
         // Kept out of the scene, where it would start the whole game.
-        typeof(MonoSingleton<Zelvik>).GetField("_instance", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, _zelvik);
+        typeof(MonoSingleton<Zelvik>).GetField("_instance", BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, _zelvik);
         _zelvik.UserData = new UserDataDTO(DataFile("userdata")).CreateDataClass();
         Array.ForEach(All, type => _zelvik.UserData.SetPowerUpAmount(type, Stock));
 
@@ -227,7 +228,8 @@ public sealed class PowerUpTests : IDisposable
     public void BuyingTakesTheFullPriceOrNothing(int shortfall, bool isBought)
     {
         ReferenceManager.Configs = new ConfigsDTO(DataFile("configs")).CreateDataClass();
-        var balance = _zelvik.UserData.UserCurrency.Neuron = 2 * ReferenceManager.Configs.PowerupConfig.PurchaseNeuronCost - shortfall;
+        var balance = _zelvik.UserData.UserCurrency.Neuron =
+            2 * ReferenceManager.Configs.PowerupConfig.PurchaseNeuronCost - shortfall;
         _zelvik.SaveUserDataToLocal();
 
         Assert.Equal(isBought, _powerUps.PurchasePowerUp(Swap, 2));

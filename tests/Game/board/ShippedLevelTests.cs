@@ -24,7 +24,8 @@ public class ShippedLevelTests
             for (var turn = 0; turn < MovesInALevel && RoutesFrom(model, position) is [_, ..] routes; turn++)
             {
                 Assert.Equal(
-                    routes.Select(model.ToMove).Select(move => (ToHex(move.From), ToHex(move.To))).ToHashSet(), MovesOn(stage.Board));
+                    routes.Select(model.ToMove).Select(move => (ToHex(move.From), ToHex(move.To))).ToHashSet(),
+                    MovesOn(stage.Board));
 
                 var route = routes[random.Next(routes.Count)];
                 stage.TapMove(ToHex(model.ToMove(route).From), ToHex(model.ToMove(route).To));
@@ -44,7 +45,8 @@ public class ShippedLevelTests
             stage.LayOut(level.Cells.Select(ToRecord));
             var camera = stage.BoardController.BoardCamera;
             var corners = stage.Board.LevelItemsDict.Values
-                .SelectMany(cell => new[] { cell.CenterPoint + new Vector2(2.5f, 2.2f), cell.CenterPoint - new Vector2(2.5f, 2.3f) });
+                .SelectMany(cell =>
+                    new[] { cell.CenterPoint + new Vector2(2.5f, 2.2f), cell.CenterPoint - new Vector2(2.5f, 2.3f) });
             Assert.True(
                 corners.All(corner => room.Contains(camera.WorldToScreen(corner.WithZ(0)))), $"Level {level.Id} sticks out");
         }

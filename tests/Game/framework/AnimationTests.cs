@@ -50,7 +50,8 @@ public class AnimationTests : FrameworkTest
         Stage.Run(0.2f);
         Assert.Equal(["none", "all"], Calls);
 
-        TovaTweenItem Item(float delay, float time) => Add(new TovaTweenItem(new TweenArgs(TweenAnimationType.Scale, time)) { Delay = delay });
+        TovaTweenItem Item(float delay, float time) =>
+            Add(new TovaTweenItem(new TweenArgs(TweenAnimationType.Scale, time)) { Delay = delay });
     }
 
     [Fact]

@@ -54,7 +54,11 @@ public class ButtonTests : FrameworkTest
     [InlineData("Source", "HappenedWithFour", "Method Info not exist!")]
     public void AnEventThatCannotBeHeardIsLoggedAndTheButtonStaysLocked(string component, string name, string message)
     {
-        var button = Show(new TovaButton { ActivateWithEvent = true, TargetEventArgs = new(Add(new Source()).Node, component, name) });
+        var button = Show(new TovaButton
+        {
+            ActivateWithEvent = true,
+            TargetEventArgs = new(Add(new Source()).Node, component, name),
+        });
         Stage.Click("Button");
 
         Assert.Equal($"[TovaButton] -> {message}", Assert.Single(Stage.Log).Message);

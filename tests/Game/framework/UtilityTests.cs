@@ -19,7 +19,8 @@ public class UtilityTests : FrameworkTest
         history.Undo(subject);
         history.Undo(subject);
         Assert.Equal([1], subject);
-        Assert.Equal("Cannot pop from emtpy stack", Assert.Throws<InvalidOperationException>(() => history.Undo(subject)).Message);
+        Assert.Equal(
+            "Cannot pop from emtpy stack", Assert.Throws<InvalidOperationException>(() => history.Undo(subject)).Message);
 
         history.Redo();
         Assert.Equal([1, 2], subject);

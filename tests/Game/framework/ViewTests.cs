@@ -28,7 +28,8 @@ public class ViewTests : FrameworkTest
     [Fact]
     public void ACircularListRunsClockwiseAndKeepsTheItemsItHides()
     {
-        var template = new Template<BaseScrollItem>(() => new Node("Item").Sized(50, 50).With(new TovaButton()).With(new BaseScrollItem()));
+        var template = new Template<BaseScrollItem>(
+            () => new Node("Item").Sized(50, 50).With(new TovaButton()).With(new BaseScrollItem()));
         var list = Add(new CircularScrollView(Stage.Show(), template) { ItemCount = 4, CircleRadius = 100 });
         list.OnItemSelect += (index, item) => Calls.Add($"{index} {item.Node.Name}");
         list.Setup();

@@ -12,7 +12,8 @@ public class LifeTests
     [InlineData(0.5, 1, 0.5)]
     [InlineData(50, 5, 0)]
     [InlineData(-50, 1, 1)]
-    public void Lives_come_back_while_the_game_is_closed_and_a_clock_set_back_takes_none(double periodsAway, int lives, double periodsToNext)
+    public void Lives_come_back_while_the_game_is_closed_and_a_clock_set_back_takes_none(
+        double periodsAway, int lives, double periodsToNext)
     {
         using var first = StartWithOneLife();
 

@@ -123,11 +123,15 @@ public sealed class PurchaseTests : IDisposable
         _game.Run(1);
 
         Assert.Equal(
-            [$"started {Spark}", $"failed {Spark} 7", $"started {Spark}", $"started {Brainstorm}", $"bought {Brainstorm} 5.99 EUR"],
+            [
+                $"started {Spark}", $"failed {Spark} 7", $"started {Spark}",
+                $"started {Brainstorm}", $"bought {Brainstorm} 5.99 EUR",
+            ],
             _events);
         Assert.Equal(3200, _game.Neurons);
 
-        StorePurchase Purchase(string id, string transaction, string receipt) => new(Purchases.GetProduct(id)!, transaction, receipt);
+        StorePurchase Purchase(string id, string transaction, string receipt) =>
+            new(Purchases.GetProduct(id)!, transaction, receipt);
     }
 
     [Fact]
@@ -175,7 +179,8 @@ public sealed class PurchaseTests : IDisposable
 
     private void OpenStore(bool sandbox = true)
     {
-        _game = HeadlessGame.Start(Player, new GameOptions { Store = _disk, Settings = new() { Sandbox = sandbox, Server = _server.Url } });
+        _game = HeadlessGame.Start(
+            Player, new GameOptions { Store = _disk, Settings = new() { Sandbox = sandbox, Server = _server.Url } });
         Purchases.PurchaseItemStarted += id => _events.Add($"started {id}");
         Purchases.PurchaseItemSuccessful += (id, _, _, currency, price) =>
             _events.Add(FormattableString.Invariant($"bought {id} {price} {currency}"));

@@ -69,7 +69,9 @@ public sealed class PushNotificationTests
         game.Click("Open");
 
         Assert.Equal((earned, balance), (push.EarnedNeuronAmount, game.Neurons));
-        Assert.Equal(keepsRecord, RecordOf(game, NotificationTemplates.LifesFull).Contains("\"1.02:00:00\"", StringComparison.Ordinal));
+        Assert.Equal(
+            keepsRecord,
+            RecordOf(game, NotificationTemplates.LifesFull).Contains("\"1.02:00:00\"", StringComparison.Ordinal));
     }
 
     [Fact]

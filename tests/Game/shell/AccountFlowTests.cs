@@ -87,7 +87,8 @@ public sealed class AccountFlowTests : IDisposable
     [InlineData("Use saved account", true, LocalNeurons, true)]
     [InlineData("Keep this progress", false, LocalNeurons, false)]
     [InlineData("CloseButton", false, LocalNeurons, true)]
-    public void Choosing_between_two_accounts_never_loses_both(string button, bool loginIsGarbled, int neurons, bool keepsServerAccount)
+    public void Choosing_between_two_accounts_never_loses_both(
+        string button, bool loginIsGarbled, int neurons, bool keepsServerAccount)
     {
         var account = AddServerAccount();
         if (loginIsGarbled)

@@ -30,7 +30,8 @@ public sealed class DataFileTests : IDisposable
         { "chapters", "chapter skipped" },
     };
 
-    private IEnumerable<string> Downloads => _data.Server.Requests.Select(request => Path.GetFileNameWithoutExtension(request.Path));
+    private IEnumerable<string> Downloads =>
+        _data.Server.Requests.Select(request => Path.GetFileNameWithoutExtension(request.Path));
 
     public void Dispose() => _data.Dispose();
 
@@ -51,7 +52,8 @@ public sealed class DataFileTests : IDisposable
         });
         Assert.All(
             Enum.GetValues<PowerUpType>().Except([PowerUpType.None]),
-            type => Assert.True(ReferenceManager.UserDataTemplate.UserPowerUpDict[type].PowerUpAmount > 0, "Its lesson uses one"));
+            type => Assert.True(
+                ReferenceManager.UserDataTemplate.UserPowerUpDict[type].PowerUpAmount > 0, "Its lesson uses one"));
         Assert.DoesNotContain(_data.Stage.Log, entry => entry.Severity != LogSeverity.Info);
     }
 
@@ -103,7 +105,8 @@ public sealed class DataFileTests : IDisposable
     [Fact]
     public void AChapterListAndALevelFileThatNeedEachOtherGoInTogether()
     {
-        _data.Server.Files.Publish("levels_chapter1", Edited(BuiltIn("levels_chapter1"), file => file["Levels"]![0]!["LId"] = 100));
+        _data.Server.Files.Publish(
+            "levels_chapter1", Edited(BuiltIn("levels_chapter1"), file => file["Levels"]![0]!["LId"] = 100));
         _data.Server.Files.Publish("chapters", Edited(BuiltIn("chapters"), file =>
         {
             LevelIds(file)[0] = 100;

@@ -22,7 +22,9 @@ public class ProgressTests
 
         var saved = ZelvikDataHandler.LoadUserData();
         var record = saved.UserProgress.GetUserPlayedLevel(chapterId, won);
-        Assert.Equal((expected, 3, 500, neurons + 20), (saved.UserProgress.MaxAchievedLevelId, record.StarCount, record.Score, saved.UserCurrency.Neuron));
+        Assert.Equal(
+            (expected, 3, 500, neurons + 20),
+            (saved.UserProgress.MaxAchievedLevelId, record.StarCount, record.Score, saved.UserCurrency.Neuron));
     }
 
     [Fact]
@@ -59,7 +61,9 @@ public class ProgressTests
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110).With(player => player.UserCurrency.Neuron = 5));
         var wallet = game.Resolve<NeuronController>();
 
-        Assert.Equal([false, false, true], new[] { wallet.IncreaseNeuron(-10), wallet.DescreaseNeuron(6), wallet.DescreaseNeuron(5) });
+        Assert.Equal(
+            [false, false, true],
+            new[] { wallet.IncreaseNeuron(-10), wallet.DescreaseNeuron(6), wallet.DescreaseNeuron(5) });
         Assert.Equal(0, ZelvikDataHandler.LoadUserData().UserCurrency.Neuron);
     }
 
@@ -75,7 +79,8 @@ public class ProgressTests
         Assert.Equal([0, 0], new[] { HintRotation.GetHintIndex(1), HintRotation.GetHintIndex(1) });
     }
 
-    private static void Win(HeadlessGame game, int chapterId, int levelId, int stars, int score) => Zelvik.Instance.UpdateUserData(
-        new LevelFinishData { ChapterId = chapterId, LevelId = levelId, StarAmount = stars, Score = score, Neuron = 10 },
-        game.UserData.UserProgress.GetUserPlayedLevel(chapterId, levelId));
+    private static void Win(HeadlessGame game, int chapterId, int levelId, int stars, int score) =>
+        Zelvik.Instance.UpdateUserData(
+            new LevelFinishData { ChapterId = chapterId, LevelId = levelId, StarAmount = stars, Score = score, Neuron = 10 },
+            game.UserData.UserProgress.GetUserPlayedLevel(chapterId, levelId));
 }

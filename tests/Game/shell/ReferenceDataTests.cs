@@ -56,7 +56,10 @@ public sealed class ReferenceDataTests : IDisposable
     [InlineData(12, new[] { 100, 110, 120 })]
     public void ScoresGrowByChapterInRoundNumbers(int percentage, int[] multipliers)
     {
-        ReferenceManager.Configs = new() { LevelConfig = new() { OneStarScoreMultiplier = 100, ChapterScorePercentage = percentage } };
+        ReferenceManager.Configs = new()
+        {
+            LevelConfig = new() { OneStarScoreMultiplier = 100, ChapterScorePercentage = percentage },
+        };
 
         ReferenceManager.WrapChapterScoreMultipliersDict();
 

@@ -15,7 +15,9 @@ public sealed class RestartTests
         using var server = StandInServer.Start();
         var settings = new LaunchSettings { Server = server.Url, Sandbox = true, Debug = true };
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110) with { Lives = 2 }, new() { Settings = settings });
-        foreach (var page in new[] { MainMenuPageType.Store, MainMenuPageType.Reward, MainMenuPageType.Profile, MainMenuPageType.Play })
+        MainMenuPageType[] pages =
+            [MainMenuPageType.Store, MainMenuPageType.Reward, MainMenuPageType.Profile, MainMenuPageType.Play];
+        foreach (var page in pages)
             game.GoToPage(page);
         if (when != "in the menu")
             game.StartLevel();
@@ -57,7 +59,9 @@ public sealed class RestartTests
 
         game.Restart();
 
-        Assert.Contains(Callbacks.Orphaned(game.Runtime), line => line.EndsWith(nameof(Zelvik.ResumeApp), StringComparison.Ordinal));
+        Assert.Contains(
+            Callbacks.Orphaned(game.Runtime),
+            line => line.EndsWith(nameof(Zelvik.ResumeApp), StringComparison.Ordinal));
     }
 
     private static void AssertNoOrphans(HeadlessGame game)

@@ -8,7 +8,8 @@ internal static class RankingLooks
     {
         /// <summary>The leaderboard rows on screen, from the top.</summary>
         public List<RankingUserView> RankedRows =>
-            [.. game.ActiveNodes.Select(node => node.Find<RankingUserView>()).OfType<RankingUserView>().OrderByDescending(row => row.Node.Position.Y)];
+            [.. game.ActiveNodes.Select(node => node.Find<RankingUserView>()).OfType<RankingUserView>()
+                .OrderByDescending(row => row.Node.Position.Y)];
 
         public List<string> RankedNames => game.RankedRows.ConvertAll(row => row.UserName);
     }

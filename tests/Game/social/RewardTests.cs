@@ -47,7 +47,8 @@ public sealed class RewardTests
     [Fact]
     public void AnHourlyRewardOpensWhileThePageIsShownAndThenStartsOver()
     {
-        using var game = OpenRewards(Claimed(streak: 1, hoursAgo: 1).With(_ => Prefs.SetString("HourlyRewardPrefKey_0", "no date")));
+        using var game = OpenRewards(
+            Claimed(streak: 1, hoursAgo: 1).With(_ => Prefs.SetString("HourlyRewardPrefKey_0", "no date")));
         var before = game.Neurons;
         Pass(game, TimeSpan.FromMinutes(58));
         Assert.Empty(Claimable(game));
@@ -96,9 +97,11 @@ public sealed class RewardTests
 
     private static int Undos(HeadlessGame game) => game.UserData.UserPowerUpDict[PowerUpType.Undo].PowerUpAmount;
 
-    private static List<RewardItemView> Cards(HeadlessGame game) => game.Get<RewardPageView>().Node.FindAllInChildren<RewardItemView>();
+    private static List<RewardItemView> Cards(HeadlessGame game) =>
+        game.Get<RewardPageView>().Node.FindAllInChildren<RewardItemView>();
 
     private static RewardItemView Card(HeadlessGame game, string title) => Cards(game).Single(card => card.Node.Name == title);
 
-    private static string[] Claimable(HeadlessGame game) => [.. Cards(game).Where(card => card.IsClaimable).Select(card => card.Node.Name)];
+    private static string[] Claimable(HeadlessGame game) =>
+        [.. Cards(game).Where(card => card.IsClaimable).Select(card => card.Node.Name)];
 }

@@ -21,7 +21,8 @@ public sealed class SharePageTests : IDisposable
             return File.ReadAllBytes(_game.OpenedAddresses[^1].LocalPath);
         });
 
-        Assert.EndsWith("/ZelvikShareImage.png", Assert.Single(_game.OpenedAddresses.Distinct()).AbsolutePath, StringComparison.Ordinal);
+        Assert.EndsWith(
+            "/ZelvikShareImage.png", Assert.Single(_game.OpenedAddresses.Distinct()).AbsolutePath, StringComparison.Ordinal);
         Assert.NotEqual(files[0], files[1]);
         Assert.Equal(1080, Texture.Decode(files[1])?.Width);
     }

@@ -106,7 +106,8 @@ public sealed class SocialControllerTests : IDisposable
             Answer("login", onFinished);
         }
 
-        public void Query(string path, HttpMethod method, IReadOnlyDictionary<string, string>? fields, Action<SocialResult?> onFinished) =>
+        public void Query(
+            string path, HttpMethod method, IReadOnlyDictionary<string, string>? fields, Action<SocialResult?> onFinished) =>
             Answer(path.Split('?')[0], onFinished);
 
         public void Perform(SocialErrand errand, IReadOnlyDictionary<string, string> fields, Action<SocialResult?> onFinished) =>

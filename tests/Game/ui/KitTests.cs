@@ -102,7 +102,9 @@ public sealed class KitTests : IDisposable
         carousel.GoTo(1);
         _stage.Run(1);
 
-        Assert.Equal([(0.5f, 0), (1, 100), (0.5f, 0), (0.5f, 0)], carousel.Items.Select(item => (item.LocalScale.X, item.DrawOrder ?? -1)));
+        Assert.Equal(
+            [(0.5f, 0), (1, 100), (0.5f, 0), (0.5f, 0)],
+            carousel.Items.Select(item => (item.LocalScale.X, item.DrawOrder ?? -1)));
     }
 
     [Fact]

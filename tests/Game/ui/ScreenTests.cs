@@ -38,7 +38,8 @@ public class ScreenTests
         using var stage = new Stage();
         stage.Show(new Node("Manager",
             new Node("Low").With(new BaseScreen(), out var low),
-            new Node("High").With(new BaseScreen { LayerPriority = LayerPriority.High }, out var high)).With(new ScreenManager(), out var manager));
+            new Node("High").With(new BaseScreen { LayerPriority = LayerPriority.High }, out var high))
+                .With(new ScreenManager(), out var manager));
 
         manager.ShowScreen("High", force: true);
         manager.ShowScreen("Low", force: true);

@@ -66,5 +66,6 @@ public sealed class SettingsPopupTests
         game.RunUntil(() => game.Reachable("SoundSwitch") is not null);
     }
 
-    private static bool IsMuted(HeadlessGame game, string name) => game.ActiveNodes.Single(node => node.Name == name).Get<Toggle>().IsOn;
+    private static bool IsMuted(HeadlessGame game, string name) =>
+        game.ActiveNodes.Single(node => node.Name == name).Get<Toggle>().IsOn;
 }

@@ -17,7 +17,11 @@ internal static class FramesCommand
     {
         var scenes = new Argument<string[]>("scene") { Description = "The scenes to measure [default: all]" };
         scenes.AcceptOnlyFromAmong([.. FrameScene.All.Select(scene => scene.Name)]);
-        var pictures = new Option<DirectoryInfo>("--pictures") { HelpName = "DIR", Description = "Save what was drawn as PNG files" };
+        var pictures = new Option<DirectoryInfo>("--pictures")
+        {
+            HelpName = "DIR",
+            Description = "Save what was drawn as PNG files",
+        };
 
         var command = new Command("frames", "Update time, draw time and allocation of a frame at 540 x 960") { scenes, pictures };
         command.SetAction(given => Run(given.GetValue(scenes) ?? [], given.GetValue(pictures)));
@@ -31,7 +35,8 @@ internal static class FramesCommand
         var referenceCanvas = referenceSurface.Canvas;
         var areWithinBudget = true;
 
-        Console.WriteLine($"{MeasuredFrames} frames: median milliseconds, then the median and the 99th percentile in reference frames.");
+        Console.WriteLine(
+            $"{MeasuredFrames} frames: median milliseconds, then the median and the 99th percentile in reference frames.");
         Console.WriteLine("Noise is the reference's own 99th percentile; on a quiet machine it is little over 1.");
         Console.WriteLine($"{"scene",-16}{"update",8}{"draw",8}{"reference",11}{"median",8}{"p99",7}{"noise",7}{"bytes",9}");
         foreach (var scene in FrameScene.All.Where(scene => names.Length == 0 || names.Contains(scene.Name)))

@@ -17,7 +17,8 @@ internal static class RankingFrames
         game.Run(1);
         var list = game.Get<RankingListView>();
         list.Show(RankingTypes.Global, liveData: true,
-            [.. Enumerable.Range(1, RowCount).Select(rank => new BasicRanking($"{rank}", "NaN", $"Player {rank}", "", 99_000 - 97 * rank, rank))]);
+            [.. Enumerable.Range(1, RowCount)
+                .Select(rank => new BasicRanking($"{rank}", "NaN", $"Player {rank}", "", 99_000 - 97 * rank, rank))]);
         list.StartRoutine(KeepScrolling(list.Node.Get<ScrollView>()));
         return game;
     }

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Bench;
 
-/// <summary>Reports the memory of the real executable on the menu, and of this process while it plays every level in a window.</summary>
+/// <summary>
+/// Reports the memory of the real executable on the menu, and of this process while it plays every level in a window.
+/// </summary>
 internal static class MemoryCommand
 {
     private const double Megabyte = 1_000_000;
@@ -21,7 +23,10 @@ internal static class MemoryCommand
             HelpName = "N",
             Description = "Draw one frame in N. With 1 the run is several times longer",
         };
-        var command = new Command("memory", "Resident memory, and the heap's growth over all levels; needs a display") { drawEvery };
+        var command = new Command("memory", "Resident memory, and the heap's growth over all levels; needs a display")
+        {
+            drawEvery,
+        };
         command.SetAction(given => Run(given.GetValue(drawEvery)));
         return command;
     }

@@ -14,7 +14,8 @@ internal sealed class Playthrough : IDisposable
 {
     private readonly Preloader _preloader = new();
     private readonly Display _display = new();
-    private readonly GameWindow _window = new(new(ReferenceFrame.Pixels.Width, ReferenceFrame.Pixels.Height), RendererKind.Software);
+    private readonly GameWindow _window =
+        new(new(ReferenceFrame.Pixels.Width, ReferenceFrame.Pixels.Height), RendererKind.Software);
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("zelvik-").FullName;
     private readonly SqlitePreferenceStore _store;
     private readonly HeadlessGame _game;
@@ -30,7 +31,12 @@ internal sealed class Playthrough : IDisposable
         _store = SqlitePreferenceStore.Open(_dataFolder);
         _game = HeadlessGame.Launch(
             Saves.AtLevel(1, 101),
-            new GameOptions { Store = _store, DataFolder = _dataFolder, Rebind = _ => _sound = SoundDevice.Open(Runtime.Current) });
+            new GameOptions
+            {
+                Store = _store,
+                DataFolder = _dataFolder,
+                Rebind = _ => _sound = SoundDevice.Open(Runtime.Current),
+            });
         _game.Stepped += Draw;
         _game.WaitForStartUp();
     }

@@ -6,7 +6,9 @@ using Server;
 
 namespace Bench;
 
-/// <summary>One start of the game in surroundings that the seed picks, a spell of random input, and the way back to a level.</summary>
+/// <summary>
+/// One start of the game in surroundings that the seed picks, a spell of random input, and the way back to a level.
+/// </summary>
 internal sealed class Episode(int seed, Visits visits)
 {
     public const int Inputs = 1000;
@@ -62,7 +64,8 @@ internal sealed class Episode(int seed, Visits visits)
     {
         var settings = options.Settings;
         Console.WriteLine($"FAILED: monkey --seed {seed} --inputs {Inputs}");
-        Console.WriteLine($"  {options.Platform}, sandbox {settings.Sandbox}, debug {settings.Debug}, server {settings.Server != ""}");
+        Console.WriteLine(
+            $"  {options.Platform}, sandbox {settings.Sandbox}, debug {settings.Debug}, server {settings.Server != ""}");
         Console.WriteLine($"  Last inputs: {string.Join(", ", monkey.Recent)}");
         Console.WriteLine($"  {failure.GetBaseException()}");
         Guard.Run(() => Console.WriteLine($"  Picture: {game.Screenshot($"monkey-{seed}")}"));

@@ -64,9 +64,10 @@ internal sealed class Monkey(HeadlessGame game, Random random)
         _ => Do("wait", () => game.Run(5)),
     };
 
-    private string PressOn() => game.ActiveNodes.Where(node => WaysOn.Contains(node.Name)).FirstOrDefault(game.CanHit) is { } control
-        ? Click((control.Name, game.CenterOf(control)))
-        : DoAnything();
+    private string PressOn() =>
+        game.ActiveNodes.Where(node => WaysOn.Contains(node.Name)).FirstOrDefault(game.CanHit) is { } control
+            ? Click((control.Name, game.CenterOf(control)))
+            : DoAnything();
 
     /// <summary>What the tutorial shows, or the next move of the recorded solution, or else any move there is.</summary>
     private string MakeMove()
@@ -95,12 +96,15 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     /// <summary>A control or a cell that a press would reach, if there is one.</summary>
     private (string Name, Vector2 Point) AnyTarget()
     {
-        var nodes = game.ActiveNodes.Where(node => node.Find<IPointerDownHandler>() is not null || node.Find<IPointerClickHandler>() is not null).ToArray();
+        var nodes = game.ActiveNodes
+            .Where(node => node.Find<IPointerDownHandler>() is not null || node.Find<IPointerClickHandler>() is not null)
+            .ToArray();
         random.Shuffle(nodes);
 
         // There are far more cells than buttons.
         var candidates = random.Next(2) == 0 ? nodes : nodes.Where(node => node.Find<BoardItem>() is null);
-        return candidates.Where(node => Screen.Bounds.Contains(game.CenterOf(node))).FirstOrDefault(game.CanHit) is { } target ? (target.Name, game.CenterOf(target)) : ("anywhere", AnyPoint);
+        var target = candidates.Where(node => Screen.Bounds.Contains(game.CenterOf(node))).FirstOrDefault(game.CanHit);
+        return target is null ? ("anywhere", AnyPoint) : (target.Name, game.CenterOf(target));
     }
 
     private TimeSpan AnyLongTime() => TimeSpan.FromMinutes(random.Pick([0.1, 7, 95, 1500, 20_000]));
@@ -110,7 +114,8 @@ internal sealed class Monkey(HeadlessGame game, Random random)
     private string Drag((string Name, Vector2 Point) from, Vector2 to) =>
         Do($"drag {from.Name}", () => game.Drag(from.Point, to, frames: random.Next(1, 9)));
 
-    private string Press(Key key) => Do($"{key}", () => game.Press(key, shift: random.Next(4) == 0, command: random.Next(4) == 0));
+    private string Press(Key key) =>
+        Do($"{key}", () => game.Press(key, shift: random.Next(4) == 0, command: random.Next(4) == 0));
 
     private static string Do(string description, Action input)
     {

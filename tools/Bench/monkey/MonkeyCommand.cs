@@ -10,8 +10,16 @@ internal static class MonkeyCommand
 
     public static Command Create()
     {
-        var inputs = new Option<int>("--inputs") { DefaultValueFactory = _ => 1_000_000, Description = "How many inputs to send" };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The first episode; the next ones count up" };
+        var inputs = new Option<int>("--inputs")
+        {
+            DefaultValueFactory = _ => 1_000_000,
+            Description = "How many inputs to send",
+        };
+        var seed = new Option<int>("--seed")
+        {
+            DefaultValueFactory = _ => 1,
+            Description = "The first episode; the next ones count up",
+        };
         var command = new Command("monkey", "Random clicks, drags, keys, pauses and clock jumps") { inputs, seed };
         command.SetAction(result => Run(result.GetValue(seed), result.GetValue(inputs)));
         return command;

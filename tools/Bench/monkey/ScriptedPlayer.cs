@@ -4,7 +4,9 @@ using Game.UI;
 
 namespace Bench;
 
-/// <summary>A patient player who finds the way out of whatever is on screen, with nothing but the pointer and the keyboard.</summary>
+/// <summary>
+/// A patient player who finds the way out of whatever is on screen, with nothing but the pointer and the keyboard.
+/// </summary>
 internal sealed class ScriptedPlayer(HeadlessGame game)
 {
     private const float ThinkingTime = 1;
@@ -20,10 +22,12 @@ internal sealed class ScriptedPlayer(HeadlessGame game)
     /// <summary>While a power-up is on, its own button is the only way out.</summary>
     private static readonly string[] PowerUpButtons = [.. Enum.GetNames<PowerUpType>().Select(name => $"{name}Button")];
 
-    private bool IsAtRest => game.IsInGameScene && !game.Screens.IsDuringScreenAnimation && !game.Resolve<LoadingController>().IsShown;
+    private bool IsAtRest =>
+        game.IsInGameScene && !game.Screens.IsDuringScreenAnimation && !game.Resolve<LoadingController>().IsShown;
 
     private bool IsOnPlayPage =>
-        IsAtRest && game.CurrentPage == MainMenuPageType.Play && game.Screens.CurrentScreen == ScreenType.None && game.Reachable("PlayButton") is not null;
+        IsAtRest && game.CurrentPage == MainMenuPageType.Play && game.Screens.CurrentScreen == ScreenType.None
+        && game.Reachable("PlayButton") is not null;
 
     private bool IsInLevel => IsAtRest && game.Level.IsDuringGame && game.Screens.CurrentScreen != ScreenType.None;
 

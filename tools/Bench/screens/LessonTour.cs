@@ -9,7 +9,8 @@ internal static class LessonTour
     /// <summary>Long enough for a speech bubble to type its text.</summary>
     private const float TypingSeconds = 3.1f;
 
-    private static readonly (int LevelId, int Gestures)[] LaterLessons = [(105, 0), (108, 3), (114, 2), (120, 2), (126, 3), (301, 0), (401, 0)];
+    private static readonly (int LevelId, int Gestures)[] LaterLessons =
+        [(105, 0), (108, 3), (114, 2), (120, 2), (126, 3), (301, 0), (401, 0)];
 
     public static void Play(Album album)
     {

@@ -47,7 +47,9 @@ internal static class LevelTours
         game.Click("Leave");
         game.WaitForPage(MainMenuPageType.Play);
 
-        game.StartLevel([new(pair[0], HexType.Normal, 1), new(pair[1], HexType.Normal, 0), new(new(0, 1, -1), HexType.Normal, 0)], turns: 1);
+        game.StartLevel(
+            [new(pair[0], HexType.Normal, 1), new(pair[1], HexType.Normal, 0), new(new(0, 1, -1), HexType.Normal, 0)],
+            turns: 1);
         game.TapMove(pair[0], pair[1]);
         album.Take(game, ScreenType.TurnGain);
         game.Click("CloseButton");

@@ -10,7 +10,8 @@ internal static class PowerUpTour
 
     public static void Play(Album album)
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(2, LevelId).With(player => player.SetPowerUpAmount(PowerUpType.DestroyDigit, 1)));
+        using var game = HeadlessGame.Start(
+            Saves.AtLevel(2, LevelId).With(player => player.SetPowerUpAmount(PowerUpType.DestroyDigit, 1)));
         var moves = RecordedSolutions.For(LevelId).ToArray();
         var tile = LevelTours.HexOf(moves[1].From);
         game.StartLevel();

@@ -25,11 +25,16 @@ internal static class ScreensCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
-        var size = new Option<string>("--size") { DefaultValueFactory = _ => "540x960", Description = "The window's size, as WxH" };
+        var size = new Option<string>("--size")
+        {
+            DefaultValueFactory = _ => "540x960",
+            Description = "The window's size, as WxH",
+        };
         var only = new Option<string[]>("--only") { AllowMultipleArgumentsPerToken = true, Description = "Just these tours" };
         only.AcceptOnlyFromAmong([.. Tours.Keys]);
         var command = new Command("screens", "Draws every page, popup and lesson step to a PNG") { folder, size, only };
-        command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetRequiredValue(size), result.GetValue(only) ?? []));
+        command.SetAction(
+            result => Run(result.GetRequiredValue(folder), result.GetRequiredValue(size), result.GetValue(only) ?? []));
         return command;
     }
 
@@ -39,7 +44,8 @@ internal static class ScreensCommand
         {
             var window = WindowSize.Parse(size);
             folder.Create();
-            var faults = (only.Length > 0 ? only : [.. Tours.Keys]).Sum(tour => Walk(new Album(folder.FullName, tour, window), tour));
+            var faults = (only.Length > 0 ? only : [.. Tours.Keys])
+                .Sum(tour => Walk(new Album(folder.FullName, tour, window), tour));
             Console.WriteLine($"The pictures are in {folder.FullName}: {faults} faults.");
             return faults == 0 ? 0 : 1;
         }

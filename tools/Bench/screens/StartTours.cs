@@ -43,7 +43,8 @@ internal static class StartTours
         using var server = StandInServer.Start();
         var owner = server.Accounts.Add("another device");
         (owner.FacebookId, owner.UserName) = (SandboxSocialNetwork.AccountId, "Grace");
-        using var game = HeadlessGame.Start(Saves.AtLevel(1, 110), new() { Settings = new() { Server = server.Url, Sandbox = true } });
+        using var game = HeadlessGame.Start(
+            Saves.AtLevel(1, 110), new() { Settings = new() { Server = server.Url, Sandbox = true } });
 
         Zelvik.Instance.ShowConvertAccountToFacebookPopup(_ => { });
         album.Take(game, ScreenType.FacebookLogin);

@@ -15,11 +15,16 @@ internal static class StartupCommand
 
     /// <summary>The time that the splash stays by design: the menu's wait behind it, and its closing animation.</summary>
     private static double DesignedSeconds =>
-        MainMenuUiController.OpeningDelay + RigData.Load(SplashLoadingView.RigName).FindClip(SplashLoadingView.EndAnimationName)!.Duration;
+        MainMenuUiController.OpeningDelay
+        + RigData.Load(SplashLoadingView.RigName).FindClip(SplashLoadingView.EndAnimationName)!.Duration;
 
     public static Command Create()
     {
-        var runs = new Option<int>("--runs") { DefaultValueFactory = _ => 7, Description = "How many starts to take the medians of" };
+        var runs = new Option<int>("--runs")
+        {
+            DefaultValueFactory = _ => 7,
+            Description = "How many starts to take the medians of",
+        };
         var command = new Command("startup", "The time to the first frame and to the menu; needs a display") { runs };
         command.SetAction(given => Run(given.GetValue(runs)));
         return command;
@@ -44,9 +49,12 @@ internal static class StartupCommand
         Budget.Note("bare window's first frame, s", Seconds(bare));
         Budget.Note("splash's first frame, s", Seconds(firstFrame));
         Budget.Note("menu takes input, s", Seconds(menu));
-        var areWithinBudget = Budget.Check("splash's first frame, in bare windows", Seconds(firstFrame) / Seconds(bare), FirstFrameRatio)
-            & Budget.Check($"menu beyond the {DesignedSeconds:F1} s of waits and animation, s", Seconds(menu) - DesignedSeconds, MenuSlackSeconds);
-        return areWithinBudget ? 0 : 1;
+        var isFirstFrameQuick = Budget.Check(
+            "splash's first frame, in bare windows", Seconds(firstFrame) / Seconds(bare), FirstFrameRatio);
+        var isMenuQuick = Budget.Check(
+            $"menu beyond the {DesignedSeconds:F1} s of waits and animation, s",
+            Seconds(menu) - DesignedSeconds, MenuSlackSeconds);
+        return isFirstFrameQuick && isMenuQuick ? 0 : 1;
     }
 
     private static double Seconds(Meter meter) => meter.MedianMilliseconds / 1000;

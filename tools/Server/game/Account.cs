@@ -25,7 +25,8 @@ public sealed class Account(string id)
 
     internal string? Token { get; set; }
 
-    internal IEnumerable<JsonObject> PlayedLevels => (UserData["userProgress"]?["playedLevels"] as JsonArray ?? []).OfType<JsonObject>();
+    internal IEnumerable<JsonObject> PlayedLevels =>
+        (UserData["userProgress"]?["playedLevels"] as JsonArray ?? []).OfType<JsonObject>();
 
     /// <summary>A copy of the user data, with the ids that the server itself vouches for.</summary>
     internal JsonObject Describe()

@@ -37,7 +37,8 @@ public sealed class Accounts : IReadOnlyCollection<Account>
 
     /// <summary>The account whose latest login token the request carries.</summary>
     internal Account LoggedIn(Request request) =>
-        _all.Find(account => account.Token == request.Header("x-access-token")) ?? throw new Refusal(RefusalCode.InvalidUserSession);
+        _all.Find(account => account.Token == request.Header("x-access-token"))
+        ?? throw new Refusal(RefusalCode.InvalidUserSession);
 
     internal void MoveDevice(string deviceId, Account to)
     {

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Server;
 
-/// <summary>Purchases. There is no store to ask, so any receipt is good, and is credited to the account's user data once.</summary>
+/// <summary>
+/// Purchases. There is no store to ask, so any receipt is good, and is credited to the account's user data once.
+/// </summary>
 internal sealed class PaymentRoutes(Accounts accounts)
 {
     private readonly HashSet<string> _creditedReceipts = [];
@@ -49,7 +51,8 @@ internal sealed class PaymentRoutes(Accounts accounts)
         Increase(userData["userCurrency"], "neuron", product["neuronAmount"]);
         foreach (var powerUp in Objects(product["powerups"]))
         {
-            var stock = Objects(userData["userPowerUps"]).FirstOrDefault(own => (int?)own["powerUpId"] == (int?)powerUp["powerupId"]);
+            var stock = Objects(userData["userPowerUps"])
+                .FirstOrDefault(own => (int?)own["powerUpId"] == (int?)powerUp["powerupId"]);
             Increase(stock, "powerUpAmount", powerUp["amount"]);
         }
 

@@ -22,8 +22,10 @@ public static class TestFriends
         {
             var account = accounts.Add($"test-friend-{index + 1}");
             (account.UserName, account.FacebookId) = ($"Test Friend {index + 1}", $"{FirstFacebookId + index}");
-            account.UserData["userProgress"]!["playedLevels"] = ListOf(friend.LevelsWon, number => WonLevel(number, friend.ScorePerLevel));
-            account.UserData["userBadges"] = ListOf(friend.LevelsWon / LevelsInAChapter, number => new() { ["badgeId"] = number + 1 });
+            account.UserData["userProgress"]!["playedLevels"] =
+                ListOf(friend.LevelsWon, number => WonLevel(number, friend.ScorePerLevel));
+            account.UserData["userBadges"] =
+                ListOf(friend.LevelsWon / LevelsInAChapter, number => new() { ["badgeId"] = number + 1 });
         }
     }
 

@@ -116,7 +116,9 @@ internal sealed class UserRoutes(Accounts accounts)
 
     private static Reply IdOf(Account account) => Reply.Ok(new() { ["id"] = account.Id });
 
-    private static string DeviceId(Request request) => Refusal.Require(request["deviceUniqueId"], RefusalCode.MissingDeviceUniqueId);
+    private static string DeviceId(Request request) =>
+        Refusal.Require(request["deviceUniqueId"], RefusalCode.MissingDeviceUniqueId);
 
-    private static string FacebookId(Request request) => Refusal.Require(request["facebookUserId"], RefusalCode.MissingPlatformUserId);
+    private static string FacebookId(Request request) =>
+        Refusal.Require(request["facebookUserId"], RefusalCode.MissingPlatformUserId);
 }

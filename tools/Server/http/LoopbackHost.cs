@@ -3,7 +3,9 @@ using System.Net.Sockets;
 
 namespace Server;
 
-/// <summary>Answers one HTTP request on each loopback connection. It works on bare sockets so that it can also misbehave.</summary>
+/// <summary>
+/// Answers one HTTP request on each loopback connection. It works on bare sockets so that it can also misbehave.
+/// </summary>
 internal sealed class LoopbackHost : IDisposable
 {
     private readonly TcpListener _listener;

@@ -48,7 +48,8 @@ public sealed record Reply(int Status, string Body = "")
             return;
 
         var extra = Header is null ? "" : Header + "\r\n";
-        var head = $"HTTP/1.1 {Status} Stand-in\r\nContent-Length: {Bytes.Length + MissingBytes}\r\nConnection: close\r\n{extra}\r\n";
+        var head = $"HTTP/1.1 {Status} Stand-in\r\nContent-Length: {Bytes.Length + MissingBytes}\r\n"
+            + $"Connection: close\r\n{extra}\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop);
         await stream.WriteAsync(Bytes, stop);
     }

@@ -26,7 +26,8 @@ public sealed record Request(
         while ((await reader.ReadLineAsync(stop))?.Split(':', 2) is [var name, var value])
             headers[name] = value.Trim();
 
-        int.TryParse(headers.GetValueOrDefault("Content-Length"), NumberStyles.None, CultureInfo.InvariantCulture, out var length);
+        int.TryParse(
+            headers.GetValueOrDefault("Content-Length"), NumberStyles.None, CultureInfo.InvariantCulture, out var length);
         var body = new char[length];
         if (length > 0)
             await reader.ReadBlockAsync(body, stop);

@@ -146,7 +146,9 @@ public sealed class LevelEditorTests : IDisposable
             _game.Reachable(name)!.Get<Slider>().Value = value;
 
         Assert.Equal((55, new Vector2(-12.5f, 25)), (_game.BoardController.CameraZoom, _game.BoardController.CameraPosition));
-        Assert.Equal([0.25f, 0.75f, 0], [Editor.GetCameraZoomInputValue(), Editor.GetCameraPosXInputValue(), Editor.GetCameraPosYInputValue()]);
+        Assert.Equal(
+            [0.25f, 0.75f, 0],
+            [Editor.GetCameraZoomInputValue(), Editor.GetCameraPosXInputValue(), Editor.GetCameraPosYInputValue()]);
 
         SaveAs("1", "131");
         var level = ZelvikDataHandler.GetLevelRawData(1, 131)!;

@@ -31,7 +31,8 @@ public class CampaignFlowTests
 
         using var later = game.Relaunch();
         later.WaitForStartUp();
-        Assert.Equal(210, later.UserData.UserProgress.UserPlayedLevelsDict.Values.Count(level => level is { StarCount: 3, Score: > 0 }));
+        Assert.Equal(
+            210, later.UserData.UserProgress.UserPlayedLevelsDict.Values.Count(level => level is { StarCount: 3, Score: > 0 }));
         Assert.Equal(5, later.Lives);
     }
 

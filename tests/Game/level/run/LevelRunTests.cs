@@ -11,7 +11,8 @@ public class LevelRunTests
     [InlineData("1 1 .", ScreenType.LevelSuccess, 1.0, 5)]
     [InlineData("3 1 .", ScreenType.LevelFailed, 1.5, 4)]
     [InlineData("2 2 .", ScreenType.TurnGain, 1.0, 5)]
-    public void TheLastTurnHasOneOutcomeAndNothingTakesPressesUntilItShows(string line, ScreenType outcome, double delay, int lives)
+    public void TheLastTurnHasOneOutcomeAndNothingTakesPressesUntilItShows(
+        string line, ScreenType outcome, double delay, int lives)
     {
         using var game = HeadlessGame.Start(SmallLevels.Player);
         game.StartLevel(Line(line), turns: 1);

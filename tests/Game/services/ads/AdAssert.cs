@@ -18,7 +18,8 @@ internal static class AdAssert
 
     private static List<AudioSource> Music(HeadlessGame game)
     {
-        var music = game.Resolve<AudioController>().Node.FindAllInChildren<AudioSource>().FindAll(source => source.Clip?.Length > 10);
+        var music = game.Resolve<AudioController>().Node.FindAllInChildren<AudioSource>()
+            .FindAll(source => source.Clip?.Length > 10);
         Assert.NotEmpty(music);
         return music;
     }

@@ -25,7 +25,9 @@ public sealed class AdPacingTests
             PlayLong(game);
         Quit(game);
 
-        Assert.Equal((isShown, isGateOpen), (_service.Interstitial.IsShowing, Prefs.HasKey(AdsEventListener.RequiredMinLevelPlayedKey)));
+        Assert.Equal(
+            (isShown, isGateOpen),
+            (_service.Interstitial.IsShowing, Prefs.HasKey(AdsEventListener.RequiredMinLevelPlayedKey)));
     }
 
     [Theory]

@@ -18,7 +18,8 @@ public sealed class AnalyticsSinkTests : IDisposable
     [InlineData(GenericAnalyticEvent.IAPTransaction,
         "{'context':'Store','price':1.5,'item':'','extra':{'level_index':105,'rewarded':true}}",
         "purchase {'amount':1.5,'extra':{'level_index':105,'price':1.5,'rewarded':true}}")]
-    [InlineData(GenericAnalyticEvent.TutorialStart, "{'tutorial':'','extra':{'level_index':105,'price':1.5,'rewarded':true}}", null)]
+    [InlineData(
+        GenericAnalyticEvent.TutorialStart, "{'tutorial':'','extra':{'level_index':105,'price':1.5,'rewarded':true}}", null)]
     [InlineData(GenericAnalyticEvent.None,
         "{'level_index':105,'price':1.5,'rewarded':true}", "None {'level_index':105,'price':1.5,'rewarded':true}")]
     public void EachBackEndGetsTheEventInItsOwnForm(GenericAnalyticEvent ev, string engine, string? social)
@@ -57,7 +58,8 @@ public sealed class AnalyticsSinkTests : IDisposable
         for (var i = 0; i < 35; i++)
             _journal.Write("test", $"event{i}", new() { ["text"] = new string('x', AnalyticsJournal.MaxBytes / 10) });
 
-        Assert.InRange(new DirectoryInfo(_stage.DataFolder).GetFiles().Sum(file => file.Length), 1, 2 * AnalyticsJournal.MaxBytes);
+        Assert.InRange(
+            new DirectoryInfo(_stage.DataFolder).GetFiles().Sum(file => file.Length), 1, 2 * AnalyticsJournal.MaxBytes);
         Assert.StartsWith("event34 ", Journal.Of(_stage, "test")[^1]);
     }
 

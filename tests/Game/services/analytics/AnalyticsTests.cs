@@ -60,7 +60,8 @@ public sealed class AnalyticsTests : IDisposable
         _game.LoseLevel();
         Expect(
             "lose_life {#2,'level_index':202,'trigger':'Fail'}",
-            "LevelFail {#2,'level_index':202,'try_count':2,'turn_count':1,'remaining_turn':0,'continue_count':0,'powerUp_used':0}");
+            "LevelFail {#2,'level_index':202,'try_count':2,'turn_count':1,'remaining_turn':0,"
+            + "'continue_count':0,'powerUp_used':0}");
     }
 
     [Fact]
@@ -107,7 +108,8 @@ public sealed class AnalyticsTests : IDisposable
             "ScreenVisit {'screen_name':'Profile'}",
             "ScreenVisit {'screen_name':'Store'}",
             "StoreItemClick {'item':'zelvik.neurons_spark'}",
-            $"IAPTransaction {{'price':{(double)0.99f},'item':'zelvik.neurons_spark','currency':'EUR','current_neuron':600,'current_health':5}}");
+            $"IAPTransaction {{'price':{(double)0.99f},'item':'zelvik.neurons_spark','currency':'EUR',"
+            + "'current_neuron':600,'current_health':5}");
     }
 
     [Fact]

@@ -149,7 +149,8 @@ public sealed class DebugPanelTests
     public void ConvertingMakesWayForItsPopupAndLogsTheResult()
     {
         using var server = StandInServer.Start();
-        using var game = HeadlessGame.Start(Player, new() { Settings = new() { Debug = true, Sandbox = true, Server = server.Url } });
+        using var game = HeadlessGame.Start(
+            Player, new() { Settings = new() { Debug = true, Sandbox = true, Server = server.Url } });
         game.UseOption("Convert To FB");
         game.Click("Connect");
         game.Click("Log in");

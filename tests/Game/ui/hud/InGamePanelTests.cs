@@ -130,7 +130,8 @@ public sealed class InGamePanelTests
     {
         using var game = Hud.StartLevel("1 . .");
         var free = Rect.Between(
-            Screen.Bounds.Min + new Vector2(0, HudMetrics.BarHeight), Screen.Bounds.Max - new Vector2(0, HudMetrics.HeaderHeight));
+            Screen.Bounds.Min + new Vector2(0, HudMetrics.BarHeight),
+            Screen.Bounds.Max - new Vector2(0, HudMetrics.HeaderHeight));
         foreach (var levelId in RecordedSolutions.LevelIds)
         {
             game.BoardController.LoadLevel(levelId / 100, levelId, TileType.Game);

@@ -132,7 +132,8 @@ public sealed class MainMenuTests
         Assert.Empty(game.Menu.LastInHierarchy.Children);
     }
 
-    private static string? TextOf(HeadlessGame game, string name) => game.Labels.FirstOrDefault(label => label.Node.Name == name)?.Text;
+    private static string? TextOf(HeadlessGame game, string name) =>
+        game.Labels.FirstOrDefault(label => label.Node.Name == name)?.Text;
 
     private static string WidestTab(HeadlessGame game) =>
         game.Menu.Node.FindAllInChildren<MainMenuToggleItemView>().MaxBy(tab => tab.Node.Size.X)!.Node.Name;

@@ -39,7 +39,8 @@ public sealed class PlayPageTests
             game.ClickAt(click);
             game.Run(2);
             Assert.Equal(selection, Selection(game));
-            Assert.Equal(alive?.ToString(), Page(game).Node.FindAllInChildren<GeniusAnimationManager>().SingleOrDefault()?.Node.Name);
+            Assert.Equal(
+                alive?.ToString(), Page(game).Node.FindAllInChildren<GeniusAnimationManager>().SingleOrDefault()?.Node.Name);
         }
 
         Assert.DoesNotContain("61", game.Texts);
