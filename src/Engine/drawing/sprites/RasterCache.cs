@@ -27,8 +27,8 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>Called once for every picture drawn: frees the rasters that have gone out of use.</summary>
     public static void EndFrame()
     {
-        if (++_frame % FramesUntilPassingIsStale == 0)
-            InUse.RemoveAll(static cache => cache.Release(everything: false));
+        _frame++;
+        InUse.RemoveAll(static cache => cache.Release(everything: false));
     }
 
     public static void ReleaseAll() => InUse.RemoveAll(static cache => cache.Release(everything: true));
@@ -131,8 +131,7 @@ internal sealed class RasterCache(Sprite sprite)
         for (var i = _rasters.Count - 1; i >= 0; i--)
         {
             var raster = _rasters[i];
-            var wasPassing = raster.LastUsed - raster.MadeAt < FramesUntilAtRest;
-            if (everything || _frame - raster.LastUsed > (wasPassing ? FramesUntilPassingIsStale : FramesUntilStale))
+            if (everything || _frame - raster.LastUsed > raster.FramesKept)
             {
                 raster.Image.Dispose();
                 _rasters.RemoveAt(i);
@@ -149,5 +148,10 @@ internal sealed class RasterCache(Sprite sprite)
     private sealed record Raster(Key Key, SKImage Image, long MadeAt)
     {
         public long LastUsed { get; set; }
+
+        /// <summary>How long it outlives its last use. A panel that grows is laid out anew each frame, and none of those is seen again.</summary>
+        public int FramesKept => LastUsed - MadeAt >= FramesUntilAtRest ? FramesUntilStale
+            : LastUsed == MadeAt && Key.Layout != Vector2.Zero ? 1
+            : FramesUntilPassingIsStale;
     }
 }
