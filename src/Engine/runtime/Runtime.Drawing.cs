@@ -7,6 +7,12 @@ public sealed partial class Runtime
     /// <summary>Shown where nothing is drawn: above all, beside the screen in a window of another shape.</summary>
     public Color BorderColor { get; set; } = Color.Black;
 
+    /// <summary>
+    /// Lets large art that changes size be painted anew on another thread, and scaled meanwhile. Frames then never wait for
+    /// it, but what they show depends on timing.
+    /// </summary>
+    public bool PaintsInBackground { get; set; }
+
     internal CameraStack Cameras { get; } = new();
 
     /// <summary>Small until the first frame is drawn, so that captures cost little where nobody is looking.</summary>

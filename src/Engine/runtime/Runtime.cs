@@ -111,6 +111,8 @@ public sealed partial class Runtime : IDisposable
 
     public void Dispose()
     {
+        if (PaintsInBackground)
+            RasterCache.FinishPainting();
         Scenes.UnloadAll();
         Shared.Dispose();
         foreach (var system in _systems.Values.OfType<IDisposable>().Reverse())

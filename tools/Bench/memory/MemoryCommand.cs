@@ -21,7 +21,7 @@ internal static class MemoryCommand
         {
             DefaultValueFactory = _ => 10,
             HelpName = "N",
-            Description = "Draw one frame in N. With 1 the run is several times longer",
+            Description = "Draw every frame of one level in N, and one frame in N of the others",
         };
         var command = new Command("memory", "Resident memory, and the heap's growth over all levels; needs a display")
         {

@@ -37,6 +37,7 @@ internal sealed class Playthrough : IDisposable
                 DataFolder = _dataFolder,
                 Rebind = _ => _sound = SoundDevice.Open(Runtime.Current),
             });
+        _game.Runtime.PaintsInBackground = true;
         _game.Stepped += Draw;
         _game.WaitForStartUp();
     }
@@ -74,9 +75,10 @@ internal sealed class Playthrough : IDisposable
         Directory.Delete(_dataFolder, recursive: true);
     }
 
+    /// <summary>Animations cost the most memory when each of their frames is drawn, so in some levels all are.</summary>
     private void Draw()
     {
-        if (++_frame % _drawEvery != 0)
+        if (++_frame % _drawEvery != 0 && LevelsWon % _drawEvery != 0)
             return;
 
         SDL3.SDL_PumpEvents();

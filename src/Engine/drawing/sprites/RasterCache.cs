@@ -13,6 +13,7 @@ internal sealed class RasterCache(Sprite sprite)
     private const int FramesUntilStale = 600;
     private const int FramesUntilPassingIsStale = 30;
     private const int LongestSide = 4096;
+    private const int PixelsWorthAThread = 200 * 200;
     private const float Headroom = 1.3f;
 
     private static readonly List<RasterCache> InUse = [];
@@ -20,11 +21,12 @@ internal sealed class RasterCache(Sprite sprite)
 
     private readonly List<Raster> _rasters = [];
     private readonly List<Wish> _wishes = [];
+    private (Key Key, Task<SKImage> Image)? _underWay;
 
     /// <summary>Known once the sprite has been rasterised.</summary>
     public bool IsOpaque { get; private set; }
 
-    /// <summary>Called once for every picture drawn: frees the rasters that have gone out of use.</summary>
+    /// <summary>Called once for every picture drawn: takes in the rasters that are done, and frees those out of use.</summary>
     public static void EndFrame()
     {
         _frame++;
@@ -32,6 +34,9 @@ internal sealed class RasterCache(Sprite sprite)
     }
 
     public static void ReleaseAll() => InUse.RemoveAll(static cache => cache.Release(everything: true));
+
+    /// <summary>Native code must not be running on another thread when the program ends.</summary>
+    public static void FinishPainting() => InUse.ForEach(static cache => cache.FinishUnderWay());
 
     public void Invalidate()
     {
@@ -45,8 +50,8 @@ internal sealed class RasterCache(Sprite sprite)
         var wanted = KeyOf(size, pixels);
         var raster = Nearest(wanted, out var hasAny);
         if (raster?.Key != wanted && (!hasAny || HasComeToRest(wanted)))
-            raster = Rasterise(wanted, size);
-        raster ??= Rasterise(wanted with { Pixels = Whole(pixels * Headroom) }, size);
+            raster = Obtain(wanted, size, raster);
+        raster ??= Obtain(wanted with { Pixels = Whole(pixels * Headroom) }, size, standIn: null);
 
         raster.LastUsed = _frame;
         isExact = raster.Key == wanted && pixels.X <= LongestSide && pixels.Y <= LongestSide;
@@ -105,29 +110,47 @@ internal sealed class RasterCache(Sprite sprite)
         return false;
     }
 
-    private Raster Rasterise(Key key, Vector2 size)
+    /// <summary>The raster asked for or, while another thread paints a large one, the best there is.</summary>
+    private Raster Obtain(Key key, Vector2 size, Raster? standIn)
     {
-        using var bitmap = new SKBitmap((int)key.Pixels.X, (int)key.Pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(key.Pixels.X / size.X, key.Pixels.Y / size.Y);
-            sprite.Paint(canvas, size);
-        }
+        var isWorthAThread = key.Pixels.X * key.Pixels.Y > PixelsWorthAThread && sprite.PaintsOnAnyThread;
+        if (!isWorthAThread || !Runtime.Current.PaintsInBackground || _rasters.Count == 0)
+            return Rasterise(key, size);
 
-        // An image that is known to be opaque is copied instead of blended.
-        using var pixels = bitmap.PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
-        using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        _underWay ??= (key, PaintInBackground(key.Pixels, size));
+        return standIn ?? _rasters.MaxBy(static raster => raster.Key.Pixels.X)!;
+    }
+
+    private Task<SKImage> PaintInBackground(Vector2 pixels, Vector2 size) => Task.Run(() => sprite.ToImage(size, pixels));
+
+    private void FinishUnderWay()
+    {
+        if (_underWay is not var (key, image))
+            return;
+
+        _underWay = null;
+        Keep(key, image.GetAwaiter().GetResult());
+    }
+
+    private Raster Rasterise(Key key, Vector2 size) => Keep(key, sprite.ToImage(size, key.Pixels));
+
+    private Raster Keep(Key key, SKImage image)
+    {
+        IsOpaque = image.AlphaType == SKAlphaType.Opaque;
         if (_rasters.Count == 0)
             InUse.Add(this);
-        _rasters.Add(new Raster(key, SKImage.FromPixelCopy(marked), _frame));
+        _rasters.Add(new Raster(key, image, _frame) { LastUsed = _frame });
         return _rasters[^1];
     }
 
     /// <summary>Returns whether nothing is left.</summary>
     private bool Release(bool everything)
     {
+        // The rasters stay while one is under way, so that this cache remains in use until that one has been taken.
+        if (!everything && _underWay?.Image.IsCompleted == false)
+            return false;
+
+        FinishUnderWay();
         for (var i = _rasters.Count - 1; i >= 0; i--)
         {
             var raster = _rasters[i];

@@ -20,6 +20,9 @@ public abstract class Sprite
     /// </summary>
     internal virtual bool OnlyScales => true;
 
+    /// <summary>True for a picture that only scales and never changes.</summary>
+    internal virtual bool PaintsOnAnyThread => false;
+
     /// <summary>The art at "Assets/art/<paramref name="name"/>.svg". Every call gives the same sprite.</summary>
     public static SvgSprite Load(string name) =>
         Loaded.GetOrAdd(name, static name => new SvgSprite(name, File.ReadAllText(Application.AssetPath($"art/{name}.svg"))));
@@ -29,4 +32,22 @@ public abstract class Sprite
 
     /// <summary>Paints the picture into the rectangle from the origin to <paramref name="size"/>, y down.</summary>
     internal abstract void Paint(SKCanvas canvas, Vector2 size);
+
+    internal SKImage ToImage(Vector2 size, Vector2 pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        Fill(surface.Canvas, size, pixels);
+
+        // An image that is known to be opaque is copied instead of blended.
+        using var painted = surface.PeekPixels();
+        using var opaque = painted.WithAlphaType(SKAlphaType.Opaque);
+        return painted.ComputeIsOpaque() ? SKImage.FromPixelCopy(opaque) : surface.Snapshot();
+    }
+
+    /// <summary>Paints the picture over the whole of an empty surface.</summary>
+    private protected virtual void Fill(SKCanvas canvas, Vector2 size, Vector2 pixels)
+    {
+        canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+        Paint(canvas, size);
+    }
 }

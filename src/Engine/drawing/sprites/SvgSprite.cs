@@ -27,6 +27,8 @@ public sealed partial class SvgSprite : Sprite
 
     public override Vector2 NativeSize { get; }
 
+    internal override bool PaintsOnAnyThread => true;
+
     /// <summary>Parses the art now. Any thread may call it, so that a first frame need not wait.</summary>
     public void Prepare() => _ = _picture.Value;
 

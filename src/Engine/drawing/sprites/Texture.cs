@@ -125,6 +125,16 @@ public sealed class Texture : Sprite, IDisposable
         canvas.DrawImage(image, SKRect.Create(size.X, size.Y), sampling);
     }
 
+    /// <summary>A small texture stretched over the screen, as a blur is, would take Skia longer than a frame.</summary>
+    private protected override void Fill(SKCanvas canvas, Vector2 size, Vector2 pixels)
+    {
+        var blitter = new SoftwareBlitter();
+        blitter.Aim(canvas);
+        using var image = !_bitmap.IsEmpty && pixels.X > Width && pixels.Y > Height ? SKImage.FromBitmap(_bitmap) : null;
+        if (image is null || !blitter.TryDraw(image, Matrix3x2.CreateScale(pixels / NativeSize), Color.White, isAdditive: false))
+            base.Fill(canvas, size, pixels);
+    }
+
     private static SKBitmap NewBitmap(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
