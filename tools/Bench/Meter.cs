@@ -6,11 +6,11 @@ namespace Bench;
 internal sealed class Meter
 {
     private readonly List<double> _milliseconds = [];
-    private long _bytes;
 
     public double MedianMilliseconds => Percentile(50);
 
-    public double BytesEachRun => (double)_bytes / _milliseconds.Count;
+    /// <summary>What the latest run allocated.</summary>
+    public long LastBytes { get; private set; }
 
     public TimeSpan Measure(Action work)
     {
@@ -18,7 +18,7 @@ internal sealed class Meter
         var start = Stopwatch.GetTimestamp();
         work();
         var elapsed = Stopwatch.GetElapsedTime(start);
-        _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        LastBytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Add(elapsed);
         return elapsed;
     }

@@ -21,7 +21,8 @@ internal sealed class FrameCosts
     /// <summary>The same for the reference, whose work never varies: how much of a slow frame is the machine's doing.</summary>
     public double Noise => Reference.Percentile(99) / Reference.MedianMilliseconds;
 
-    public double BytesEachFrame => Update.BytesEachRun + Draw.BytesEachRun;
+    /// <summary>All that was allocated in the frames in which no text changed.</summary>
+    public long IdleBytes { get; private set; }
 
     /// <summary>The two take turns frame by frame, so that whatever else the machine is doing slows both alike.</summary>
     public static FrameCosts Measure(Stage stage, SKCanvas canvas, RetainedFrame? retained, Action drawReference, int frames)
@@ -29,11 +30,20 @@ internal sealed class FrameCosts
         var costs = new FrameCosts();
         Action update = stage.Runtime.Tick;
         Action draw = () => stage.Runtime.Draw(canvas, ReferenceFrame.Pixels.Width, ReferenceFrame.Pixels.Height, retained);
+        var texts = stage.Texts.ToList();
         for (var frame = 0; frame < frames; frame++)
         {
             stage.Time.Advance(Stage.FrameLength);
             costs.Whole.Add(costs.Update.Measure(update) + costs.Draw.Measure(draw));
             costs.Reference.Measure(drawReference);
+
+            var bytes = costs.Update.LastBytes + costs.Draw.LastBytes;
+            if (bytes == 0)
+                continue;
+
+            var textsBefore = texts;
+            texts = [.. stage.Texts];
+            costs.IdleBytes += texts.SequenceEqual(textsBefore) ? bytes : 0;
         }
 
         return costs;

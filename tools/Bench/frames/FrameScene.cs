@@ -14,6 +14,7 @@ internal sealed record FrameScene(string Name, Func<Stage> Open, double Budget =
         new("board-opening", BoardFrames.Opening, IsIdle: false),
         new("play-page", MenuFrames.PlayPage),
         new("play-page-last", MenuFrames.LastChapter),
+        new("play-page-timer", MenuFrames.WaitingForALife),
         new("popup", MenuFrames.StartLevelPopup),
         new("ranking", RankingFrames.Scrolling, IsIdle: false),
         new("level", LevelFrames.InPlay),

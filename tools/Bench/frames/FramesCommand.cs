@@ -38,6 +38,7 @@ internal static class FramesCommand
         Console.WriteLine(
             $"{MeasuredFrames} frames: median milliseconds, then the median and the 99th percentile in reference frames.");
         Console.WriteLine("Noise is the reference's own 99th percentile; on a quiet machine it is little over 1.");
+        Console.WriteLine("Bytes are the sum over the frames in which no text changed.");
         Console.WriteLine($"{"scene",-16}{"update",8}{"draw",8}{"reference",11}{"median",8}{"p99",7}{"noise",7}{"bytes",9}");
         foreach (var scene in FrameScene.All.Where(scene => names.Length == 0 || names.Contains(scene.Name)))
             areWithinBudget &= Report(scene, Measure(scene, () => reference.Draw(referenceCanvas), pictures));
@@ -64,13 +65,13 @@ internal static class FramesCommand
         [
             costs.MedianRatio > scene.Budget ? $"median over {scene.Budget}" : null,
             costs.SlowRatio > SlowBudget ? $"p99 over {SlowBudget}" : null,
-            scene.IsIdle && costs.BytesEachFrame > 0 ? "allocates" : null,
+            scene.IsIdle && costs.IdleBytes > 0 ? "allocates" : null,
         ];
         var misses = findings.OfType<string>().ToList();
         Console.WriteLine(
             $"{scene.Name,-16}{costs.Update.MedianMilliseconds,8:F3}{costs.Draw.MedianMilliseconds,8:F3}"
             + $"{costs.Reference.MedianMilliseconds,11:F3}{costs.MedianRatio,8:F2}{costs.SlowRatio,7:F2}{costs.Noise,7:F2}"
-            + $"{costs.BytesEachFrame,9:0.##}  {string.Join(", ", misses)}");
+            + $"{costs.IdleBytes,9}  {string.Join(", ", misses)}");
         return misses.Count == 0;
     }
 

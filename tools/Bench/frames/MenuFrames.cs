@@ -7,6 +7,8 @@ internal static class MenuFrames
 
     public static Stage LastChapter() => HeadlessGame.Start(Saves.AtLevel(7, 715));
 
+    public static Stage WaitingForALife() => HeadlessGame.Start(Saves.AtLevel(4, 410) with { Lives = 2 });
+
     public static Stage StartLevelPopup()
     {
         var game = PlayPage();
