@@ -172,7 +172,7 @@ internal sealed class RasterCache(Sprite sprite)
     {
         public long LastUsed { get; set; }
 
-        /// <summary>How long it outlives its last use. A panel that grows is laid out anew each frame, and none of those is seen again.</summary>
+        /// <summary>How long it outlives its last use. A growing panel makes one each frame that is never seen again.</summary>
         public int FramesKept => LastUsed - MadeAt >= FramesUntilAtRest ? FramesUntilStale
             : LastUsed == MadeAt && Key.Layout != Vector2.Zero ? 1
             : FramesUntilPassingIsStale;

@@ -35,7 +35,8 @@ public abstract class Sprite
 
     internal SKImage ToImage(Vector2 size, Vector2 pixels)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
         Fill(surface.Canvas, size, pixels);
 
         // An image that is known to be opaque is copied instead of blended.
