@@ -57,13 +57,14 @@ internal static class LevelTours
         album.Take(game, ScreenType.LevelFailed);
     }
 
-    /// <summary>The last level of every chapter, which between them have every kind of cell and the largest boards.</summary>
+    /// <summary>The card and the last level of every chapter: between them every kind of cell and the largest boards.</summary>
     public static void Boards(Album album)
     {
         for (var chapter = 1; chapter <= 7; chapter++)
         {
             var levelId = chapter * 100 + 30;
             using var game = HeadlessGame.Start(Saves.AtLevel(chapter, levelId));
+            album.Take(game, $"Chapter{chapter}");
             game.StartLevel();
             album.Take(game, $"Level{levelId}");
         }
