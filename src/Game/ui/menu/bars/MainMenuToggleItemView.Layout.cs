@@ -12,8 +12,11 @@ public sealed partial class MainMenuToggleItemView
 
     private const float RaisedBy = 97.5f;
     private const float RaisedScale = 1.5f;
-    private const float IconSize = 112;
-    private const float IconHeight = 84;
+    private const float IconSize = 100;
+
+    /// <summary>The icon hangs from its top edge and grows downwards, so that it stays within the raised face.</summary>
+    private const float IconTop = 128;
+
     private const float FaceRaisedBy = 56;
 
     /// <summary>Reaches below the screen, so that a pressed tab does not lift off its edge.</summary>
@@ -35,8 +38,8 @@ public sealed partial class MainMenuToggleItemView
                 Separator(Anchor.Right).Keep(out _rightSeperator),
                 Kit.Surface("Selected", Sprite.Load("menu/tab"), CurrentWidth * Squeeze, FaceHeight).Blocking()
                     .Keep(out _seletedBgImage),
-                Kit.Picture(sprite: null, IconSize, IconSize).Keep(out _buttonImage).Keep(out _visualPanel),
-                Kit.Text($"{page}", TextStyle.Value, NormalWidth).At(Anchor.Bottom, 0, 52).Keep(out _buttonText))
+                Kit.Picture(sprite: null, IconSize, IconSize).Pinned(Anchor.Top).Keep(out _buttonImage).Keep(out _visualPanel),
+                Kit.Text($"{page}", TextStyle.Value, NormalWidth).At(Anchor.Bottom, 0, 44).Keep(out _buttonText))
             .Sized(NormalWidth, height)
             .Pressable()
             .With(this);
@@ -63,6 +66,6 @@ public sealed partial class MainMenuToggleItemView
     {
         _rise = rise;
         _seletedBgImage.Pinned(Anchor.Top, 0, FaceRaisedBy * rise);
-        _visualPanel.At(Anchor.Bottom, 0, IconHeight + RaisedBy * rise).Scaled(float.Lerp(1, RaisedScale, rise));
+        _visualPanel.At(Anchor.Bottom, 0, IconTop + RaisedBy * rise).Scaled(float.Lerp(1, RaisedScale, rise));
     }
 }
