@@ -27,8 +27,8 @@ internal static class LevelTours
         album.Film(game, "Jump", seconds: 0.8f);
         game.Play(moves[(jump + 1)..]);
         album.Film(game, "Win", seconds: 3);
-        album.Film(game, "Success", seconds: 3);
-        album.Take(game, ScreenType.LevelSuccess, after: 1);
+        album.Film(game, "Success", seconds: 2.4f);
+        album.Take(game, ScreenType.LevelSuccess, after: 0.2f);
         album.Take(game, "OfferOver", after: 10);
         game.Click("MenuButton");
         album.Film(game, "BackToTheMenu", seconds: 4);

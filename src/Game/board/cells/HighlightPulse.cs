@@ -6,7 +6,7 @@ public sealed class HighlightPulse : Component
     private const float PopTime = 0.18f;
     private const float PopStartScale = 0.6f;
     private const float BreathTime = 1.3f;
-    private const float FaintestAlpha = 0.68f;
+    private const float FaintestAlpha = 0.8f;
 
     private Image _image = null!;
     private float _age;

@@ -22,6 +22,13 @@ public sealed partial class GeniusAnimationManager
             .With(this);
     }
 
+    /// <summary>A framed figure draws in until its elbows clear the frame and its waist rests on the rim.</summary>
+    private void PlaceFigure(bool isFramed)
+    {
+        var figure = SkeletonGraphic.Node;
+        (figure.AnchorMin, figure.AnchorMax) = isFramed ? (new(0.07f, 0.045f), new(0.93f, 0.905f)) : (Vector2.Zero, Vector2.One);
+    }
+
     /// <summary>Painted once, where a tint would be worked out again in every frame.</summary>
     private Collage InOwnColor(Sprite frame)
     {

@@ -99,6 +99,7 @@ public sealed partial class GeniusAnimationManager : Component, IPointerClickHan
     {
         _background.Sprite = sprite is null ? null : InOwnColor(sprite);
         _background.Node.SetActive(sprite is not null);
+        PlaceFigure(isFramed: sprite is not null);
     }
 
     public void Setup() => Node.AnchoredPosition = Vector2.Zero;
