@@ -34,8 +34,8 @@ public sealed partial class MainMenuToggleItemView
     public Node BuildLayout(float height)
     {
         var tab = new Node($"{page}Tab",
-                Separator(Anchor.Left).Keep(out _leftSeperator),
-                Separator(Anchor.Right).Keep(out _rightSeperator),
+                Separator(Anchor.Left, hasNeighbour: page != MainMenuPageType.Store).Keep(out _leftSeperator),
+                Separator(Anchor.Right, hasNeighbour: page != MainMenuPageType.Share).Keep(out _rightSeperator),
                 Kit.Surface("Selected", Sprite.Load("menu/tab"), CurrentWidth * Squeeze, FaceHeight).Blocking()
                     .Keep(out _seletedBgImage),
                 Kit.Picture(sprite: null, IconSize, IconSize).Pinned(Anchor.Top).Keep(out _buttonImage).Keep(out _visualPanel),
@@ -49,8 +49,8 @@ public sealed partial class MainMenuToggleItemView
     }
 
     /// <summary>Half a line: the neighbour draws the other half.</summary>
-    private static Node Separator(Vector2 edge) =>
-        new Node("Separator").Sized(2, 100).Pinned(edge).With(new Fill { Color = Palette.Rim.WithAlpha(0.4f) });
+    private static Node Separator(Vector2 edge, bool hasNeighbour) =>
+        new Node("Separator").Sized(2, 100).Pinned(edge).With(new Fill { Color = Palette.Rim.WithAlpha(hasNeighbour ? 0.4f : 0) });
 
     private void ShowSelection(bool isCurrent)
     {
