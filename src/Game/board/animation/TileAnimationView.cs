@@ -45,10 +45,5 @@ public sealed partial class TileAnimationView(BoardController controller) : Comp
         _rig.Play(clip, timeScale: speed);
     }
 
-    private void OnClipCompleted(RigTrack track)
-    {
-        var onComplete = _onClipComplete;
-        _onClipComplete = null;
-        onComplete.SafeInvoke();
-    }
+    private void OnClipCompleted(RigTrack track) => OneShot.Raise(ref _onClipComplete);
 }

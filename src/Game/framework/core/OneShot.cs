@@ -10,4 +10,12 @@ public static class OneShot
         listeners = null;
         due?.Invoke();
     }
+
+    /// <inheritdoc cref="Raise(ref Action?)"/>
+    public static void Raise<T>(ref Action<T>? listeners, T value)
+    {
+        var due = listeners;
+        listeners = null;
+        due?.Invoke(value);
+    }
 }

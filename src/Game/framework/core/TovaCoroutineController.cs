@@ -4,8 +4,7 @@ namespace Game.Framework;
 public sealed class TovaCoroutineController : MonoSingleton<TovaCoroutineController>
 {
     /// <summary>Waits in game time, and always at least until the next frame.</summary>
-    public static void DoAfterGivenTime(float waitTime, Action actionToInvoke) =>
-        StartChildCoroutine(WaitThenInvoke(waitTime, actionToInvoke));
+    public static void DoAfterGivenTime(float waitTime, Action? actionToInvoke) => Instance.RunAfter(waitTime, actionToInvoke);
 
     public static void DoAfterFixedUpdate(Action actionToInvoke) => DoAfterGivenTime(Clock.FixedDeltaTime, actionToInvoke);
 
@@ -23,11 +22,5 @@ public sealed class TovaCoroutineController : MonoSingleton<TovaCoroutineControl
         foreach (var routine in coroutineArray)
             yield return Wait.For(StartRoutine(routine));
         actionToInvoke?.Invoke();
-    }
-
-    private static IEnumerator<Wait> WaitThenInvoke(float seconds, Action action)
-    {
-        yield return Wait.Seconds(seconds);
-        action();
     }
 }

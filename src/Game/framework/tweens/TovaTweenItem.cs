@@ -39,7 +39,7 @@ public sealed class TovaTweenItem : Component
     {
         Node.SetActive(true);
         Node.LocalScale = Rest.ScaleWhen(CanVisibleOnEnable);
-        Schedule(Resolve(customDelay), TweenArgs, () => RaiseOnce(ref OnInCompleted));
+        Schedule(Resolve(customDelay), TweenArgs, () => OneShot.Raise(ref OnInCompleted));
     }
 
     public void AnimateOut(bool autoDisable = false, float customDelay = OwnDelay, float speedMultiplier = 1)
@@ -97,14 +97,6 @@ public sealed class TovaTweenItem : Component
         Node.LocalScale = Rest.ScaleWhen(visible: false);
         if (autoDisable)
             Node.SetActive(false);
-        RaiseOnce(ref OnOutCompleted);
-    }
-
-    /// <summary>Cleared first, so that a listener may sign up for the next completion.</summary>
-    private static void RaiseOnce(ref Action? listeners)
-    {
-        var heard = listeners;
-        listeners = null;
-        heard?.Invoke();
+        OneShot.Raise(ref OnOutCompleted);
     }
 }

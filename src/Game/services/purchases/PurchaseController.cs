@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Framework;
 using Game.Shell;
 
 namespace Game.Services;
@@ -100,9 +101,7 @@ public sealed partial class PurchaseController : TovaStoreManager
 
     private void TovaStoreManager_Initialized(bool success)
     {
-        var waitingBuy = _initialized;
-        _initialized = null;
-        waitingBuy?.Invoke(success);
+        OneShot.Raise(ref _initialized, success);
         if (!success)
         {
             Log.Error("PurchaseController >>> Initialization Failed");

@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.Level;
 using Game.UI;
 
@@ -65,10 +66,5 @@ public sealed class LoadingController : Component
         });
     }
 
-    private void ReportOpened()
-    {
-        var callback = _openedCallback;
-        _openedCallback = null;
-        callback?.Invoke();
-    }
+    private void ReportOpened() => OneShot.Raise(ref _openedCallback);
 }

@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.UI;
 
 /// <summary>A dial that empties while an offer lasts.</summary>
@@ -29,10 +31,5 @@ public sealed class CountdownClock(Image timerImage) : Component
     /// <summary>Adds a listener for the next completion only.</summary>
     public void CompleteListener(Action callback) => _onCountdownCompleted += callback;
 
-    private void TellListeners()
-    {
-        var listeners = _onCountdownCompleted;
-        _onCountdownCompleted = null;
-        listeners?.Invoke();
-    }
+    private void TellListeners() => OneShot.Raise(ref _onCountdownCompleted);
 }

@@ -77,7 +77,7 @@ public sealed partial class PopupBackgroundSettings
             .Then(BackgroundRect.TweenLocalAngles(Vector3.Zero, FlipIn))
             .Then(BackgroundRect.TweenSizeDelta(size, Grow))
             .OnComplete(canClosable ? ShowCloseButton : null);
-        TovaCoroutineController.DoAfterGivenTime(ContentDelay, () => onCompleted?.Invoke());
+        TovaCoroutineController.DoAfterGivenTime(ContentDelay, onCompleted);
     }
 
     public void ClosePopupBackground(Node parent, Action? onCompleted)

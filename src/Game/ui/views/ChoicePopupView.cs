@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.UI;
 
 /// <summary>
@@ -19,9 +21,9 @@ public abstract class ChoicePopupView<TSelf, TChoice> : PopupView where TSelf : 
 
     public override void OnClosed()
     {
-        var (listeners, choice) = (_listeners, Choice);
-        (_listeners, Choice) = (null, default!);
-        listeners?.Invoke(choice);
+        var choice = Choice;
+        Choice = default!;
+        OneShot.Raise(ref _listeners, choice);
     }
 
     /// <summary>Does nothing if the popup is already closing, so the first choice stands.</summary>

@@ -21,28 +21,26 @@ public sealed class IvrelAnimation : Component
     public static void MoveLocal(
         Node node, Vector3 from, Vector3 to, float moveTime, Ease ease, float delay, AnimationTypes screenOperation,
         Action? callback = null) =>
-        Play(node, screenOperation, callback, () => node.LocalPosition = from,
-            () => Tweens.To(node, () => from, value => node.LocalPosition = value, to, moveTime).WithEase(ease).WithDelay(delay));
+        Play(node, ease, delay, screenOperation, callback, () => node.LocalPosition = from,
+            () => Tweens.To(node, () => from, value => node.LocalPosition = value, to, moveTime));
 
     public static void MoveLocalX(
         Node node, Vector3 from, float to, float moveTime, Ease ease, float delay, AnimationTypes screenOperation,
         Action? callback = null) =>
-        Play(node, screenOperation, callback, () => node.LocalPosition = from,
-            () => Tweens.To(node, () => from.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, moveTime)
-                .WithEase(ease).WithDelay(delay));
+        Play(node, ease, delay, screenOperation, callback, () => node.LocalPosition = from,
+            () => Tweens.To(node, () => from.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, moveTime));
 
     public static void MoveLocalY(
         Node node, Vector3 from, float to, float moveTime, Ease ease, float delay, AnimationTypes screenOperation,
         Action? callback = null) =>
-        Play(node, screenOperation, callback, () => node.LocalPosition = from,
-            () => Tweens.To(node, () => from.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, moveTime)
-                .WithEase(ease).WithDelay(delay));
+        Play(node, ease, delay, screenOperation, callback, () => node.LocalPosition = from,
+            () => Tweens.To(node, () => from.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, moveTime));
 
     public static void Scale(
         Node node, Vector3 from, Vector3 to, float scaleTime, Ease ease, float delay, AnimationTypes screenOperation,
         Action? callback = null) =>
-        Play(node, screenOperation, callback, () => node.LocalScale = from,
-            () => Tweens.To(node, () => from, value => node.LocalScale = value, to, scaleTime).WithEase(ease).WithDelay(delay));
+        Play(node, ease, delay, screenOperation, callback, () => node.LocalScale = from,
+            () => Tweens.To(node, () => from, value => node.LocalScale = value, to, scaleTime));
 
     /// <summary>Cancels the node's light tweens, and then those of every other node too.</summary>
     public static void CancelTween(Node node)
@@ -65,7 +63,9 @@ public sealed class IvrelAnimation : Component
         Instance._screenFade = Instance.StartRoutine(Fade(image, animationTime));
     }
 
-    private static void Play(Node node, AnimationTypes operation, Action? callback, Action putAtStart, Func<Tween> startTween)
+    private static void Play(
+        Node node, Ease ease, float delay, AnimationTypes operation, Action? callback, Action putAtStart,
+        Func<EasedTween> startTween)
     {
         if (operation == AnimationTypes.Open)
         {
@@ -74,7 +74,7 @@ public sealed class IvrelAnimation : Component
         }
         if (Tweens.IsTweening(node, TweenGroup.Light))
             CancelTween(node);
-        startTween().Light().OnComplete(Finish);
+        startTween().WithEase(ease).WithDelay(delay).Light().OnComplete(Finish);
 
         void Finish()
         {

@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.Shell;
 
 namespace Game.UI;
@@ -19,9 +20,9 @@ public abstract partial class OverridePopupView : PopupView
 
     public override void OnClosed()
     {
-        var (listener, selection) = (_onSelectionClicked, _currentOverrideSelection);
-        (_onSelectionClicked, _currentOverrideSelection) = (null, OverrideSelections.None);
-        listener?.Invoke(selection);
+        var selection = _currentOverrideSelection;
+        _currentOverrideSelection = OverrideSelections.None;
+        OneShot.Raise(ref _onSelectionClicked, selection);
     }
 
     private void Choose(OverrideSelections selection)

@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Framework;
 
 namespace Game.UI;
 
@@ -36,12 +37,7 @@ public sealed partial class UserNamePopupView : PopupView
             Close();
     }
 
-    public override void OnClosed()
-    {
-        var listener = _onUserNameChange;
-        _onUserNameChange = null;
-        listener?.Invoke(_userNameInputField.Text);
-    }
+    public override void OnClosed() => OneShot.Raise(ref _onUserNameChange, _userNameInputField.Text);
 
     protected override void Awake()
     {

@@ -31,6 +31,6 @@ public sealed class PopupAnimationStrategy : BaseUiAnimationStrategy
     public override void PerformCloseAnimation(TovaBaseScreen baseScreen, Action? onCompleted = null)
     {
         baseScreen.TweenSequences.ForEach(sequence => sequence.AnimateOut());
-        TovaCoroutineController.DoAfterGivenTime(ExitHeadStart, () => onCompleted?.Invoke());
+        TovaCoroutineController.DoAfterGivenTime(ExitHeadStart, onCompleted);
     }
 }
