@@ -35,7 +35,7 @@ public sealed class AudioPlaylist(params IReadOnlyList<AudioClip> audioClipList)
 
     public void MoveToNext()
     {
-        OnClipChanged?.Invoke();
+        OnClipChanged.SafeInvoke();
         _currentAudioClipIndex = PlayRandom ? ClipPicker.OtherThan(_currentAudioClipIndex, audioClipList.Count) : NextIndex;
     }
 }

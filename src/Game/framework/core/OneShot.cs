@@ -8,7 +8,7 @@ public static class OneShot
     {
         var due = listeners;
         listeners = null;
-        due?.Invoke();
+        due.SafeInvoke();
     }
 
     /// <inheritdoc cref="Raise(ref Action?)"/>
@@ -16,6 +16,6 @@ public static class OneShot
     {
         var due = listeners;
         listeners = null;
-        due?.Invoke(value);
+        due.SafeInvoke(value);
     }
 }

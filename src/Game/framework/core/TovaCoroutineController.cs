@@ -21,6 +21,6 @@ public sealed class TovaCoroutineController : MonoSingleton<TovaCoroutineControl
         Log.Error("ProcessMultipleCoroutines !!!!!!!");
         foreach (var routine in coroutineArray)
             yield return Wait.For(StartRoutine(routine));
-        actionToInvoke?.Invoke();
+        actionToInvoke.SafeInvoke();
     }
 }

@@ -25,8 +25,8 @@ public static class TovaSceneManager
         Listed.Add(sceneName);
         SceneManager.Load(sceneName, () =>
         {
-            onComplete?.Invoke();
-            OnSceneLoad?.Invoke(sceneName);
+            onComplete.SafeInvoke();
+            OnSceneLoad.SafeInvoke(sceneName);
         });
     }
 
@@ -37,8 +37,8 @@ public static class TovaSceneManager
 
         SceneManager.Unload(sceneName, () =>
         {
-            onComplete?.Invoke();
-            OnSceneUnload?.Invoke(sceneName);
+            onComplete.SafeInvoke();
+            OnSceneUnload.SafeInvoke(sceneName);
         });
     }
 

@@ -33,7 +33,7 @@ public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan)
         _remaining = span;
         if (_remaining <= TimeSpan.Zero)
         {
-            OnEnded?.Invoke();
+            OnEnded.SafeInvoke();
             return;
         }
 
@@ -107,7 +107,7 @@ public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan)
         }
 
         End();
-        OnEnded?.Invoke();
+        OnEnded.SafeInvoke();
     }
 
     /// <summary>One, unless the frame loop has stalled.</summary>

@@ -82,5 +82,6 @@ public class TovaDailyRewardManager : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    // Not SafeInvoke: working out the day can reset the streak, which is left alone while nobody listens.
     private void Timer_OnEnded() => TimerEnded?.Invoke(GetClaimDay());
 }

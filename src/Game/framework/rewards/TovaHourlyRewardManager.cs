@@ -19,7 +19,7 @@ public class TovaHourlyRewardManager : IDisposable
         foreach (var (index, minutes) in (intervalsInMinutes ?? []).Index())
         {
             _timers.Add(new TovaTimer(TimeSpan.FromMinutes(minutes), TimeSpan.FromSeconds(1)));
-            _timers[index].OnEnded += () => TimerEnded?.Invoke(index);
+            _timers[index].OnEnded += () => TimerEnded.SafeInvoke(index);
         }
     }
 

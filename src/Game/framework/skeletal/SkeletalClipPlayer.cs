@@ -57,6 +57,6 @@ public sealed class SkeletalClipPlayer(string playedAnimationName, string clearA
             return;
 
         SkeletonAnimation.Completed -= OnCompleted;
-        _onComplete?.Invoke();
+        _onComplete.SafeInvoke();
     }
 }

@@ -14,7 +14,7 @@ public sealed class ObservableValue<T>(T initial)
                 return;
 
             field = value;
-            Changed?.Invoke(value);
+            Changed.SafeInvoke(value);
         }
     } = initial;
 }

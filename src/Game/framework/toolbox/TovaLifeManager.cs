@@ -15,5 +15,5 @@ public class TovaLifeManager(string lifeAmountPrefKey)
     protected string LifeAmountPrefKey => lifeAmountPrefKey;
 
     protected void OnLifeAmountChanged(int amount, TimeSpan untilNext, TimeSpan untilFull) =>
-        LifeAmountChanged?.Invoke(amount, untilNext, untilFull);
+        LifeAmountChanged.SafeInvoke(amount, untilNext, untilFull);
 }

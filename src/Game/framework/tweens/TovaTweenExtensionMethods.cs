@@ -18,7 +18,7 @@ public static class TovaTweenExtensionMethods
         if (items?.MaxBy(GetTotalTime) is { } longest)
             longest.OnInCompleted += callback;
         else
-            callback?.Invoke();
+            callback.SafeInvoke();
     }
 
     /// <inheritdoc cref="OnAllAnimationInComplete"/>
@@ -27,6 +27,6 @@ public static class TovaTweenExtensionMethods
         if (items?.MaxBy(GetTotalTime) is { } longest)
             longest.OnOutCompleted += callback;
         else
-            callback?.Invoke();
+            callback.SafeInvoke();
     }
 }

@@ -33,7 +33,7 @@ public sealed class TovaTweenSequence(
     {
         Node.SetActive(true);
         Node.LocalScale = Rest.Scale;
-        Play(inTweenArgs, () => OnInCompleted?.Invoke());
+        Play(inTweenArgs, () => OnInCompleted.SafeInvoke());
     }
 
     public void AnimateOut() => Play(outTweenArgs, FinishExit);
@@ -73,6 +73,6 @@ public sealed class TovaTweenSequence(
     {
         if (!visibleOnEnable)
             Node.LocalScale = Node.LocalScale with { Y = 0 };
-        OnOutCompleted?.Invoke();
+        OnOutCompleted.SafeInvoke();
     }
 }

@@ -8,7 +8,7 @@ public static class TovaTweenSequenceExtensionMethods
         if (sequences?.MaxBy(sequence => sequence.GetInAnimationTotalDuration()) is { } longest)
             longest.OnInCompleted += callback;
         else
-            callback?.Invoke();
+            callback.SafeInvoke();
     }
 
     public static void OnAllOutAnimationComplete(this IEnumerable<TovaTweenSequence>? sequences, Action? callback)
@@ -16,6 +16,6 @@ public static class TovaTweenSequenceExtensionMethods
         if (sequences?.MaxBy(sequence => sequence.GetOutAnimationTotalDuration()) is { } longest)
             longest.OnOutCompleted += callback;
         else
-            callback?.Invoke();
+            callback.SafeInvoke();
     }
 }

@@ -51,7 +51,7 @@ public sealed class TovaSlidingPanel(Vector2 from, Vector2 to, float tweenTime, 
 
         var opens = !_isVisible;
         _isDuringAnimation = true;
-        OnDuringAnimation?.Invoke(opens);
+        OnDuringAnimation.SafeInvoke(opens);
 
         var (start, end, duration) = opens ? (from, to, tweenTime) : (to, from, tweenTime * ClosingTimeFactor);
         Node.AnchoredPosition = start;
@@ -65,7 +65,7 @@ public sealed class TovaSlidingPanel(Vector2 from, Vector2 to, float tweenTime, 
     {
         _isDuringAnimation = false;
         _isVisible = isVisible;
-        OnAnimationCompleted?.Invoke(isVisible);
-        onCompleted?.Invoke();
+        OnAnimationCompleted.SafeInvoke(isVisible);
+        onCompleted.SafeInvoke();
     }
 }

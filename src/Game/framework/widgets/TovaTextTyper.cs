@@ -65,6 +65,6 @@ public static class TovaTextTyper
 
         // Before the callback, which may start the next typing.
         _isActive = false;
-        onComplete?.Invoke();
+        onComplete.SafeInvoke();
     }
 }

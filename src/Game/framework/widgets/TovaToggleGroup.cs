@@ -107,7 +107,7 @@ public sealed class TovaToggleGroup(bool isClickable = true, bool isCurrentToggl
         Unlock();
         var index = CurrentIndex;
         _currentItem = null;
-        ItemDeactivated?.Invoke(index, item);
+        ItemDeactivated.SafeInvoke(index, item);
         item.SetNormal();
     }
 
@@ -149,7 +149,7 @@ public sealed class TovaToggleGroup(bool isClickable = true, bool isCurrentToggl
         if (!canMultipleClick)
             LockAllBut(item);
         _currentItem = item;
-        ItemActivated?.Invoke(index, item);
+        ItemActivated.SafeInvoke(index, item);
     }
 
     private void LockAllBut(ITovaTogglable current)

@@ -66,7 +66,7 @@ public sealed partial class LevelEditorController : MonoSingleton<LevelEditorCon
 
         CurrentState = state;
         DoStateOperations(state);
-        Changed?.Invoke();
+        Changed.SafeInvoke();
     }
 
     /// <summary>Applies the current tool to a pressed cell.</summary>
@@ -84,7 +84,7 @@ public sealed partial class LevelEditorController : MonoSingleton<LevelEditorCon
                 boardItem.SetDigit(TileDigit, updateDigitText: true);
                 break;
         }
-        Changed?.Invoke();
+        Changed.SafeInvoke();
     }
 
     protected override void OnEnable()

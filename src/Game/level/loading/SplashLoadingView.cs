@@ -40,7 +40,7 @@ public sealed partial class SplashLoadingView : Component, ILoadingItem
     public void AnimateOut()
     {
         var end = _rig.Play(EndAnimationName);
-        _rig.OnNextCompletion(() => _closeCompleted?.Invoke());
+        _rig.OnNextCompletion(() => _closeCompleted.SafeInvoke());
 
         // Last of all, so that the logo never stands over what the splash uncovers.
         _backdrop.TweenAlpha(0, FadeSeconds).WithDelay(end.Clip.Duration - FadeSeconds);

@@ -53,7 +53,7 @@ public sealed class GeniusController : MonoSingleton<GeniusController>
         genius.Setup();
         genius.Node.SetActive(true);
         genius.PlayIdle();
-        GeniusAccessed?.Invoke(chapterId, location);
+        GeniusAccessed.SafeInvoke(chapterId, location);
         return genius;
     }
 
@@ -112,7 +112,7 @@ public sealed class GeniusController : MonoSingleton<GeniusController>
         // Another screen may have borrowed it in the meantime.
         if (genius.Node.Parent == Node)
             genius.Node.SetActive(false);
-        GeniusRecycled?.Invoke(ShowLocation);
+        GeniusRecycled.SafeInvoke(ShowLocation);
     }
 
     private void ScaleCurrentSkeleton(Vector3 toScale, float time, float delay, Ease ease)

@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Framework;
 using Game.HexBoard;
 using Game.Shell;
 using Game.UI;
@@ -32,7 +33,7 @@ public sealed partial class LevelController
         LevelFinished?.Invoke(
             chapterId, levelId, seconds, RemainingTurnCount, LevelFinishData.Neuron, LevelFinishData.StarAmount);
         if (ZelvikUtil.IsLastLevelOfChapter(chapterId, levelId))
-            ChapterCompleted?.Invoke(chapterId);
+            ChapterCompleted.SafeInvoke(chapterId);
     }
 
     public void FailLevel()

@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.UI;
 
 namespace Game.Level;
@@ -39,7 +40,7 @@ public sealed partial class LevelController
         {
             Log.Info("LevelController Board Closed");
             _shield.Lower();
-            onCompleteCallback?.Invoke();
+            onCompleteCallback.SafeInvoke();
         }
     }
 

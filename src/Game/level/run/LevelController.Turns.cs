@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.HexBoard;
 using Game.Shell;
 using Game.UI;
@@ -27,7 +28,7 @@ public sealed partial class LevelController
     public void IncreaseTurn(int amount)
     {
         TotalTurnCount += amount;
-        TurnAmountChanged?.Invoke(TotalTurnCount);
+        TurnAmountChanged.SafeInvoke(TotalTurnCount);
     }
 
     public bool CanGainTurn() => CurrentLevelContinueCount < ReferenceManager.Configs.TurnGainNeuronAmounts.Length;
@@ -60,7 +61,7 @@ public sealed partial class LevelController
     private void Board_TurnCompleted()
     {
         CurrentTurnCount++;
-        TurnAmountChanged?.Invoke(CurrentTurnCount);
+        TurnAmountChanged.SafeInvoke(CurrentTurnCount);
         ControlLevelStatus();
     }
 

@@ -172,6 +172,6 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
     {
         IsDuringGame = true;
         _shield.Lower();
-        onShown?.Invoke();
+        onShown.SafeInvoke();
     });
 }

@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.Level;
 
 /// <summary>A loading view of a rig and a text that begins, idles and ends on request.</summary>
@@ -36,6 +38,6 @@ public sealed class InGameLoadingView(Rig skeletonGraphic, Label loadingText) : 
     private void PlayOnce(string animationName, Action? callback)
     {
         skeletonGraphic.Play(animationName);
-        skeletonGraphic.OnNextCompletion(() => callback?.Invoke());
+        skeletonGraphic.OnNextCompletion(() => callback.SafeInvoke());
     }
 }

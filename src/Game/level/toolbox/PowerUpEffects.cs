@@ -9,7 +9,7 @@ public abstract class PowerUpEffect(string animationName, string emptyAnimationN
 
     public virtual void Play(float speed, Action? onComplete) =>
         TovaCoroutineController.DoAfterFixedUpdate(
-            () => AwaitEnd(Rig.Play(animationName, loop: false, speed), () => onComplete?.Invoke()));
+            () => AwaitEnd(Rig.Play(animationName, loop: false, speed), () => onComplete.SafeInvoke()));
 
     public void Clear() => Rig.Play(emptyAnimationName);
 

@@ -87,7 +87,7 @@ public abstract class BaseTutorialStep(int activationChapterId = 0, int activati
         {
             speaker.PlayTalk(style.TalkTime);
             TovaTextTyper.Animate(bubble.DescriptionText, text, style.TypingTime);
-            onOpened?.Invoke();
+            onOpened.SafeInvoke();
         });
     }
 

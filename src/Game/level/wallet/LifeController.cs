@@ -77,7 +77,7 @@ public sealed class LifeController : IDisposable
         LifeTimer.OnEnded += GainLife;
         if (CanGainLife())
             CatchUp(CalculateTotalGainedLife());
-        Initialized?.Invoke();
+        Initialized.SafeInvoke();
     }
 
     public bool HasLife() => CurrentLifeAmount > 0;

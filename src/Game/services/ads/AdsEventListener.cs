@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.Level;
 using Game.Shell;
 using Game.UI;
@@ -129,7 +130,7 @@ public sealed class AdsEventListener : IDisposable
             _zelvik.ResumeApp();
             _mediationManager.LoadInterstitial();
             if (isSuccess)
-                onWatched?.Invoke();
+                onWatched.SafeInvoke();
         }
     }
 

@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Framework;
 using Game.Level;
 using Game.Shell;
 
@@ -45,6 +46,6 @@ public sealed class BadgeController : IDisposable
 
         _zelvik.UserData.UserBadges.Add(new UserBadge(chapterId));
         _zelvik.SaveUserDataToLocal();
-        BadgeEarned?.Invoke(chapterId);
+        BadgeEarned.SafeInvoke(chapterId);
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class PurchaseController : TovaStoreManager
                 _purchasableStoreProductsDict.Add(id, product);
         }
 
-        ProductsEligibilityChecked?.Invoke();
+        ProductsEligibilityChecked.SafeInvoke();
     }
 
     private void InitListener(Action<bool> callback) => _initialized = callback;
@@ -120,7 +120,7 @@ public sealed partial class PurchaseController : TovaStoreManager
                 product.SetLocalizedPrice(price);
         }
 
-        LocalizedPricesUpdated?.Invoke();
+        LocalizedPricesUpdated.SafeInvoke();
     }
 
     private StoreProduct? FindPurchasable(string productId) => _purchasableStoreProductsDict?.GetValueOrDefault(productId);

@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Framework;
 using static Game.Data.TovaHTTPRequest;
 
 namespace Game.Services;
@@ -29,7 +30,7 @@ public abstract partial class TovaStoreManager
             return;
 
         _currentProduct = next;
-        Guard.Run(() => PurchaseItemStarted?.Invoke(next.Listing.ProductId));
+        Guard.Run(() => PurchaseItemStarted.SafeInvoke(next.Listing.ProductId));
         VerifyPayment(next, OnVerifyPaymentRequestFinished);
     }
 

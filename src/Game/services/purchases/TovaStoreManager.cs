@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.Services;
 
 /// <summary>Connects to the platform's store, starts purchases there and reports how each one ends.</summary>
@@ -48,13 +50,13 @@ public abstract partial class TovaStoreManager : Component, IPurchaseListener
     {
         _isInitializing = false;
         _storeController = connection;
-        Initialized?.Invoke(true);
+        Initialized.SafeInvoke(true);
     }
 
     public virtual void OnInitializeFailed(string reason)
     {
         _isInitializing = false;
-        Initialized?.Invoke(false);
+        Initialized.SafeInvoke(false);
     }
 
     public virtual void OnPurchaseFailed(string productId, PurchaseFailure reason) => OnPurchaseItemFailed(productId, reason);
@@ -92,5 +94,5 @@ public abstract partial class TovaStoreManager : Component, IPurchaseListener
         PurchaseItemSuccessful?.Invoke(productId, transactionId, receipt, currency, amount);
 
     protected virtual void OnPurchaseItemFailed(string productId, PurchaseFailure reason) =>
-        PurchaseItemFailed?.Invoke(productId, reason);
+        PurchaseItemFailed.SafeInvoke(productId, reason);
 }

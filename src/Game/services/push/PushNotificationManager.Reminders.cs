@@ -62,7 +62,7 @@ public sealed partial class PushNotificationManager
         if (_onlinePushDeliveries.ContainsKey(template))
             CancelPushNotificationViaServer(IdToCancel(template), ForgettingOnSuccess([template], callback));
         else
-            callback?.Invoke(false);
+            callback.SafeInvoke(false);
     }
 
     public void CancelOnlinePushDeliveries()
@@ -78,7 +78,7 @@ public sealed partial class PushNotificationManager
         if (scheduled.Count > 0)
             CancelMultiplePushNotificationViaServer(scheduled.ConvertAll(IdToCancel), ForgettingOnSuccess(scheduled, callback));
         else
-            callback?.Invoke(false);
+            callback.SafeInvoke(false);
     }
 
     private void RemindOfReward(NotificationTemplates template, int index)
@@ -97,6 +97,6 @@ public sealed partial class PushNotificationManager
     {
         if (isSuccess)
             DeleteOnlinePushDeliveries(templates);
-        callback?.Invoke(isSuccess);
+        callback.SafeInvoke(isSuccess);
     };
 }

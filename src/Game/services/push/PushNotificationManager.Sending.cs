@@ -33,14 +33,14 @@ public sealed partial class PushNotificationManager
     {
         if (!RequirePushUserId(nameof(CancelPushNotificationViaServer)))
         {
-            callback?.Invoke(false);
+            callback.SafeInvoke(false);
             return;
         }
 
         NotificationRequestHelper.CancelNotification(notificationId, (isSuccess, _, _, _) =>
         {
             Report($"CancelPushNotificationViaServer Success > {isSuccess} - {notificationId}");
-            callback?.Invoke(isSuccess);
+            callback.SafeInvoke(isSuccess);
         });
     }
 
@@ -48,14 +48,14 @@ public sealed partial class PushNotificationManager
     {
         if (!RequirePushUserId(nameof(CancelMultiplePushNotificationViaServer)))
         {
-            callback?.Invoke(false);
+            callback.SafeInvoke(false);
             return;
         }
 
         NotificationRequestHelper.CancelNotificationMultiple(notificationIds, (isSuccess, _, _, _) =>
         {
             Report($"CancelMultiplePushNotificationViaServer Success > {isSuccess}");
-            callback?.Invoke(isSuccess);
+            callback.SafeInvoke(isSuccess);
         });
     }
 

@@ -171,7 +171,7 @@ public sealed partial class PushNotificationManager : Component
     private void OnPromptForPushNotificationsResponse(bool accepted)
     {
         Report($"OnPromptForPushNotificationsResponse > {accepted}");
-        _onNotificationPromptAccepted?.Invoke(accepted);
+        _onNotificationPromptAccepted.SafeInvoke(accepted);
         if (!accepted)
         {
             OnNotificationPrompt?.Invoke(false, "", "");
@@ -198,11 +198,11 @@ public sealed partial class PushNotificationManager : Component
             return;
         }
 
-        OnNotificationOpen?.Invoke(message.Body);
+        OnNotificationOpen.SafeInvoke(message.Body);
         if (neurons is { } amount)
         {
             EarnedNeuronAmount = amount;
-            RewardReceivedOnNotificationOpen?.Invoke(amount);
+            RewardReceivedOnNotificationOpen.SafeInvoke(amount);
         }
 
         if (template is { } number)

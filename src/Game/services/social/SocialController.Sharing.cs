@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Framework;
 
 namespace Game.Services;
 
@@ -82,10 +83,10 @@ public sealed partial class SocialController
     }
 
     public void FireFacebookShareStarted(bool isStarted, FacebookShareTypes shareType) =>
-        FacebookShareStarted?.Invoke(isStarted, shareType);
+        FacebookShareStarted.SafeInvoke(isStarted, shareType);
 
     public void FireFacebookShareCompleted(bool isSuccess, string requestId, FacebookShareTypes shareType) =>
-        FacebookShareCompleted?.Invoke(isSuccess, requestId, shareType);
+        FacebookShareCompleted.SafeInvoke(isSuccess, requestId, shareType);
 
     private void BeginShare(FacebookShareTypes shareType)
     {

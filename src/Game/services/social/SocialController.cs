@@ -54,9 +54,9 @@ public sealed partial class SocialController(ISocialNetwork network) : IDisposab
         void Once(bool isSuccess)
         {
             _tovaFb.LoggedInCompleted -= Once;
-            actionToInvoke?.Invoke(isSuccess);
+            actionToInvoke.SafeInvoke(isSuccess);
             GetFriends();
-            LoggedInCompleted?.Invoke(isSuccess);
+            LoggedInCompleted.SafeInvoke(isSuccess);
         }
     }
 
@@ -88,10 +88,10 @@ public sealed partial class SocialController(ISocialNetwork network) : IDisposab
             result => actionToInvoke(result is { IsGood: true }, result is { IsGood: true } ? result.Picture : null),
             TovaFB.PictureSize, TovaFB.PictureSize);
 
-    public void FireGetFacebookFriendsCompleted() => GetFacebookFriendsCompleted?.Invoke(FacebookFriendsWhoPlayGameList);
+    public void FireGetFacebookFriendsCompleted() => GetFacebookFriendsCompleted.SafeInvoke(FacebookFriendsWhoPlayGameList);
 
     public void FireGetFacebookInvitableFriendsCompleted() =>
-        GetFacebookInvitableFriendsCompleted?.Invoke(FacebookFriendsWhoNotPlayGameList);
+        GetFacebookInvitableFriendsCompleted.SafeInvoke(FacebookFriendsWhoNotPlayGameList);
 
     public void Dispose() => _tovaFb.Dispose();
 

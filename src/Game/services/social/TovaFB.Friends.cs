@@ -42,10 +42,10 @@ public sealed partial class TovaFB
     }
 
     public void FireRequestFriendsForWhoPlayGameCompleted(bool isSuccessful, SocialResult? result) =>
-        RequestFriendsForWhoPlayGameCompleted?.Invoke(isSuccessful, result);
+        RequestFriendsForWhoPlayGameCompleted.SafeInvoke(isSuccessful, result);
 
     public void FireRequestFriendsForWhoNotPlayGameCompleted(bool isSuccessful, SocialResult? result) =>
-        RequestFriendsForWhoNotPlayGameCompleted?.Invoke(isSuccessful, result);
+        RequestFriendsForWhoNotPlayGameCompleted.SafeInvoke(isSuccessful, result);
 
     private static bool Check(string step, SocialResult? result)
     {

@@ -98,6 +98,6 @@ public sealed partial class TovaFB
 
         // The picture it replaces may still be on screen, so that one is left to the garbage collector.
         ProfileImageTexture = result.Picture;
-        GetProfileImageResponseEvent?.Invoke(ProfileImageTexture);
+        GetProfileImageResponseEvent.SafeInvoke(ProfileImageTexture);
     }
 }

@@ -73,9 +73,9 @@ public sealed partial class TovaFB : IDisposable
         IReadOnlyDictionary<string, string>? parameters = null) =>
         _network.Query(query, method, parameters, WhileAlive(complationHandler));
 
-    public void FireLoggedInCompleted(bool isSuccessfull) => LoggedInCompleted?.Invoke(isSuccessfull);
+    public void FireLoggedInCompleted(bool isSuccessfull) => LoggedInCompleted.SafeInvoke(isSuccessfull);
 
-    public void FireReauthorizedCompleted(bool isSuccessful) => ReauthorizedCompleted?.Invoke(isSuccessful);
+    public void FireReauthorizedCompleted(bool isSuccessful) => ReauthorizedCompleted.SafeInvoke(isSuccessful);
 
     public void Dispose()
     {
@@ -94,7 +94,7 @@ public sealed partial class TovaFB : IDisposable
     private Action<SocialResult?> WhileAlive(Action<SocialResult?>? handler) => result =>
     {
         if (!_isDisposed)
-            handler?.Invoke(result);
+            handler.SafeInvoke(result);
     };
 
     private void Get(string path, Action<SocialResult?>? handler) => Api(FacebookGraphApiVersion + path, HttpMethod.Get, handler);
@@ -109,7 +109,7 @@ public sealed partial class TovaFB : IDisposable
         _network.ReportActivation();
         if (IsLoggedIn())
             CheckEmailPermission();
-        InitializationCompleted?.Invoke();
+        InitializationCompleted.SafeInvoke();
         Report(LogLevels.Log, $"OnInitCompleteStart Is Logged In -> {IsLoggedIn()}");
     }
 

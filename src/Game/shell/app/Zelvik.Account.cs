@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Game.Data;
+using Game.Framework;
 using Game.UI;
 using Reply = Game.Data.TovaHTTPRequest.TovaHTTPResponseDelegate;
 
@@ -38,14 +39,14 @@ public sealed partial class Zelvik
 
         if (Prefs.HasKey(Constants.PlayerPrefKeys.PRIVACY_POLICY_SHOWED))
         {
-            AuthFlowCompleted?.Invoke(flowSuccess);
+            AuthFlowCompleted.SafeInvoke(flowSuccess);
             return;
         }
 
         PrivacyPolicyPopupView.CloseListener(() =>
         {
             Prefs.SetInt(Constants.PlayerPrefKeys.PRIVACY_POLICY_SHOWED, 1);
-            AuthFlowCompleted?.Invoke(flowSuccess);
+            AuthFlowCompleted.SafeInvoke(flowSuccess);
         });
         _screenUiController.Open(ScreenType.PrivacyPolicy);
     }
@@ -116,7 +117,7 @@ public sealed partial class Zelvik
             handler(isSuccess, hasServerError, errorCode, responseData);
     };
 
-    private Reply CodeTo(Action<ErrorCode>? callback) => WhileAlive((_, _, errorCode, _) => callback?.Invoke(errorCode));
+    private Reply CodeTo(Action<ErrorCode>? callback) => WhileAlive((_, _, errorCode, _) => callback.SafeInvoke(errorCode));
 
     private void CheckUserExist()
     {

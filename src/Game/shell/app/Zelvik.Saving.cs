@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Framework;
 
 namespace Game.Shell;
 
@@ -22,7 +23,7 @@ public sealed partial class Zelvik
     }
 
     public void SaveUserDataToServer() => UserRequestHelper.SyncUserData(
-        UserData.CreateDTOClass(), WhileAlive((isSuccess, _, _, _) => SyncUserDataCompleted?.Invoke(isSuccess)));
+        UserData.CreateDTOClass(), WhileAlive((isSuccess, _, _, _) => SyncUserDataCompleted.SafeInvoke(isSuccess)));
 
     /// <summary>
     /// Applies a won level, in one transaction: its neurons are never saved without the progress they paid for.

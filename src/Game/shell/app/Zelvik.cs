@@ -72,7 +72,7 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
 
     private void InitializeApp()
     {
-        AppInitializeStarted?.Invoke();
+        AppInitializeStarted.SafeInvoke();
         AuthFlowCompleted += OnAuthFlowCompleted;
         InitializeAuthFlow();
     }
@@ -91,7 +91,7 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
     {
         Report($"User Id -> {UserData.UserId} - User Name -> {UserData.UserName} - FB Id -> {UserData.FacebookUserId}");
         IsLoggedIn = true;
-        LoginCompleted?.Invoke(UserData.UserId);
+        LoginCompleted.SafeInvoke(UserData.UserId);
     }
 
     private void OnPlayPageOpened(MainMenuPageType pageType, PageView pageView)
@@ -101,6 +101,6 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
 
         MainMenuUiController.Opened -= OnPlayPageOpened;
         SyncUserData();
-        AppInitializeCompleted?.Invoke();
+        AppInitializeCompleted.SafeInvoke();
     }
 }

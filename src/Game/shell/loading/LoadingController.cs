@@ -29,7 +29,7 @@ public sealed class LoadingController : Component
     {
         if (IsShown)
         {
-            openedCallback?.Invoke();
+            openedCallback.SafeInvoke();
             return;
         }
 
@@ -48,7 +48,7 @@ public sealed class LoadingController : Component
     {
         if (_isClosing || _currentLoadingView is not { } view)
         {
-            closedCallback?.Invoke();
+            closedCallback.SafeInvoke();
             return;
         }
 
@@ -61,7 +61,7 @@ public sealed class LoadingController : Component
 
             // A view that was closed while it was opening never reports by itself.
             ReportOpened();
-            closedCallback?.Invoke();
+            closedCallback.SafeInvoke();
             Log.Info("[LoadingController] => Close Callback Fired");
         });
     }

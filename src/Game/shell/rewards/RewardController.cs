@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Framework;
 using Game.HexBoard;
 using Game.Level;
 using Game.UI;
@@ -113,7 +114,7 @@ public sealed class RewardController : Component
     private void ClaimDailyReward(int day)
     {
         var reward = _config.DailyRewards.First(candidate => candidate.Day == day);
-        DailyRewardClaimed?.Invoke(day, reward);
+        DailyRewardClaimed.SafeInvoke(day, reward);
         Prefs.Transaction(() =>
         {
             AddDailyReward(reward);
@@ -131,7 +132,7 @@ public sealed class RewardController : Component
             _hourlyRewardManager.Claim(index);
             AddHourlyReward(reward);
         });
-        HourlyRewardClaimed?.Invoke(index, reward);
+        HourlyRewardClaimed.SafeInvoke(index, reward);
     }
 
     private void AddDailyReward(DailyReward reward) => Pay(reward.NeuronAmount, reward.PowerUps, nameof(DailyReward));

@@ -20,7 +20,7 @@ public sealed partial class SplashController : MonoSingleton<SplashController>
     {
         if (_isSceneLoaded)
         {
-            callback?.Invoke();
+            callback.SafeInvoke();
             return;
         }
 
@@ -33,7 +33,7 @@ public sealed partial class SplashController : MonoSingleton<SplashController>
     {
         if (!_isSceneLoaded)
         {
-            callback?.Invoke();
+            callback.SafeInvoke();
             return;
         }
 

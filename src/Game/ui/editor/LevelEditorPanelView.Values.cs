@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Framework;
 using Game.HexBoard;
 
 namespace Game.UI;
@@ -22,7 +23,7 @@ public sealed partial class LevelEditorPanelView
 
     public static event Action<float>? CameraPosYChanged;
 
-    private static void OnTileTypeDropdownChanged(int index) => TileTypeDropdownChanged?.Invoke((HexType)index);
+    private static void OnTileTypeDropdownChanged(int index) => TileTypeDropdownChanged.SafeInvoke((HexType)index);
 
     private static void OnDigitInputFieldChanged(string text) => PassOn(text, TileDigitFieldChanged);
 
@@ -32,15 +33,15 @@ public sealed partial class LevelEditorPanelView
 
     private static void OnTurnAmountInputFieldChanged(string text) => PassOn(text, TurnCountFieldChanged);
 
-    private static void OnCameraZoomSliderValueChanged(float value) => CameraZoomChanged?.Invoke(value);
+    private static void OnCameraZoomSliderValueChanged(float value) => CameraZoomChanged.SafeInvoke(value);
 
-    private static void OnCameraPosXSliderValueChanged(float value) => CameraPosXChanged?.Invoke(value);
+    private static void OnCameraPosXSliderValueChanged(float value) => CameraPosXChanged.SafeInvoke(value);
 
-    private static void OnCameraPosYSliderValueChanged(float value) => CameraPosYChanged?.Invoke(value);
+    private static void OnCameraPosYSliderValueChanged(float value) => CameraPosYChanged.SafeInvoke(value);
 
     private static void PassOn(string text, Action<int>? listeners)
     {
         if (int.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0)
-            listeners?.Invoke(value);
+            listeners.SafeInvoke(value);
     }
 }

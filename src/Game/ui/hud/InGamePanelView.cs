@@ -72,25 +72,25 @@ public sealed partial class InGamePanelView : PanelView
     public override void OnOpened()
     {
         _boardController.EnableInteraction(true);
-        Opened?.Invoke();
+        Opened.SafeInvoke();
     }
 
     public override void OnCloseAnimation()
     {
-        Closing?.Invoke();
+        Closing.SafeInvoke();
         Log.Info("InGamePanelView => OnCloseAnimations");
     }
 
     public override void OnClosed()
     {
-        Closed?.Invoke();
-        _onClosed?.Invoke();
+        Closed.SafeInvoke();
+        _onClosed.SafeInvoke();
         Clear();
     }
 
     protected override void OnEnable()
     {
-        Opening?.Invoke();
+        Opening.SafeInvoke();
         _boardController.EnableInteraction(false);
         GeniusController.GeniusRecycled += GeniusController_GeniusRecycled;
         _neuronController.NeuronChanged += NeuronController_NeuronChanged;

@@ -53,7 +53,7 @@ public sealed partial class MainMenuUiController : Component
     /// <param name="onCompleted">Runs when the bars appear, just before the Play page is set up.</param>
     public void OpenAll(bool openWithDelay = false, Action? onCompleted = null)
     {
-        AllOpened?.Invoke();
+        AllOpened.SafeInvoke();
 
         // Now, while nothing moves, rather than in the middle of the next level.
         GC.Collect();
@@ -64,7 +64,7 @@ public sealed partial class MainMenuUiController : Component
     /// <summary>Closes the whole menu at once, whatever it was in the middle of.</summary>
     public void CloseAll(Action? onClosed = null)
     {
-        AllClosed?.Invoke();
+        AllClosed.SafeInvoke();
         StopAllRoutines();
         _isPageOpening = false;
 
@@ -81,7 +81,7 @@ public sealed partial class MainMenuUiController : Component
             page.Clear();
         }
 
-        onClosed?.Invoke();
+        onClosed.SafeInvoke();
     }
 
     /// <summary>Slides to a page, unless the menu is there already or on its way to another.</summary>
@@ -121,14 +121,14 @@ public sealed partial class MainMenuUiController : Component
         _blocker.Node.SetAsLastSibling();
         _blocker.Alpha = 0;
         _blocker.Node.SetActive(true);
-        _blocker.TweenAlpha(alpha, time).Light().OnComplete(() => onAnimationComplete?.Invoke());
+        _blocker.TweenAlpha(alpha, time).Light().OnComplete(() => onAnimationComplete.SafeInvoke());
     }
 
     public void CloseBlocker(float time, Action? onAnimationComplete = null) =>
         _blocker.TweenAlpha(0, time).Light().OnComplete(() =>
         {
             _blocker.Node.SetActive(false);
-            onAnimationComplete?.Invoke();
+            onAnimationComplete.SafeInvoke();
         });
 
     protected override void OnEnable()
@@ -168,7 +168,7 @@ public sealed partial class MainMenuUiController : Component
         StartRoutine(OpenPageWithDelay(MainMenuPageType.Store, 0, open: false));
         StartRoutine(OpenPageWithDelay(MainMenuPageType.Share, 0, open: false));
         StartRoutine(OpenPageWithDelay(MainMenuPageType.Play, 0, open: true));
-        onCompleted?.Invoke();
+        onCompleted.SafeInvoke();
     }
 
     private void PerformPanelOpenOpetations(MainMenuPageType type)
@@ -197,7 +197,7 @@ public sealed partial class MainMenuUiController : Component
     private void Announce(Action<MainMenuPageType, PageView>? pageEvent, MainMenuPageType type)
     {
         if (_mainMenuPageDict.TryGetValue(type, out var page))
-            pageEvent?.Invoke(type, page);
+            pageEvent.SafeInvoke(type, page);
     }
 
     private void Zelvik_LoginCompleted(string userId) => OpenAll();

@@ -43,7 +43,7 @@ public sealed partial class CommonNotificationItem : Component, INotificationIte
 
     public void AnimateOut(Action? completeCallback) => _canvasGroup.TweenAlpha(0, FadeSeconds).OnComplete(() =>
     {
-        completeCallback?.Invoke();
+        completeCallback.SafeInvoke();
         _canvasGroup.Alpha = 1;
     });
 

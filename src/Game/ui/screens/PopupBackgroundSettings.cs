@@ -49,7 +49,7 @@ public sealed partial class PopupBackgroundSettings
     {
         if (_blurUIEffectImage.Alpha < FadedOut)
         {
-            onCompleted?.Invoke();
+            onCompleted.SafeInvoke();
             return;
         }
 
@@ -57,7 +57,7 @@ public sealed partial class PopupBackgroundSettings
         _blurUIEffectImage.TweenAlpha(0, BlurFade).OnComplete(() =>
         {
             SetBlurPicture(null);
-            onCompleted?.Invoke();
+            onCompleted.SafeInvoke();
         });
     }
 
@@ -93,7 +93,7 @@ public sealed partial class PopupBackgroundSettings
                 BackgroundRect.SetActive(false);
                 BackgroundRect.SetParent(parent);
                 BackgroundRect.SetAsFirstSibling();
-                onCompleted?.Invoke();
+                onCompleted.SafeInvoke();
             });
     }
 

@@ -61,7 +61,7 @@ public sealed partial class ScreenUiController : Component
         if (screen.IsVisible || screen.CompareTo(_screenManager.Current) < 0)
             return false;
 
-        Opening?.Invoke(screenType);
+        Opening.SafeInvoke(screenType);
         (_screenCallLocation, CurrentScreen, IsDuringScreenAnimation) = (callLocation, screenType, true);
         screen.OnOpened += Screen_OnOpened;
         if (screen.ShowBlurBackground)
@@ -83,7 +83,7 @@ public sealed partial class ScreenUiController : Component
                 return;
 
             Open(screenType);
-            onOpened?.Invoke();
+            onOpened.SafeInvoke();
         });
     }
 
@@ -111,7 +111,7 @@ public sealed partial class ScreenUiController : Component
             CloseButton.Node.SetActive(false);
         IsDuringScreenAnimation = true;
         Log.Info($"Screen closing: {screenType}");
-        Closing?.Invoke(screenType);
+        Closing.SafeInvoke(screenType);
         _screenManager.Hide();
 
         // The manager acts only at its next tick, and a second click must not slip in before that.
@@ -174,7 +174,7 @@ public sealed partial class ScreenUiController : Component
 
     private void OnCloseButtonClicked()
     {
-        CloseButtonClicked?.Invoke();
+        CloseButtonClicked.SafeInvoke();
         Close(CurrentScreen);
     }
 
@@ -183,7 +183,7 @@ public sealed partial class ScreenUiController : Component
         ((TovaBaseScreen)screen).OnOpened -= Screen_OnOpened;
         IsDuringScreenAnimation = false;
         Log.Info($"Screen opened: {CurrentScreen}");
-        Opened?.Invoke(CurrentScreen, _screenCallLocation);
+        Opened.SafeInvoke(CurrentScreen, _screenCallLocation);
     }
 
     private void Screen_OnClosed(BaseScreen screen)
@@ -200,9 +200,9 @@ public sealed partial class ScreenUiController : Component
         // Taken first: a listener may start the next close, whose callback must wait for its own end.
         var (closed, callback) = (CurrentScreen, _closedCallback);
         (CurrentScreen, IsDuringScreenAnimation, _closedCallback) = (GetScreenType(_screenManager.Current), false, null);
-        Closed?.Invoke(closed);
+        Closed.SafeInvoke(closed);
         if (_screenStack.TryPop(out var replaced))
             Open(replaced);
-        callback?.Invoke();
+        callback.SafeInvoke();
     }
 }

@@ -38,19 +38,19 @@ public abstract class TovaBaseScreen(BaseUiAnimationStrategy screenAnimationStra
     public void ScreenManager_BlurBgClosed()
     {
         Node.FindInParents<ScreenManager>()?.BlurBgClosed -= ScreenManager_BlurBgClosed;
-        OnClosed?.Invoke(this);
+        OnClosed.SafeInvoke(this);
     }
 
     protected override void OnAnimationInEnd()
     {
         base.OnAnimationInEnd();
-        OnOpened?.Invoke(this);
+        OnOpened.SafeInvoke(this);
     }
 
     protected override void OnAnimationOutEnd()
     {
         base.OnAnimationOutEnd();
-        OnClosed?.Invoke(this);
+        OnClosed.SafeInvoke(this);
     }
 
     private List<T> OnActiveDescendants<T>() where T : Component =>

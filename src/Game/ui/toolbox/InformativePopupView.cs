@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.UI;
 
 /// <summary>A popup to read and dismiss, with callbacks that stay in place from one showing to the next.</summary>
@@ -21,7 +23,7 @@ public sealed class InformativePopupView : PopupView
 
     public void OnNextButtonClicked() => Close();
 
-    public override void OnOpened() => _opened?.Invoke();
+    public override void OnOpened() => _opened.SafeInvoke();
 
-    public override void OnClosed() => _closed?.Invoke();
+    public override void OnClosed() => _closed.SafeInvoke();
 }

@@ -5,5 +5,5 @@ public class TovaPointerClickHandler : Component, IPointerClickHandler
 {
     public Action<PointerEvent>? PointerClick { get; set; }
 
-    public void OnPointerClick(PointerEvent pointer) => PointerClick?.Invoke(pointer);
+    public void OnPointerClick(PointerEvent pointer) => PointerClick.SafeInvoke(pointer);
 }

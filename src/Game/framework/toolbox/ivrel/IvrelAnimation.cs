@@ -83,8 +83,8 @@ public sealed class IvrelAnimation : Component
                 node.SetActive(false);
                 putAtStart();
             }
-            callback?.Invoke();
-            AnimationCompleted?.Invoke(node, operation);
+            callback.SafeInvoke();
+            AnimationCompleted.SafeInvoke(node, operation);
         }
     }
 
@@ -95,13 +95,13 @@ public sealed class IvrelAnimation : Component
         var unit = Clock.FixedDeltaTime / animationTime * 2;
         var startedAt = Clock.Time;
 
-        ScreenFadeAnimationStarted?.Invoke();
+        ScreenFadeAnimationStarted.SafeInvoke();
         var color = image.Color;
         for (var step = 0; step < steps; step++)
         {
             color = color.WithAlpha(step == half ? 1 : color.A + (step < half ? unit : -unit));
             if (step == half)
-                ScreenFadeAnimationAtHalf?.Invoke();
+                ScreenFadeAnimationAtHalf.SafeInvoke();
             image.Color = color;
 
             // A slow frame holds several fixed steps.
@@ -111,6 +111,6 @@ public sealed class IvrelAnimation : Component
         }
 
         image.Color = color.WithAlpha(0);
-        ScreenFadeAnimationCompleted?.Invoke();
+        ScreenFadeAnimationCompleted.SafeInvoke();
     }
 }

@@ -89,7 +89,7 @@ public class BaseScrollView(Node content, Template<BaseScrollItem> itemTemplate)
 
     private void Adopt(BaseScrollItem item, int index)
     {
-        item.Button.Clicked += () => OnItemSelect?.Invoke(_activeItems.IndexOf(item), item);
+        item.Button.Clicked += () => OnItemSelect.SafeInvoke(_activeItems.IndexOf(item), item);
         item.Setup(index);
     }
 }

@@ -52,7 +52,7 @@ public sealed class HorizontalNavBar(Node content) : Component
 
     private void OnItemPressed(int index, INavBarItem item)
     {
-        OnItemSelect?.Invoke(index, item);
+        OnItemSelect.SafeInvoke(index, item);
         SetActiveItem(index);
     }
 }

@@ -25,7 +25,7 @@ public class ToggleButton : Button
         IsToggled = !IsToggled;
         _graphic?.Color = IsToggled ? _ownColor * ToggleColor : _ownColor;
         ToggledObject?.SetActive(IsToggled);
-        OnValueChanged?.Invoke(IsToggled);
+        OnValueChanged.SafeInvoke(IsToggled);
         base.OnPointerClick(pointer);
     }
 

@@ -36,7 +36,7 @@ public class TovaButton : Button
 
     private NamedEventListener UnlockListener => _unlockListener ??= new(TargetEventArgs, nameof(TovaButton), OnUnlockSignal);
 
-    public static void ActivateButtons() => OnButtonStatusChanged?.Invoke();
+    public static void ActivateButtons() => OnButtonStatusChanged.SafeInvoke();
 
     public void SetButtonStatus(bool isClickable) => IsClickable = isClickable;
 
@@ -56,7 +56,7 @@ public class TovaButton : Button
             base.OnPointerDown(pointer);
             Lock();
         }
-        OnButtonClicked?.Invoke(isAccepted, this);
+        OnButtonClicked.SafeInvoke(isAccepted, this);
     }
 
     /// <summary>A button that is disabled while locked stays locked.</summary>

@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.Level;
 
 /// <summary>The root of the tutorial's canvas, which lies over the board and the game's interface and takes no presses.</summary>
@@ -19,6 +21,6 @@ public sealed class TutorialUiController(TutorialInfoPopupView tutorialInfoPopup
         if (tutorialInfoPopupView.IsActive)
             tutorialInfoPopupView.Close(onClosed);
         else
-            onClosed?.Invoke();
+            onClosed.SafeInvoke();
     }
 }

@@ -1,3 +1,4 @@
+using Game.Framework;
 using Game.UI;
 
 namespace Game.Level;
@@ -87,7 +88,7 @@ public abstract class LevelTutorialStep(int activationChapterId, int activationL
         if (_isCameraMoved)
             BoardController.AnimateOutCamera(onRestored);
         else
-            onRestored?.Invoke();
+            onRestored.SafeInvoke();
         _isCameraMoved = false;
     }
 

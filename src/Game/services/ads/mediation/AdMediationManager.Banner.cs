@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.Services;
 
 public sealed partial class AdMediationManager
@@ -26,7 +28,7 @@ public sealed partial class AdMediationManager
             return;
 
         _isBannerActive = true;
-        OnBannerStatusChanged?.Invoke(true);
+        OnBannerStatusChanged.SafeInvoke(true);
         _mediator.Banners.Show(BannerAdUnitId);
     }
 
@@ -36,13 +38,13 @@ public sealed partial class AdMediationManager
             return;
 
         _isBannerActive = false;
-        OnBannerStatusChanged?.Invoke(false);
+        OnBannerStatusChanged.SafeInvoke(false);
         _mediator.Banners.Hide(BannerAdUnitId);
     }
 
     private void Banners_Loaded(bool isLoaded)
     {
         _isBannerReady = isLoaded;
-        OnBannerLoaded?.Invoke(isLoaded);
+        OnBannerLoaded.SafeInvoke(isLoaded);
     }
 }

@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.Services;
 
 /// <summary>
@@ -61,7 +63,7 @@ internal sealed class FullScreenFormat(string name, IFullScreenAds ads, string a
         Log.Info($"[{nameof(AdMediationManager)}] => On{name}Loaded: {isLoaded}");
         IsLoading = false;
         _loads.Give(isLoaded);
-        Loaded?.Invoke(isLoaded);
+        Loaded.SafeInvoke(isLoaded);
     }
 
     private void ReportShow(bool isSuccess)
@@ -69,7 +71,7 @@ internal sealed class FullScreenFormat(string name, IFullScreenAds ads, string a
         Log.Info($"[{nameof(AdMediationManager)}] => On{name}Completed: {isSuccess}");
 
         // The caller has paused the game, so no listener may keep its answer from it.
-        Guard.Run(() => Completed?.Invoke(isSuccess, _location));
+        Guard.Run(() => Completed.SafeInvoke(isSuccess, _location));
         _shows.Give(isSuccess);
     }
 }

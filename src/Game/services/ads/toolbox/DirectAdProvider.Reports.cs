@@ -1,3 +1,4 @@
+using Game.Framework;
 using static Game.Services.TovaAdEnums;
 
 namespace Game.Services;
@@ -68,22 +69,22 @@ public sealed partial class DirectAdProvider
         switch (report)
         {
             case AdReport.Loaded:
-                OnAdLoad?.Invoke(adType, location);
+                OnAdLoad.SafeInvoke(adType, location);
                 break;
             case AdReport.FailedToLoad failure:
-                OnAdError?.Invoke(adType, failure.Message, location);
+                OnAdError.SafeInvoke(adType, failure.Message, location);
                 break;
             case AdReport.Opened:
-                OnAdStart?.Invoke(adType, location);
+                OnAdStart.SafeInvoke(adType, location);
                 break;
             case AdReport.Rewarded reward:
-                OnRewardedAdFinish?.Invoke(reward.Type, reward.Amount, location);
+                OnRewardedAdFinish.SafeInvoke(reward.Type, reward.Amount, location);
                 break;
             case AdReport.Closed:
-                OnAdFinish?.Invoke(adType, location);
+                OnAdFinish.SafeInvoke(adType, location);
                 break;
             case AdReport.LeftApplication:
-                OnAdClick?.Invoke(adType, location);
+                OnAdClick.SafeInvoke(adType, location);
                 break;
         }
     }

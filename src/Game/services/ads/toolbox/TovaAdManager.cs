@@ -1,3 +1,4 @@
+using Game.Framework;
 using static Game.Services.TovaAdEnums;
 
 namespace Game.Services;
@@ -80,17 +81,17 @@ public sealed class TovaAdManager
 
     public Vector2 CurrentBannerSizeToPixels() => AdProvider.CurrentBannerSizeToPixels();
 
-    private void Provider_OnAdLoad(AdTypes adType, string location) => OnAdLoad?.Invoke(AdProvider, adType, location);
+    private void Provider_OnAdLoad(AdTypes adType, string location) => OnAdLoad.SafeInvoke(AdProvider, adType, location);
 
-    private void Provider_OnAdStart(AdTypes adType, string location) => OnAdStart?.Invoke(AdProvider, adType, location);
+    private void Provider_OnAdStart(AdTypes adType, string location) => OnAdStart.SafeInvoke(AdProvider, adType, location);
 
-    private void Provider_OnAdClick(AdTypes adType, string location) => OnAdClick?.Invoke(AdProvider, adType, location);
+    private void Provider_OnAdClick(AdTypes adType, string location) => OnAdClick.SafeInvoke(AdProvider, adType, location);
 
-    private void Provider_OnAdFinish(AdTypes adType, string location) => OnAdFinish?.Invoke(AdProvider, adType, location);
+    private void Provider_OnAdFinish(AdTypes adType, string location) => OnAdFinish.SafeInvoke(AdProvider, adType, location);
 
     private void Provider_OnAdError(AdTypes adType, string error, string location) =>
-        OnAdError?.Invoke(AdProvider, adType, error, location);
+        OnAdError.SafeInvoke(AdProvider, adType, error, location);
 
     private void Provider_OnRewardedAdFinish(string rewardType, double amount, string location) =>
-        OnRewardedAdFinish?.Invoke(AdProvider, rewardType, amount, location);
+        OnRewardedAdFinish.SafeInvoke(AdProvider, rewardType, amount, location);
 }

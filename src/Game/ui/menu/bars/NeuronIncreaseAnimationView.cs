@@ -33,6 +33,6 @@ public sealed partial class NeuronIncreaseAnimationView : Component
     private void Finish(Action? completeCallback)
     {
         Node.SetActive(false);
-        completeCallback?.Invoke();
+        completeCallback.SafeInvoke();
     }
 }

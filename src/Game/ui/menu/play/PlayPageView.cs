@@ -102,7 +102,7 @@ public sealed partial class PlayPageView : PageView
 
         _shouldUseScrollVibration = true;
         IsPagePrepared = true;
-        PagePrepared?.Invoke();
+        PagePrepared.SafeInvoke();
     }
 
     private void TearDown()
@@ -147,7 +147,7 @@ public sealed partial class PlayPageView : PageView
         Tweens.Kill(_levelRow);
         Tweens.Sequence(_levelRow)
             .Then(_levelRow.TweenScale(Vector3.Zero, RowScaleSeconds))
-            .ThenCall(() => whileHidden?.Invoke())
+            .ThenCall(() => whileHidden.SafeInvoke())
             .ThenWait(RowHiddenSeconds)
             .Then(_levelRow.TweenScale(Vector3.One, RowScaleSeconds));
     }

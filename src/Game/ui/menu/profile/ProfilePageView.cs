@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Game.Data;
+using Game.Framework;
 using Game.Services;
 using Game.Shell;
 
@@ -76,7 +77,7 @@ public sealed partial class ProfilePageView : PageView
             if (isSuccess && ReadProfile(responseData) is { } profile)
                 Show(_latestSelectedUserProfile = profile);
             else
-                callback?.Invoke(false);
+                callback.SafeInvoke(false);
         }
 
         void Show(UserProfile profile) =>
@@ -90,7 +91,7 @@ public sealed partial class ProfilePageView : PageView
         var badges = userId == player.UserId ? player.UserBadges : ZelvikUtil.GetEstimatedUserBadges(generalScore);
         _selectedUserInfoView.Init(userName, generalScore, _sprites.GetProfileIcon(userId), badges);
         OpenSubPage(ProfileScreenPages.UserInfo);
-        callback?.Invoke(true);
+        callback.SafeInvoke(true);
     }
 
     public void ShowUserProfile(
@@ -99,7 +100,7 @@ public sealed partial class ProfilePageView : PageView
         _selectedUserInfoView.Init(userName, generalScore, _sprites.DefaultProfileIcon, badges);
         _rankingManager.PlaceAppropriateFacebookAvatar(facebookUserId, _selectedUserInfoView.ProfileImage);
         OpenSubPage(ProfileScreenPages.UserInfo);
-        callback?.Invoke(true);
+        callback.SafeInvoke(true);
     }
 
     protected override void OnEnable()

@@ -21,7 +21,7 @@ public sealed class HourlyRewardItemView(int id, HourlyReward reward, TovaTimer 
     public Node BuildLayout(float width)
     {
         var card = Card(Interval, reward.NeuronAmount, reward.PowerUps, width);
-        timer.OnEnded += () => TimerEnded?.Invoke(id);
+        timer.OnEnded += () => TimerEnded.SafeInvoke(id);
         timer.AssignText(GetTimerText());
         return card;
     }

@@ -66,7 +66,7 @@ public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPop
         if (!isSuccess)
             return;
 
-        OnWinMoreAdWatched?.Invoke();
+        OnWinMoreAdWatched.SafeInvoke();
         _winMoreOffer.End();
 
         var earned = Result.Neuron;

@@ -24,7 +24,7 @@ public sealed class PopupAnimationStrategy : BaseUiAnimationStrategy
 
             hasEnded = true;
             baseScreen.ContentView.OnOpenAnimationEnded();
-            onCompleted?.Invoke();
+            onCompleted.SafeInvoke();
         });
     }
 

@@ -1,3 +1,4 @@
+using Game.Framework;
 using static Game.Data.Constants.Game;
 
 namespace Game.UI;
@@ -32,7 +33,7 @@ public sealed class SlidingPanelAnimationStrategy(Direction panelOpeningDirectio
     public override void PerformOpenAnimation(TovaBaseScreen baseScreen, Action? onCompleted = null) =>
         Slide(baseScreen, OffScreen, Vector2.Zero, () =>
         {
-            onCompleted?.Invoke();
+            onCompleted.SafeInvoke();
             baseScreen.TovaTweenItems.ForEach(item => item.Restore());
         });
 
@@ -47,7 +48,7 @@ public sealed class SlidingPanelAnimationStrategy(Direction panelOpeningDirectio
         screen.Node.AnchoredPosition = from;
         screen.Node.TweenAnchoredPosition(to, Duration).WithEase(Ease.OutCirc).OnComplete(() =>
         {
-            onCompleted?.Invoke();
+            onCompleted.SafeInvoke();
             screen.RestoreValuesBeforeAlternativeStrategy();
         });
     }

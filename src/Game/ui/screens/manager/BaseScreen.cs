@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.UI;
 
 /// <summary>One layer of the <see cref="ScreenManager"/>: it knows whether it is visible, animating and interactive.</summary>
@@ -68,7 +70,7 @@ public class BaseScreen : Component, IComparable<BaseScreen>
             (_isInit, _isTransitioning, IsVisible, _pendingInteraction) = (true, true, true, null);
             OnAnimationIn();
             OnShow();
-            Shown?.Invoke(this);
+            Shown.SafeInvoke(this);
         }
         Node.SetAsLastSibling();
     }
@@ -118,7 +120,7 @@ public class BaseScreen : Component, IComparable<BaseScreen>
         _isTransitioning = false;
         if (_isDuplicate && _canBeDestroyed)
             Node.Destroy();
-        Hidden?.Invoke(this);
+        Hidden.SafeInvoke(this);
         Node.SetActive(false);
     }
 

@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.UI;
 
 /// <summary>Hands the cancel action, Escape, to a callback.</summary>
@@ -12,6 +14,6 @@ public sealed class CancelTrigger : Component, ICancelHandler
     public void OnCancel()
     {
         if (!DisableCancelHandler)
-            _cancel?.Invoke();
+            _cancel.SafeInvoke();
     }
 }

@@ -22,8 +22,8 @@ public sealed partial class ScreenManager
         BlurBackground.Alpha = 0;
         BlurBackground.TweenAlpha(1, BlurFadeIn).OnComplete(() =>
         {
-            onComplete?.Invoke();
-            BlurBgOpened?.Invoke();
+            onComplete.SafeInvoke();
+            BlurBgOpened.SafeInvoke();
         });
     }
 
@@ -33,8 +33,8 @@ public sealed partial class ScreenManager
         BlurBackground.TweenAlpha(0, BlurFadeOut).OnComplete(() =>
         {
             BlurBackground.Node.SetActive(false);
-            onComplete?.Invoke();
-            BlurBgClosed?.Invoke();
+            onComplete.SafeInvoke();
+            BlurBgClosed.SafeInvoke();
         });
     }
 

@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.UI;
 
 /// <summary>
@@ -150,7 +152,7 @@ public sealed partial class ScreenManager : Component
 
     private void Kill(BaseScreen screen)
     {
-        OnScreenHide?.Invoke(screen);
+        OnScreenHide.SafeInvoke(screen);
         if (_screenQueue.LastIndexOf(screen) is >= 0 and var index)
             _screenQueue.RemoveAt(index);
         (_screenToKill, Current) = (null, null);
@@ -183,7 +185,7 @@ public sealed partial class ScreenManager : Component
 
     private void Activate(BaseScreen screen)
     {
-        OnScreenShow?.Invoke(screen);
+        OnScreenShow.SafeInvoke(screen);
         screen.OnActivated();
     }
 }
