@@ -1,5 +1,6 @@
 namespace Desktop;
 
+/// <summary>Checks an address that comes from outside before it is used.</summary>
 internal static class WebAddress
 {
     /// <returns>Null for anything but an absolute http or https address.</returns>

@@ -23,19 +23,8 @@ internal static class KeyContainers
 
     private static void Create(string path)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        // Written beside its place first, so that a crash cannot leave half a key there.
-        var draft = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var keyPair = RSA.Create(KeyBits))
-        using (var file = new FileStream(draft, options))
-        {
-            file.Write(Encoding.ASCII.GetBytes(keyPair.ExportPkcs8PrivateKeyPem()));
-            file.Flush(flushToDisk: true);
-        }
-        File.Move(draft, path);
+        using var keyPair = RSA.Create(KeyBits);
+        PrivateFiles.WriteWhole(path, Encoding.ASCII.GetBytes(keyPair.ExportPkcs8PrivateKeyPem()));
     }
 }

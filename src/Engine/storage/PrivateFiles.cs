@@ -1,9 +1,9 @@
 using System.Globalization;
 
-namespace Desktop;
+namespace Engine;
 
 /// <summary>Files that only their owner can read. On Windows they inherit that from the user's profile.</summary>
-internal static class PrivateFiles
+public static class PrivateFiles
 {
     public static FileStream Open(string path, FileMode mode, FileShare share = FileShare.ReadWrite)
     {
