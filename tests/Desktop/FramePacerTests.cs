@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Desktop.Tests;
 
-public class FramePacerTests
+public sealed class FramePacerTests
 {
     [Theory]
     [InlineData(1, 0)]

@@ -13,9 +13,16 @@ public sealed partial class HeadlessGame
     /// <summary>Goes from the Play page into the level it shows.</summary>
     public void StartLevel()
     {
+        EnterLevel();
+        WaitForLevel();
+    }
+
+    /// <summary>The same, but returns in the frame in which the board has appeared, before the panel and any lesson.</summary>
+    public void EnterLevel()
+    {
         Click("PlayButton");
         Click("StartLevelButton");
-        WaitForLevel();
+        RunUntil(() => Level.IsDuringGame);
     }
 
     /// <summary>Puts these cells and turns in place of the current level's own, and starts it from the Play page.</summary>
@@ -55,6 +62,14 @@ public sealed partial class HeadlessGame
         this.LayOut(new HexDTO(from, HexType.Normal, 2), new HexDTO(to, HexType.Normal, 0));
         this.TapMove(from, to);
         WaitForScreen(ScreenType.LevelFailed);
+    }
+
+    /// <summary>Gives the run up through the pause bar, and returns right after confirming.</summary>
+    public void QuitLevel()
+    {
+        Click("PauseButton");
+        Click("MainMenuButton");
+        Click("Leave");
     }
 
     /// <summary>Two clicks on the same spot, as far apart as a hand makes them.</summary>

@@ -1,6 +1,6 @@
 namespace Desktop.Tests;
 
-public class BrowserLinkOpenerTests
+public sealed class BrowserLinkOpenerTests
 {
     [Theory]
     [InlineData("HTTPS://example.org/a \"b\"", "https://example.org/a%20%22b%22")]

@@ -1,6 +1,6 @@
 namespace Desktop.Tests;
 
-public class InstallationIdentityTests
+public sealed class InstallationIdentityTests
 {
     [Fact]
     public void EachInstallationKeepsAnIdOfItsOwn()

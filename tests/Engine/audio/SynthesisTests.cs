@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class SynthesisTests
+public sealed class SynthesisTests
 {
     private const string Sine = "instrument sine tones=1:.5 attack=.01 release=.01\n";
 

@@ -13,7 +13,7 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void A_wide_window_shows_the_screen_centred_with_y_up()
+    public void AWideWindowShowsTheScreenCentredWithYUp()
     {
         _stage.Runtime.BorderColor = new Color(0, 0, 1);
         _stage.Show(
@@ -32,7 +32,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData(FillMethod.Vertical, "..##")]
     [InlineData(FillMethod.Clockwise, ".#.#")]
     [InlineData(FillMethod.Anticlockwise, "#.#.")]
-    public void A_half_filled_image_covers_the_right_quarters(FillMethod method, string expected)
+    public void AHalfFilledImageCoversTheRightQuarters(FillMethod method, string expected)
     {
         _stage.Show(new Node("Dial").Stretched().With(new Image(Square) { FillMethod = method, FillAmount = 0.5f }));
 
@@ -43,7 +43,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_capture_leaves_out_the_cameras_it_is_told_to_and_survives_a_round_trip_through_png()
+    public void ACaptureLeavesOutTheCamerasItIsToldToAndSurvivesARoundTripThroughPng()
     {
         _stage.Show(new Node("Game").Stretched().With(new Fill { Color = Red }));
         _stage.Show(new Node("Overlay").Stretched().With(new Fill())).Get<Canvas>().Tag = "Overlay";
@@ -60,7 +60,7 @@ public sealed class DrawingTests : IDisposable
     [InlineData("A few words that need several lines", true, 20, false)]
     [InlineData("Unbreakable", false, 20, false)]
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW 日本語 😀", false, 20, true)]
-    public void Text_wraps_and_shrinks_to_fit(string text, bool wraps, float minFontSize, bool overflows)
+    public void TextWrapsAndShrinksToFit(string text, bool wraps, float minFontSize, bool overflows)
     {
         var label = new Label { Text = text, FontSize = 60, Wraps = wraps, MinFontSize = minFontSize };
         _stage.Show(new Node("Label").Sized(300, 100).With(label));
@@ -70,7 +70,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Balanced_text_leaves_no_word_alone_and_takes_no_more_lines()
+    public void BalancedTextLeavesNoWordAloneAndTakesNoMoreLines()
     {
         var label = new Label { Text = "one one one one one one", Wraps = true };
         var width = label.Measure("one one one one one", width: 0).X + 1;
@@ -82,7 +82,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Nested_layouts_settle_in_the_frame_of_a_change()
+    public void NestedLayoutsSettleInTheFrameOfAChange()
     {
         var row = new Node("Row", new Node("A").Sized(100, 40).Keep(out var a), new Node("B").Sized(50, 80).Keep(out var b))
             .With(new StackLayout(Axis.Horizontal) { Spacing = 10, FitsLength = true, FitsBreadth = true });
@@ -95,7 +95,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_in_which_nothing_happens_allocates_nothing()
+    public void AFrameInWhichNothingHappensAllocatesNothing()
     {
         _stage.Show(new Node("Row",
             new Node("Icon").Sized(80, 80).With(new Image(Square) { Color = Red, CornerRadius = 9 }),

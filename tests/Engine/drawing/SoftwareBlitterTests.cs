@@ -11,7 +11,7 @@ public sealed class SoftwareBlitterTests
     [InlineData(0, 1, "#5DB9FF", 0.9f, false, 540)]
     [InlineData(90, 0.6f, "#8AEDE6", 0.4f, false)]
     [InlineData(200, -1, "#FFE054", 0.8f, true)]
-    public void A_turned_or_tinted_image_looks_as_Skia_would_draw_it(
+    public void ATurnedOrTintedImageLooksAsSkiaWouldDrawIt(
         float degrees, float squash, string tint, float alpha, bool isAdditive, int width = 700)
     {
         using var stage = new Stage();

@@ -1,9 +1,9 @@
 namespace Engine.Tests;
 
-public class ContainerTests
+public sealed class ContainerTests
 {
     [Fact]
-    public void Collaborators_may_refer_to_each_other_and_go_with_their_scene()
+    public void CollaboratorsMayReferToEachOtherAndGoWithTheirScene()
     {
         using var stage = new Stage();
         var scene = stage.Runtime.Scenes.LoadNow("Farm", scene => scene.Add(new Node("Installer").With(new FarmInstaller())));

@@ -8,7 +8,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void A_drag_handler_added_by_the_press_gets_the_drag_and_the_drop_comes_before_its_end()
+    public void ADragHandlerAddedByThePressGetsTheDragAndTheDropComesBeforeItsEnd()
     {
         _stage.Show(Box("Source").With(new Grabbed(_calls)), Box("Target").At(300, 0).With(new Landing(_calls)));
 
@@ -18,7 +18,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_button_is_not_clicked_once_its_list_takes_the_drag_or_the_gesture_is_cancelled()
+    public void AButtonIsNotClickedOnceItsListTakesTheDragOrTheGestureIsCancelled()
     {
         _stage.Show(Box("List").With(new Dragger(_calls)).Holding(Box("Item").With(new Button(() => _calls.Add("click")))));
 
@@ -38,7 +38,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("passing", "Below")]
     [InlineData("ordered behind", "Below")]
     [InlineData("clipped", "Below")]
-    public void What_a_cover_blocks(string state, string expected)
+    public void WhatACoverBlocks(string state, string expected)
     {
         _stage.Show(Box("Below"), new Node("Group", Box("Cover")).With(new AlphaGroup(), out var group));
         group.Alpha = state == "faded" ? 0 : 1;
@@ -51,7 +51,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void In_the_world_the_smallest_z_wins_but_widgets_come_first()
+    public void InTheWorldTheSmallestZWinsButWidgetsComeFirst()
     {
         _stage.Scene.Add(new Node("Camera").With(new Camera { OrthographicSize = 9.6f, Depth = 5 }));
         _stage.Scene.Add(new Node("Near").With(new PolygonCollider([new(0, 0), new(4, 0), new(0, 4)])))
@@ -66,7 +66,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void Enter_presses_the_selected_button_only_while_it_is_uncovered()
+    public void EnterPressesTheSelectedButtonOnlyWhileItIsUncovered()
     {
         _stage.Show(Box("Buy").With(new Button(() => _calls.Add("buy"))), Box("Cover").Inactive().Keep(out var cover));
         _stage.Click("Buy");

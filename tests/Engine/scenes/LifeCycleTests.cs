@@ -1,11 +1,11 @@
 namespace Engine.Tests;
 
-public class LifeCycleTests
+public sealed class LifeCycleTests
 {
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_scene_injects_wakes_and_enables_before_it_reports_and_starts_afterwards()
+    public void ASceneInjectsWakesAndEnablesBeforeItReportsAndStartsAfterwards()
     {
         using var stage = new Stage();
         stage.Runtime.Shared.BindInstance(_calls);
@@ -27,7 +27,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Destruction_waits_for_the_end_of_the_frame_and_then_reads_as_missing()
+    public void DestructionWaitsForTheEndOfTheFrameAndThenReadsAsMissing()
     {
         using var stage = new Stage();
         stage.Runtime.Shared.BindInstance(_calls);
@@ -45,7 +45,7 @@ public class LifeCycleTests
     [Theory]
     [InlineData(true, "copy construct, copy awake, copy enable")]
     [InlineData(false, "copy construct")]
-    public void A_template_says_whether_its_copies_wake(bool startsActive, string expected)
+    public void ATemplateSaysWhetherItsCopiesWake(bool startsActive, string expected)
     {
         using var stage = new Stage();
         stage.Scene.Container.BindInstance(_calls);
@@ -56,7 +56,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void A_callback_that_throws_or_changes_the_tree_does_not_disturb_the_others()
+    public void ACallbackThatThrowsOrChangesTheTreeDoesNotDisturbTheOthers()
     {
         using var stage = new Stage();
         stage.Runtime.Shared.BindInstance(_calls);
@@ -74,7 +74,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void Anchored_rectangles_follow_their_parent_and_keep_their_place_when_moved_to_another()
+    public void AnchoredRectanglesFollowTheirParentAndKeepTheirPlaceWhenMovedToAnother()
     {
         using var stage = new Stage();
         var canvas = stage.Show(

@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class PreferencesTests
+public sealed class PreferencesTests
 {
     private readonly FlakyStore _store = new();
 

@@ -11,7 +11,7 @@ public sealed class RoutineTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void Waits_that_end_in_one_frame_resume_by_expiry_then_by_start()
+    public void WaitsThatEndInOneFrameResumeByExpiryThenByStart()
     {
         After(Wait.Seconds(0.010f), "c");
         After(Wait.Seconds(0.005f), "a");
@@ -24,7 +24,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void Only_game_time_follows_the_time_scale_and_it_does_not_leap_after_a_pause()
+    public void OnlyGameTimeFollowsTheTimeScaleAndItDoesNotLeapAfterAPause()
     {
         After(Wait.Seconds(1), "game");
         After(Wait.RealSeconds(1), "real");
@@ -40,7 +40,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void Routines_die_with_their_owner_and_a_stale_handle_stops_no_other()
+    public void RoutinesDieWithTheirOwnerAndAStaleHandleStopsNoOther()
     {
         var first = After(Wait.Seconds(1), "first");
         _owner.Node.SetActive(false);

@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class ScrollbarTests
+public sealed class ScrollbarTests
 {
     [Fact]
     public void TheHandleCentresOnThePointerAndStaysOnTheTrack()

@@ -24,6 +24,14 @@ internal static class Cells
             int.Parse("0" + cell.Item.TrimStart([.. Marks])))),
     ];
 
+    /// <summary>Every step and every jump that the board allows.</summary>
+    public static List<(BoardItem From, BoardItem To)> LegalMoves(Board board) =>
+    [
+        .. from tile in board.GetItems(board.CanMovable)
+           from target in board.GetPlaceableItems(tile, 1).Concat(board.GetPlaceableItems(tile, 2))
+           select (tile, target),
+    ];
+
     extension(Stage stage)
     {
         public HexDTO[] Records =>

@@ -2,7 +2,7 @@ using Game.HexBoard;
 
 namespace Game.Tests;
 
-public class HexTests
+public sealed class HexTests
 {
     private static readonly Hex Origin = new(0, 0, 0);
 

@@ -3,7 +3,7 @@ using static Game.Tests.Cells;
 
 namespace Game.Tests;
 
-public class MoveRuleTests
+public sealed class MoveRuleTests
 {
     [Theory]
     [InlineData("3 . .", 1, "# 3 .")]

@@ -13,8 +13,6 @@ public sealed class PowerUpTests : IDisposable
 {
     private const int Stock = 100;
 
-    private static readonly PowerUpType[] All = [Undo, Swap, AddTile, DestroyDigit, ChangePlacement];
-
     private readonly BoardStage _stage = new();
     private readonly Zelvik _zelvik = new();
     private readonly PowerUpController _powerUps = new();
@@ -27,7 +25,7 @@ public sealed class PowerUpTests : IDisposable
         typeof(MonoSingleton<Zelvik>).GetField("_instance", BindingFlags.NonPublic | BindingFlags.Static)!
             .SetValue(null, _zelvik);
         _zelvik.UserData = new UserDataDTO(DataFile("userdata")).CreateDataClass();
-        Array.ForEach(All, type => _zelvik.UserData.SetPowerUpAmount(type, Stock));
+        Array.ForEach(Hud.PowerUps, type => _zelvik.UserData.SetPowerUpAmount(type, Stock));
 
         var container = new Container(_stage.Runtime.Shared);
         container.BindInstance(_zelvik);
@@ -136,7 +134,7 @@ public sealed class PowerUpTests : IDisposable
     [MemberData(nameof(Uses))]
     public void APowerUpWorksRightAfterAnyOtherWasSwitchedOff(PowerUpType type, int[] presses, string after)
     {
-        foreach (var other in All)
+        foreach (var other in Hud.PowerUps)
         {
             LayOutAndMove();
             Activate(other, other is Swap or ChangePlacement ? [2] : []);
@@ -249,10 +247,7 @@ public sealed class PowerUpTests : IDisposable
 
     private void MakeRandomMove(Random random)
     {
-        var board = _stage.Board;
-        var moves = (from tile in board.GetItems(board.CanMovable)
-                     from target in board.GetPlaceableItems(tile, 1).Concat(board.GetPlaceableItems(tile, 2))
-                     select (tile, target)).ToList();
+        var moves = LegalMoves(_stage.Board);
         var (from, to) = moves[random.Next(moves.Count)];
         _stage.DragMove(from.HexData, to.HexData);
     }

@@ -6,7 +6,7 @@ using static Game.Tests.Cells;
 namespace Game.Tests;
 
 /// <summary>What a power-up means for the run, played from the real bar.</summary>
-public class PowerUpsInALevelTests
+public sealed class PowerUpsInALevelTests
 {
     private static HeadlessGame Start(string line, PowerUpType owned)
     {

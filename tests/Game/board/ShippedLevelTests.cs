@@ -4,7 +4,7 @@ using Model = Tools.Levels;
 namespace Game.Tests;
 
 /// <summary>The real board against every shipped level, and against the solver's separate model of the rules.</summary>
-public class ShippedLevelTests
+public sealed class ShippedLevelTests
 {
     private const int MovesInALevel = 12;
 
@@ -65,11 +65,7 @@ public class ShippedLevelTests
     }
 
     private static HashSet<(Hex, Hex)> MovesOn(Board board) =>
-    [
-        .. from tile in board.GetItems(board.CanMovable)
-           from target in board.GetPlaceableItems(tile, 1).Concat(board.GetPlaceableItems(tile, 2))
-           select ((Hex)tile.HexData, (Hex)target.HexData),
-    ];
+        [.. Cells.LegalMoves(board).Select(move => ((Hex)move.From.HexData, (Hex)move.To.HexData))];
 
     private static void AssertSamePosition(Model.Board model, Model.Position position, Board board)
     {

@@ -3,7 +3,7 @@ using Game.Shell;
 
 namespace Game.Tests;
 
-public class LevelFinishDataTests
+public sealed class LevelFinishDataTests
 {
     public LevelFinishDataTests()
     {

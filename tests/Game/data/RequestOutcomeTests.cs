@@ -5,7 +5,7 @@ using static Game.Tests.DataStage;
 
 namespace Game.Tests;
 
-public class RequestOutcomeTests
+public sealed class RequestOutcomeTests
 {
     private static readonly Outcome NoResponse = new(false, true, ErrorCode.InternalServerError);
 

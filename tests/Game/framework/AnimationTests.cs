@@ -1,8 +1,8 @@
 using Game.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
-public class AnimationTests : FrameworkTest
+public sealed class AnimationTests : FrameworkTest
 {
     [Fact]
     public void AnItemWaitsCollapsedComesInAndLeavesInReverse()

@@ -1,8 +1,8 @@
 using Game.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
-public class ButtonTests : FrameworkTest
+public sealed class ButtonTests : FrameworkTest
 {
     [Fact]
     public void AToggleButtonClickedTwiceLooksAsItDidAtFirst()

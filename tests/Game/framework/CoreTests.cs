@@ -1,8 +1,8 @@
 using Game.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
-public class CoreTests : FrameworkTest
+public sealed class CoreTests : FrameworkTest
 {
     [Fact]
     public void ASingletonIsFoundOrMadeAndInitialisedOncePerLife()

@@ -1,4 +1,4 @@
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
 /// <summary>An empty scene to try the framework in, and a record of the callbacks that ran.</summary>
 public abstract class FrameworkTest : IDisposable

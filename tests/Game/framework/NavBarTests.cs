@@ -1,8 +1,8 @@
 using Game.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
-public class NavBarTests : FrameworkTest
+public sealed class NavBarTests : FrameworkTest
 {
     [Fact]
     public void ANavBarKeepsOneItemCurrentAndStopsAtItsEnds()

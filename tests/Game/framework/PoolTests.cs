@@ -1,8 +1,8 @@
 using Game.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
-public class PoolTests : FrameworkTest
+public sealed class PoolTests : FrameworkTest
 {
     private readonly Template<Item> _template = new(() => new Node("Item").With(new Item()));
 

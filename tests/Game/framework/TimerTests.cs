@@ -1,8 +1,8 @@
 using Game.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
-public class TimerTests : FrameworkTest
+public sealed class TimerTests : FrameworkTest
 {
     private readonly TovaTimer _timer = new(TimeSpan.FromSeconds(90), TimeSpan.FromSeconds(1));
     private readonly Label _label;

@@ -1,8 +1,8 @@
 using Game.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
-public class ToggleGroupTests : FrameworkTest
+public sealed class ToggleGroupTests : FrameworkTest
 {
     private readonly Tab[] _tabs = [new(), new(), new()];
 

@@ -1,9 +1,9 @@
 using System.Security.Cryptography;
 using Game.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
-public class UtilityTests : FrameworkTest
+public sealed class UtilityTests : FrameworkTest
 {
     [Fact]
     public void TheHistoryForgetsItsOldestSnapshotAndSurvivesMisuse()

@@ -1,8 +1,8 @@
 using Game.Framework;
 
-namespace Game.Tests.Framework;
+namespace Game.Tests;
 
-public class ViewTests : FrameworkTest
+public sealed class ViewTests : FrameworkTest
 {
     private static readonly Color Red = new(1, 0, 0);
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Game.Tests;
 
-public class RetainedDrawingTests
+public sealed class RetainedDrawingTests
 {
     private const int FramesBetweenLooks = 11;
     private const int DrawsUntilSharp = 6;

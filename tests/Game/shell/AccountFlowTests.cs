@@ -13,25 +13,25 @@ public sealed class AccountFlowTests : IDisposable
     private const string DeviceId = "0123456789abcdef0123456789abcdef";
 
     private readonly StandInServer _server = StandInServer.Start();
-    private readonly string _folder = Directory.CreateTempSubdirectory("zelvik-").FullName;
+    private readonly TemporaryFolder _folder = new();
 
-    public AccountFlowTests() => File.WriteAllText(Path.Combine(_folder, "device-id"), DeviceId);
+    public AccountFlowTests() => File.WriteAllText(_folder["device-id"], DeviceId);
 
     public static IEnumerable<object[]> Faults =>
         from path in new[] { "/checkUserExist", "/registerUser", "/loginUser" }
         from fault in new[] { "dropped", "silent", "not json", "status 500", "members missing", "members of another type" }
         select new object[] { path, fault };
 
-    private GameOptions Online => new() { Settings = new LaunchSettings { Server = _server.Url }, DataFolder = _folder };
+    private GameOptions Online => new() { Settings = new() { Server = _server.Url }, DataFolder = _folder.FullPath };
 
     public void Dispose()
     {
         _server.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        _folder.Dispose();
     }
 
     [Fact]
-    public void A_new_player_is_asked_once_registered_and_known_at_the_next_start()
+    public void ANewPlayerIsAskedOnceRegisteredAndKnownAtTheNextStart()
     {
         const string name = "{0} <b>ゆき</b>";
         using var first = HeadlessGame.Launch(options: Online);
@@ -62,7 +62,7 @@ public sealed class AccountFlowTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_faulty_server_leaves_the_player_offline_with_the_local_progress(string path, string fault)
+    public void AFaultyServerLeavesThePlayerOfflineWithTheLocalProgress(string path, string fault)
     {
         _server.Script(path, fault switch
         {
@@ -87,7 +87,7 @@ public sealed class AccountFlowTests : IDisposable
     [InlineData("Use saved account", true, LocalNeurons, true)]
     [InlineData("Keep this progress", false, LocalNeurons, false)]
     [InlineData("CloseButton", false, LocalNeurons, true)]
-    public void Choosing_between_two_accounts_never_loses_both(
+    public void ChoosingBetweenTwoAccountsNeverLosesBoth(
         string button, bool loginIsGarbled, int neurons, bool keepsServerAccount)
     {
         var account = AddServerAccount();
@@ -105,7 +105,7 @@ public sealed class AccountFlowTests : IDisposable
     }
 
     [Fact]
-    public void Unreadable_local_data_are_put_aside_and_the_servers_copy_is_fetched()
+    public void UnreadableLocalDataArePutAsideAndTheServersCopyIsFetched()
     {
         var account = AddServerAccount();
         using var first = HeadlessGame.Start(LocalPlayer(account.Id), Online with { IsOnline = false });

@@ -6,14 +6,14 @@ using Game.Shell;
 namespace Game.Tests;
 
 /// <summary>Saves that can be read, but that this version would not have written.</summary>
-public class OddSaveTests
+public sealed class OddSaveTests
 {
     [Theory]
     [InlineData(2, 0, 201)]
     [InlineData(0, 0, 101)]
     [InlineData(-9999, 205, 101)]
     [InlineData(99, 9901, 101)]
-    public void Progress_that_names_no_level_still_leaves_one_to_play(int chapterId, int levelId, int expected)
+    public void ProgressThatNamesNoLevelStillLeavesOneToPlay(int chapterId, int levelId, int expected)
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(chapterId, levelId));
         Assert.Equal(expected / 100, game.Level.CurrentChapterId);
@@ -24,7 +24,7 @@ public class OddSaveTests
     }
 
     [Fact]
-    public void A_power_up_that_the_save_lacks_can_be_bought_and_an_unknown_one_is_ignored()
+    public void APowerUpThatTheSaveLacksCanBeBoughtAndAnUnknownOneIsIgnored()
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110).With(player => player.UserPowerUpDict.Clear()));
         game.StartLevel();
@@ -36,7 +36,7 @@ public class OddSaveTests
     }
 
     [Fact]
-    public void Absurd_scores_and_lives_do_not_stop_the_start()
+    public void AbsurdScoresAndLivesDoNotStopTheStart()
     {
         var save = Saves.AtLevel(1, 110).With(player =>
         {
@@ -54,7 +54,7 @@ public class OddSaveTests
     [InlineData("[{")]
     [InlineData("[null]")]
     [InlineData("[{}]")]
-    public void The_test_store_forgets_purchases_that_it_cannot_read(string pending)
+    public void TheTestStoreForgetsPurchasesThatItCannotRead(string pending)
     {
         using var stage = new Stage();
 
@@ -64,7 +64,7 @@ public class OddSaveTests
     }
 
     [Fact]
-    public void The_data_outlive_the_loss_of_their_id()
+    public void TheDataOutliveTheLossOfTheirId()
     {
         using var first = HeadlessGame.Start(Saves.AtLevel(1, 110));
         Prefs.Protected.DeleteKey(Constants.PlayerPrefKeys.USER_ID_KEY);

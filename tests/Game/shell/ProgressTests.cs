@@ -5,14 +5,14 @@ using Game.UI;
 
 namespace Game.Tests;
 
-public class ProgressTests
+public sealed class ProgressTests
 {
     [Theory]
     [InlineData(1, 110, 110, 111)]
     [InlineData(1, 110, 103, 110)]
     [InlineData(1, 130, 130, 201)]
     [InlineData(7, 730, 730, 730)]
-    public void A_win_moves_the_furthest_level_on_and_never_back(int chapterId, int furthest, int won, int expected)
+    public void AWinMovesTheFurthestLevelOnAndNeverBack(int chapterId, int furthest, int won, int expected)
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(chapterId, furthest));
         var neurons = game.Neurons;
@@ -28,7 +28,7 @@ public class ProgressTests
     }
 
     [Fact]
-    public void The_user_id_and_the_user_data_reach_the_disk_in_one_write()
+    public void TheUserIdAndTheUserDataReachTheDiskInOneWrite()
     {
         var disk = new RecordingDisk();
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110), new GameOptions { Store = disk });
@@ -42,7 +42,7 @@ public class ProgressTests
     }
 
     [Fact]
-    public void The_rating_prompt_follows_its_level_once_and_play_goes_on()
+    public void TheRatingPromptFollowsItsLevelOnceAndPlayGoesOn()
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 117));
         game.StartLevel();
@@ -56,7 +56,7 @@ public class ProgressTests
     }
 
     [Fact]
-    public void The_wallet_refuses_to_go_below_zero()
+    public void TheWalletRefusesToGoBelowZero()
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110).With(player => player.UserCurrency.Neuron = 5));
         var wallet = game.Resolve<NeuronController>();
@@ -68,7 +68,7 @@ public class ProgressTests
     }
 
     [Fact]
-    public void Hints_come_once_each_in_order_and_then_never_twice_running()
+    public void HintsComeOnceEachInOrderAndThenNeverTwiceRunning()
     {
         using var stage = new Stage();
 

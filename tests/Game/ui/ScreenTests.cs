@@ -3,10 +3,10 @@ using Game.UI;
 
 namespace Game.Tests;
 
-public class ScreenTests
+public sealed class ScreenTests
 {
     [Fact]
-    public void Popups_stack_refuse_requests_while_they_move_and_tell_their_listeners_once()
+    public void PopupsStackRefuseRequestsWhileTheyMoveAndTellTheirListenersOnce()
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110));
         var (screens, heard) = (game.Screens, new List<string>());
@@ -33,7 +33,7 @@ public class ScreenTests
     }
 
     [Fact]
-    public void The_manager_shows_the_highest_priority_and_the_others_when_it_has_gone()
+    public void TheManagerShowsTheHighestPriorityAndTheOthersWhenItHasGone()
     {
         using var stage = new Stage();
         stage.Show(new Node("Manager",
@@ -57,7 +57,7 @@ public class ScreenTests
     }
 
     [Fact]
-    public void An_overlay_that_is_closed_while_opening_answers_everyone_and_can_open_again()
+    public void AnOverlayThatIsClosedWhileOpeningAnswersEveryoneAndCanOpenAgain()
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110));
         var (overlay, answers) = (game.Resolve<LoadingController>(), 0);

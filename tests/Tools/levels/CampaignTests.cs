@@ -2,7 +2,7 @@ using Solutions;
 
 namespace Tools.Levels.Tests;
 
-public class CampaignTests
+public sealed class CampaignTests
 {
     public static TheoryData<int, Func<Level, Level>, string> Damage => new()
     {

@@ -1,6 +1,6 @@
 namespace Tools.Levels.Tests;
 
-public class RulesTests
+public sealed class RulesTests
 {
     private const string? Illegal = null;
 

@@ -1,6 +1,6 @@
 namespace Tools.Levels.Tests;
 
-public class SolverTests
+public sealed class SolverTests
 {
     /// <summary>Shuffled cells give levels that nobody has made sure of, winnable and not.</summary>
     [Fact]

@@ -4,6 +4,7 @@ using Game.HexBoard;
 using Game.Level;
 using Game.Shell;
 using Game.UI;
+using static Game.Tests.Cells;
 
 namespace Game.Tests;
 
@@ -155,8 +156,6 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(55, level.LCameraZoomSize);
         Assert.Equal([-12.5f, 25], level.LBoardInitPos);
     }
-
-    private static Hex At(int q) => new(q, 0, -q);
 
     private void PlaceCells(params Hex[] places)
     {

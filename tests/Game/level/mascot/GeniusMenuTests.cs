@@ -3,7 +3,7 @@ using Game.UI;
 
 namespace Game.Tests;
 
-public class GeniusMenuTests
+public sealed class GeniusMenuTests
 {
     [Fact]
     public void TheMenuSwapsInTheLightRigAndLeavingItBringsBackTheFullOne()

@@ -5,7 +5,7 @@ using Solutions;
 
 namespace Game.Tests;
 
-public class CampaignFlowTests
+public sealed class CampaignFlowTests
 {
     [Fact]
     public void EveryLevelIsWonWithThreeStarsThroughTheMenusAndPopups()

@@ -5,7 +5,7 @@ using static Game.Tests.Cells;
 
 namespace Game.Tests;
 
-public class LevelRunTests
+public sealed class LevelRunTests
 {
     [Theory]
     [InlineData("1 1 .", ScreenType.LevelSuccess, 1.0, 5)]

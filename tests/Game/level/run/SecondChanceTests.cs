@@ -3,7 +3,7 @@ using Game.UI;
 
 namespace Game.Tests;
 
-public class SecondChanceTests
+public sealed class SecondChanceTests
 {
     [Fact]
     public void EachContinueHasItsPriceAndAfterTheLastTheLevelIsLost()

@@ -2,7 +2,7 @@ using Game.UI;
 
 namespace Game.Tests;
 
-public class SuccessPopupTests
+public sealed class SuccessPopupTests
 {
     [Theory]
     [InlineData("MenuButton")]

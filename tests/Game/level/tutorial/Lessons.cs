@@ -8,14 +8,6 @@ internal static class Lessons
     public static Save SaveAt(TutorialStep step, int levelId) =>
         Saves.AtLevel(levelId / 100, levelId).With(player => player.CurrentTutorialStep = step);
 
-    /// <summary>Returns in the frame in which the board has appeared, before the panel and the lesson come.</summary>
-    public static void EnterLevel(HeadlessGame game)
-    {
-        game.Click("PlayButton");
-        game.Click("StartLevelButton");
-        game.RunUntil(() => game.Level.IsDuringGame);
-    }
-
     /// <summary>Nothing of a lesson is left: no hand, no bubble, no dimming, and the pause button is within reach.</summary>
     public static bool IsFreePlay(HeadlessGame game) =>
         game.BoardController.IsInteractable && game.Reachable("PauseButton") is not null && game.HandGesture is null

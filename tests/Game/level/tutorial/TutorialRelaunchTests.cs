@@ -21,7 +21,7 @@ public sealed class TutorialRelaunchTests
     [InlineData(TutorialStep.ChangePlacementPowerUp, 126)]
     [InlineData(TutorialStep.PrisonTile, 301)]
     [InlineData(TutorialStep.JumpableTile, 401)]
-    public void A_program_that_ends_at_any_point_of_a_lesson_goes_on_from_there(TutorialStep step, int levelId)
+    public void AProgramThatEndsAtAnyPointOfALessonGoesOnFromThere(TutorialStep step, int levelId)
     {
         var states = StatesWrittenDuring(step, levelId);
         Assert.NotEmpty(states);

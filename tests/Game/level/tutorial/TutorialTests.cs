@@ -8,10 +8,8 @@ using static Game.Tests.Lessons;
 
 namespace Game.Tests;
 
-public class TutorialTests
+public sealed class TutorialTests
 {
-    private static readonly PowerUpType[] PowerUps = [.. Enum.GetValues<PowerUpType>().Except([PowerUpType.None])];
-
     /// <summary>The lessons in which the hand leads through a level, with the number of its gestures.</summary>
     public static TheoryData<TutorialStep, int, int> GuidedLessons => new()
     {
@@ -25,7 +23,7 @@ public class TutorialTests
     };
 
     [Fact]
-    public void A_new_player_who_follows_the_hand_finishes_all_lessons()
+    public void ANewPlayerWhoFollowsTheHandFinishesAllLessons()
     {
         using var game = HeadlessGame.Launch();
         var (steps, finishes) = (new List<TutorialStep>(), 0);
@@ -60,12 +58,12 @@ public class TutorialTests
         Assert.Equal(Enum.GetValues<TutorialStep>().Skip(1), steps);
         Assert.Equal(1, finishes);
         Assert.Equal(TutorialStep.Finish, ZelvikDataHandler.LoadUserData().CurrentTutorialStep);
-        Assert.All(PowerUps, type => Assert.True(game.Resolve<PowerUpController>().IsPowerUpActive(type)));
+        Assert.All(Hud.PowerUps, type => Assert.True(game.Resolve<PowerUpController>().IsPowerUpActive(type)));
         Assert.False(game.Screens.Contains(ScreenType.TutorialLevelStart));
     }
 
     [Fact]
-    public void A_wrong_drop_shows_the_move_again()
+    public void AWrongDropShowsTheMoveAgain()
     {
         using var game = StartLesson(TutorialStep.RuleAndMovement, 101);
         var (from, to) = game.WaitForHand();
@@ -94,9 +92,10 @@ public class TutorialTests
     [InlineData(TutorialStep.AddTilePowerUp, 120)]
     [InlineData(TutorialStep.ChangePlacementPowerUp, 126)]
     [InlineData(TutorialStep.PrisonTile, 301)]
-    public void Wild_input_can_only_advance_a_lesson(TutorialStep step, int levelId)
+    public void WildInputCanOnlyAdvanceALesson(TutorialStep step, int levelId)
     {
-        using var game = StartLesson(step, levelId, player => PowerUps.ForEvery(type => player.IncreasePowerUpAmount(type, -99)));
+        using var game = StartLesson(
+            step, levelId, player => Hud.PowerUps.ForEvery(type => player.IncreasePowerUpAmount(type, -99)));
         var random = new Random(levelId);
 
         for (var round = 0; game.TutorialStep == step; round++)
@@ -130,7 +129,7 @@ public class TutorialTests
 
     [Theory]
     [MemberData(nameof(GuidedLessons))]
-    public void A_lesson_that_is_cut_short_starts_over(TutorialStep step, int levelId, int gestures)
+    public void ALessonThatIsCutShortStartsOver(TutorialStep step, int levelId, int gestures)
     {
         var game = StartLesson(step, levelId);
         try
@@ -143,7 +142,7 @@ public class TutorialTests
 
             game = game.Relaunch();
             game.WaitForStartUp();
-            EnterLevel(game);
+            game.EnterLevel();
             Assert.Equal(first, BeginAndFollow(gestures));
             game.RunUntil(() => game.TutorialStep == step + 1);
         }
@@ -166,7 +165,7 @@ public class TutorialTests
 
     [Theory]
     [MemberData(nameof(GuidedLessons))]
-    public void In_no_frame_of_a_lesson_can_anything_but_the_hands_target_be_pressed(TutorialStep step, int levelId, int gestures)
+    public void InNoFrameOfALessonCanAnythingButTheHandsTargetBePressed(TutorialStep step, int levelId, int gestures)
     {
         using var game = StartLesson(step, levelId);
         var taught = new HashSet<Node>();
@@ -193,7 +192,7 @@ public class TutorialTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Losing_or_quitting_after_a_power_up_lesson_leaves_it_learnt(bool isLost)
+    public void LosingOrQuittingAfterAPowerUpLessonLeavesItLearnt(bool isLost)
     {
         using var game = StartLesson(TutorialStep.SwapPowerUp, 108);
         game.Click("Continue");
@@ -211,7 +210,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_win_that_was_saved_just_before_the_program_ended_counts_for_its_lesson()
+    public void AWinThatWasSavedJustBeforeTheProgramEndedCountsForItsLesson()
     {
         using var game = StartLesson(TutorialStep.RuleAndMovement, 101);
         game.FollowHand();
@@ -230,7 +229,7 @@ public class TutorialTests
     [InlineData(0, TutorialStep.Welcome)]
     [InlineData(12, TutorialStep.Finish)]
     [InlineData(19, TutorialStep.Finish)]
-    public void A_stored_step_that_names_no_lesson_is_mended(int stored, TutorialStep expected)
+    public void AStoredStepThatNamesNoLessonIsMended(int stored, TutorialStep expected)
     {
         using var game = HeadlessGame.Start(SaveAt((TutorialStep)stored, 101));
 
@@ -241,7 +240,7 @@ public class TutorialTests
     [InlineData(TutorialStep.Welcome, 101, 1.5f)]
     [InlineData(TutorialStep.RuleAndMovement, 101, 2)]
     [InlineData(TutorialStep.SwapPowerUp, 108, 0)]
-    public void Finishing_the_tutorial_early_hands_the_game_back(TutorialStep step, int levelId, float after)
+    public void FinishingTheTutorialEarlyHandsTheGameBack(TutorialStep step, int levelId, float after)
     {
         using var game = StartLesson(step, levelId);
         game.Run(1 + after);
@@ -258,7 +257,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_restart_in_the_middle_of_a_lesson_starts_it_again()
+    public void ARestartInTheMiddleOfALessonStartsItAgain()
     {
         using var game = StartLesson(TutorialStep.Welcome, 101);
         game.WaitForHand();
@@ -272,7 +271,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void A_drag_from_the_welcomes_Play_button_does_not_swipe_the_page_away()
+    public void ADragFromTheWelcomesPlayButtonDoesNotSwipeThePageAway()
     {
         using var game = StartLesson(TutorialStep.Welcome, 101);
         var (button, _) = game.WaitForHand();
@@ -288,7 +287,7 @@ public class TutorialTests
     {
         var game = HeadlessGame.Start(SaveAt(step, levelId).With(player => shape?.Invoke(player)));
         if (step != TutorialStep.Welcome)
-            EnterLevel(game);
+            game.EnterLevel();
         return game;
     }
 

@@ -140,9 +140,7 @@ public sealed class AdPacingTests
 
     private static void Quit(HeadlessGame game)
     {
-        game.Click("PauseButton");
-        game.Click("MainMenuButton");
-        game.Click("Leave");
+        game.QuitLevel();
         game.RunUntil(() => !game.Level.IsDuringGame);
     }
 

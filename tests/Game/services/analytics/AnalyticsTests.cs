@@ -154,9 +154,7 @@ public sealed class AnalyticsTests : IDisposable
 
     private void Quit()
     {
-        _game.Click("PauseButton");
-        _game.Click("MainMenuButton");
-        _game.Click("Leave");
+        _game.QuitLevel();
         _game.RunUntil(() => _game.Shows("Ad break"));
     }
 

@@ -117,9 +117,7 @@ public sealed class InGamePanelTests
         game.TapMove(At(3), At(5));
         Assert.Equal(["move"], Clips());
 
-        game.Click("PauseButton");
-        game.Click("MainMenuButton");
-        game.Click("Leave");
+        game.QuitLevel();
         game.RunUntil(() => !background.IsShown);
 
         HashSet<string> Clips() => [.. background.Node.FindAllInChildren<Rig>().Select(rig => rig.GetTrack(0)!.Clip.Name)];

@@ -3,7 +3,7 @@ using Game.Shell;
 
 namespace Game.Tests;
 
-public class LifeTests
+public sealed class LifeTests
 {
     private static TimeSpan Period => TimeSpan.FromMinutes(ReferenceManager.Configs.LifeGainFrequency);
 
@@ -12,7 +12,7 @@ public class LifeTests
     [InlineData(0.5, 1, 0.5)]
     [InlineData(50, 5, 0)]
     [InlineData(-50, 1, 1)]
-    public void Lives_come_back_while_the_game_is_closed_and_a_clock_set_back_takes_none(
+    public void LivesComeBackWhileTheGameIsClosedAndAClockSetBackTakesNone(
         double periodsAway, int lives, double periodsToNext)
     {
         using var first = StartWithOneLife();
@@ -25,7 +25,7 @@ public class LifeTests
     }
 
     [Fact]
-    public void A_long_pause_grants_every_life_that_is_due_and_keeps_the_rest_of_the_time()
+    public void ALongPauseGrantsEveryLifeThatIsDueAndKeepsTheRestOfTheTime()
     {
         using var game = StartWithOneLife();
 

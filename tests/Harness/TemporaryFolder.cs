@@ -1,6 +1,7 @@
-namespace Desktop.Tests;
+namespace Harness;
 
-internal sealed class TemporaryFolder : IDisposable
+/// <summary>A new, empty folder that is deleted with all it holds when disposed.</summary>
+public sealed class TemporaryFolder : IDisposable
 {
     public string FullPath { get; } = Directory.CreateTempSubdirectory("zelvik-").FullName;
 
