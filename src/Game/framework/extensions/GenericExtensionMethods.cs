@@ -1,5 +1,6 @@
 namespace Game.Framework;
 
+/// <summary>Walking a collection that may change, and searching a node's descendants.</summary>
 public static class GenericExtensionMethods
 {
     /// <summary>

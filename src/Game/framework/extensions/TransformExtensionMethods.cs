@@ -1,5 +1,6 @@
 namespace Game.Framework;
 
+/// <summary>Shorthands for setting a node's local position, rotation and scale.</summary>
 public static class TransformExtensionMethods
 {
     public static void ResetTransform(this Node node) => node.SetLocalTransform(Vector3.Zero, Vector3.Zero, Vector3.One);

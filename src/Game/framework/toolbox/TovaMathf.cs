@@ -1,5 +1,6 @@
 namespace Game.Framework;
 
+/// <summary>Arithmetic that the standard library lacks.</summary>
 public static class TovaMathf
 {
     /// <summary>The angle is in degrees, counter-clockwise from the right.</summary>

@@ -1,5 +1,6 @@
 namespace Game.Framework;
 
+/// <summary>The game's own tweens: a camera shake, a counting label and an anchored move.</summary>
 public static class TweenShortcutMethods
 {
     public static EasedTween TovaShakePosition(this Camera camera, CameraShakeParams shake) =>

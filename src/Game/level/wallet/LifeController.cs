@@ -114,7 +114,12 @@ public sealed class LifeController : IDisposable
     public void IncreaseLife(int amount)
     {
         var current = CurrentLifeAmount;
-        var applied = amount > 0 ? Math.Min(amount, MaxLifeAmount - current) : current + amount < 0 ? 0 : amount;
+        var applied = amount switch
+        {
+            > 0 => Math.Min(amount, MaxLifeAmount - current),
+            _ when current + amount < 0 => 0,
+            _ => amount,
+        };
         Store(current + applied, applied);
     }
 

@@ -121,7 +121,7 @@ public sealed partial class MainMenuUiController : Component
         _blocker.Node.SetAsLastSibling();
         _blocker.Alpha = 0;
         _blocker.Node.SetActive(true);
-        _blocker.TweenAlpha(alpha, time).Light().OnComplete(() => onAnimationComplete.SafeInvoke());
+        _blocker.TweenAlpha(alpha, time).Light().OnComplete(onAnimationComplete);
     }
 
     public void CloseBlocker(float time, Action? onAnimationComplete = null) =>

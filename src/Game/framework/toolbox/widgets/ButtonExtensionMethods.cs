@@ -1,5 +1,6 @@
 namespace Game.Framework;
 
+/// <summary>Gives a button a picture for each of its states.</summary>
 public static class ButtonExtensionMethods
 {
     public static void SetNormalSprite(this Button button, Sprite? sprite) =>

@@ -43,7 +43,7 @@ public class TovaButton : Button
     public void StartTimer()
     {
         StopTimer();
-        _unlockTimer = TovaCoroutineController.StartChildCoroutine(UnlockAfterDelay());
+        _unlockTimer = TovaCoroutineController.Instance.RunAfter(DelayTime, () => IsClickable = true);
     }
 
     public void StopTimer() => TovaCoroutineController.StopChildCoroutine(_unlockTimer);
@@ -93,12 +93,6 @@ public class TovaButton : Button
     private void OnUnlockSignal()
     {
         StopWaiting();
-        IsClickable = true;
-    }
-
-    private IEnumerator<Wait> UnlockAfterDelay()
-    {
-        yield return Wait.Seconds(DelayTime);
         IsClickable = true;
     }
 }

@@ -4,12 +4,18 @@ namespace Game.UI;
 public sealed class Confetti : Component
 {
     private const int PieceCount = 44;
+    private const int PiecesPerStreamer = 3;
     private const float FlightTime = 2.6f;
     private const float FadeShare = 0.3f;
     private const float Gravity = 150;
+    private const float FastestSpin = 320;
 
     /// <summary>How quickly the air brakes a scrap, per second.</summary>
     private const float Drag = 4;
+
+    private static readonly Vector2 ScrapSize = new(26, 26);
+    private static readonly Vector2 StreamerSize = new(46, 15);
+    private static readonly Vector2 LongestReach = new(540, 440);
 
     public static Node Build(out Confetti confetti) =>
         new Node(nameof(Confetti), Enumerable.Range(0, PieceCount).Select(Piece)).With(new Confetti(), out confetti);
@@ -29,16 +35,16 @@ public sealed class Confetti : Component
 
     private static Node Piece(int index)
     {
-        var isStreamer = index % 3 == 0;
-        return new Node("Piece").Sized(isStreamer ? 46 : 26, isStreamer ? 15 : 26).Inactive()
+        var size = index % PiecesPerStreamer == 0 ? StreamerSize : ScrapSize;
+        return new Node("Piece").Sized(size.X, size.Y).Inactive()
             .With(new Fill { Color = Palette.Chapter(index), CornerRadius = 7 });
     }
 
     private void Throw(Node piece)
     {
         var (sin, cos) = MathF.SinCos(Dice.Range(-0.1f, 1.1f) * MathF.PI);
-        var reach = new Vector2(cos * 540, sin * 440) * Dice.Range(0.55f, 1f);
-        var spin = Dice.Range(-320f, 320f);
+        var reach = new Vector2(cos, sin) * LongestReach * Dice.Range(0.55f, 1f);
+        var spin = Dice.Range(-FastestSpin, FastestSpin);
         var fill = piece.Get<Fill>();
 
         piece.SetActive(true);
