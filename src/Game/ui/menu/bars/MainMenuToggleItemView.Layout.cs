@@ -50,7 +50,8 @@ public sealed partial class MainMenuToggleItemView
 
     /// <summary>Half a line: the neighbour draws the other half.</summary>
     private static Node Separator(Vector2 edge, bool hasNeighbour) =>
-        new Node("Separator").Sized(2, 100).Pinned(edge).With(new Fill { Color = Palette.Rim.WithAlpha(hasNeighbour ? 0.4f : 0) });
+        new Node("Separator").Sized(2, 100).Pinned(edge)
+            .With(new Fill { Color = Palette.Rim.WithAlpha(hasNeighbour ? 0.4f : 0) });
 
     private void ShowSelection(bool isCurrent)
     {
