@@ -8,6 +8,7 @@ internal static class SaveDatabase
     private const int SqliteError = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteShortRead = 522;
     private const int PageSize = 4096;
 
     // Exclusive locking needs no shared-memory file, so an existing save still opens on a full disk.
@@ -65,6 +66,11 @@ internal static class SaveDatabase
     private static bool IsOnlyJournalLeft(string path) =>
         new FileInfo(path).Length < PageSize && new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
 
+    /// <summary>Any other failure is the disk's, and no reason to put the save aside.</summary>
+    private static bool IsDamage(SqliteException failure) =>
+        failure.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase
+        || failure.SqliteExtendedErrorCode == SqliteShortRead;
+
     private static SqliteConnection? OpenIfSound(string path)
     {
         FillLastPage(path);
@@ -75,11 +81,14 @@ internal static class SaveDatabase
         {
             connection.Open();
             connection.Execute(SetUp);
+
+            // SQLite's own check does not read the last page of a long value.
+            connection.Execute("SELECT max(value) FROM preferences");
             using var check = connection.Command("PRAGMA integrity_check(1)");
             isSound = check.ExecuteScalar() is "ok";
             return isSound ? connection : null;
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException failure) when (IsDamage(failure))
         {
             return null;
         }

@@ -125,6 +125,25 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatLacksAPageWhichItsJournalCountsOnIsMovedAside()
+    {
+        using (var store = Open(_folder.FullPath))
+            store.Write(new Dictionary<string, Preference?> { ["long"] = new(new string('x', 50_000), IsProtected: false) });
+        var (cut, journal) = (File.ReadAllBytes(_folder[SaveFile])[..^4096], Array.Empty<byte>());
+        using (var store = Open(_folder.FullPath))
+        {
+            store.Write(new Dictionary<string, Preference?> { ["short"] = new(1, IsProtected: false) });
+            journal = File.ReadAllBytes(_folder[SaveFile + "-wal"]);
+        }
+
+        File.WriteAllBytes(_folder[SaveFile], cut);
+        File.WriteAllBytes(_folder[SaveFile + "-wal"], journal);
+
+        Assert.Empty(Load(_folder));
+        Assert.True(File.Exists(_folder[SaveFile + ".corrupt-1"]));
+    }
+
+    [Fact]
     public void ADamagedKeyLosesNothingForGood()
     {
         var goodKey = File.ReadAllBytes(_folder[KeyFile]);
