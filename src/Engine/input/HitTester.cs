@@ -21,12 +21,14 @@ internal sealed class HitTester
         return world;
     }
 
+    private static bool TakesPointer(in Placement item) => item.TakesPointer && !item.Node.IsDoomedInHierarchy;
+
     private Node? FrontmostWidget(Vector2 point)
     {
         for (var i = _placements.Items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref _placements.Items[i];
-            if (item.Node.BlocksPointer && item.TakesPointer
+            if (item.Node.BlocksPointer && TakesPointer(item)
                 && item.TryToLocal(point, out var local) && item.Rect.Contains(local))
                 return item.Node;
         }
@@ -38,7 +40,7 @@ internal sealed class HitTester
         var (nearest, nearestZ) = (default(Node), float.PositiveInfinity);
         foreach (ref readonly var item in _placements.Items)
         {
-            if (item.Z <= nearestZ && item.TakesPointer && item.Node.Find<Collider>() is { Enabled: true } collider
+            if (item.Z <= nearestZ && TakesPointer(item) && item.Node.Find<Collider>() is { Enabled: true } collider
                 && item.TryToLocal(point, out var local) && collider.Contains(local))
             {
                 (nearest, nearestZ) = (item.Node, item.Z);

@@ -36,6 +36,9 @@ public sealed class InputQueue
     /// <summary>The window lost the pointer in the middle of a gesture.</summary>
     public void PointerCancel() => _events.Enqueue(Pointer.Cancel);
 
+    /// <summary>The pointer has left the window.</summary>
+    public void PointerLeave() => _events.Enqueue(Pointer.Leave);
+
     public void Wheel(Vector2 notches) => _events.Enqueue(() => Pointer.Scroll(notches));
 
     public void KeyDown(KeyStroke stroke) => _events.Enqueue(() =>
@@ -52,5 +55,6 @@ public sealed class InputQueue
         KeysPressed.Clear();
         while (_events.TryDequeue(out var deliver))
             Guard.Run(deliver);
+        Pointer.CheckHover();
     }
 }

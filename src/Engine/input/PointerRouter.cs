@@ -9,10 +9,13 @@ internal sealed class PointerRouter(HitTester hits, Selection selection)
     private Node? _hovered;
     private Node? _pressed;
     private Node? _clickable;
+    private bool _wasWithinHovered;
 
     public Vector2 Position => _pointer.Position;
 
     public bool IsDown { get; private set; }
+
+    private bool IsWithinHovered => _hovered?.WorldRect.Contains(Position) == true;
 
     public void Move(Vector2 position)
     {
@@ -54,6 +57,15 @@ internal sealed class PointerRouter(HitTester hits, Selection selection)
         EndGesture();
     }
 
+    public void Leave() => Hover(null);
+
+    /// <summary>A list may carry the hovered node away from a pointer that lies still. Cheap enough for every frame.</summary>
+    public void CheckHover()
+    {
+        if (_wasWithinHovered && !IsDown && !IsWithinHovered)
+            Track(Position);
+    }
+
     public void Scroll(Vector2 notches) =>
         hits.NodeAt(Position).Receiver<IScrollHandler>().Tell<IScrollHandler>(handler => handler.OnScroll(notches));
 
@@ -61,7 +73,11 @@ internal sealed class PointerRouter(HitTester hits, Selection selection)
     {
         (_pointer.Delta, _pointer.Position) = (position - _pointer.Position, position);
         _pointer.Target = hits.NodeAt(position);
-        var hovered = _pointer.Target.Receiver<IPointerHoverHandler>();
+        Hover(_pointer.Target.Receiver<IPointerHoverHandler>());
+    }
+
+    private void Hover(Node? hovered)
+    {
         if (hovered != _hovered)
             _hovered.Tell<IPointerHoverHandler>(handler => handler.OnPointerExit(_pointer));
 
@@ -69,6 +85,7 @@ internal sealed class PointerRouter(HitTester hits, Selection selection)
         if (hovered != _hovered || !IsDown)
             hovered.Tell<IPointerHoverHandler>(handler => handler.OnPointerEnter(_pointer));
         _hovered = hovered;
+        _wasWithinHovered = IsWithinHovered;
     }
 
     private void BeginDrag()
@@ -91,7 +108,9 @@ internal sealed class PointerRouter(HitTester hits, Selection selection)
         _pressed.Tell<IPointerUpHandler>(handler => handler.OnPointerUp(_pointer));
         if (_clickable == _pointer.Target.Receiver<IPointerClickHandler>())
             _clickable.Tell<IPointerClickHandler>(handler => handler.OnPointerClick(_pointer));
-        if (_pointer.IsDragging)
+
+        // A node that was hidden or destroyed in mid-drag has nothing left to drop.
+        if (_pointer.IsDragging && _pointer.Dragged.Receiver<IDragHandler>() == _pointer.Dragged)
         {
             _pointer.Target.Receiver<IDropHandler>().Tell<IDropHandler>(handler => handler.OnDrop(_pointer));
             _pointer.Dragged.Tell<IDragHandler>(handler => handler.OnEndDrag(_pointer));

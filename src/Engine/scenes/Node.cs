@@ -40,6 +40,8 @@ public sealed partial class Node : SceneObject
 
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
 
+    internal bool IsDoomedInHierarchy => IsDoomed || Parent?.IsDoomedInHierarchy == true;
+
     public void SetActive(bool active)
     {
         if (ActiveSelf == active)
@@ -120,7 +122,9 @@ public sealed partial class Node : SceneObject
             return;
 
         SetActive(false);
-        foreach (var node in SelfAndDescendants().ToList())
+
+        // An `OnDestroy` on the way may hand a child on to another parent, such as its pool.
+        foreach (var node in SelfAndDescendants().ToList().Where(node => node.IsWithin(this)))
         {
             foreach (var component in node._components.ToList())
                 component.DestroyNow();

@@ -68,7 +68,10 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
             : !_isHovered ? ControlState.Normal
             : _isPressed ? ControlState.Pressed
             : ControlState.Hovered;
-        if (state != State)
-            StateChanged?.Invoke(State = state);
+        if (state == State)
+            return;
+
+        State = state;
+        StateChanged?.Invoke(state);
     }
 }

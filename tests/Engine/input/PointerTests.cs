@@ -77,6 +77,56 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["buy", "buy"], _calls);
     }
 
+    [Fact]
+    public void A_drag_whose_node_is_hidden_midway_drops_nothing()
+    {
+        var source = Box("Source").With(new Dragger(_calls));
+        _stage.Show(source, Box("Target").At(300, 0).With(new Landing(_calls)));
+        _stage.PressAt(Vector2.Zero);
+        _stage.MoveTo(new Vector2(300, 0));
+        source.SetActive(false);
+        _stage.ReleaseAt(new Vector2(300, 0));
+
+        Assert.Equal(["begin", "drag"], _calls);
+    }
+
+    [Fact]
+    public void Two_clicks_in_one_slow_frame_press_a_button_that_destroys_its_dialog_once()
+    {
+        var dialog = new Node("Dialog", Box("Buy").With(new Button(() => _calls.Add("buy")), out var button));
+        button.Clicked += dialog.Destroy;
+        _stage.Show(dialog);
+
+        _stage.Runtime.Input.PointerDown(Vector2.Zero);
+        _stage.Runtime.Input.PointerUp(Vector2.Zero);
+        _stage.Runtime.Input.PointerDown(Vector2.Zero);
+        _stage.ReleaseAt(Vector2.Zero);
+
+        Assert.Equal(["buy"], _calls);
+    }
+
+    [Theory]
+    [InlineData("the pointer leaves the window")]
+    [InlineData("the button scrolls away")]
+    public void A_button_stops_looking_hovered_when(string cause)
+    {
+        _stage.Show(Box("Buy").With(new Button(), out var button));
+        _stage.MoveTo(Vector2.Zero);
+        Assert.Equal(ControlState.Hovered, button.State);
+
+        if (cause == "the button scrolls away")
+            button.Node.At(0, 300);
+        else
+            _stage.Runtime.Input.PointerLeave();
+        _stage.Step();
+
+        Assert.Equal(ControlState.Normal, button.State);
+    }
+
+    [Fact]
+    public void A_button_disabled_before_its_look_listens_is_known_to_be_disabled() =>
+        Assert.Equal(ControlState.Disabled, new Button { Interactable = false }.State);
+
     private static Node Box(string name) => new Node(name).Sized(200, 200).Blocking();
 
     private sealed class Grabbed(List<string> calls) : Component, IPointerDownHandler, IPointerUpHandler
