@@ -22,8 +22,17 @@ public sealed class SceneSet
     {
         var scene = new Scene(name, _shared);
         _loaded.Add(scene);
-        scene.Load(build);
-        return scene;
+        try
+        {
+            scene.Load(build);
+            return scene;
+        }
+        catch
+        {
+            // Half a scene would keep the name, and a later unload would take it in place of a whole one.
+            UnloadNow(scene);
+            throw;
+        }
     }
 
     /// <summary>Adds a registered scene. The callback runs when its components are enabled, before they start.</summary>

@@ -42,6 +42,35 @@ public sealed class LifeCycleTests
         Assert.EndsWith("child update, child disable, child destroy", TakeCalls());
     }
 
+    [Fact]
+    public void A_child_that_is_handed_on_during_its_parents_destruction_lives()
+    {
+        using var stage = new Stage();
+        var item = new Node("Item");
+        var list = stage.Scene.Add(new Node("List", item).With(new Farewell(() => stage.Scene.Add(item))));
+
+        list.Destroy();
+        stage.Step();
+
+        Assert.True(item.IsAlive());
+    }
+
+    [Fact]
+    public void A_scene_whose_build_throws_leaves_nothing_behind_and_holds_up_no_other()
+    {
+        using var stage = new Stage();
+        var boot = stage.Scene;
+        stage.Runtime.Scenes.Register("Broken", _ => throw new FormatException());
+        stage.Runtime.Scenes.Register("Sound", _ => { });
+
+        SceneManager.Load("Broken", () => _calls.Add("broken"));
+        SceneManager.Load("Sound", () => _calls.Add("sound"));
+
+        Assert.IsType<FormatException>(Assert.Throws<InvalidOperationException>(() => stage.Step()).InnerException);
+        Assert.Equal([boot.Name, "Sound"], stage.Runtime.Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal("sound", TakeCalls());
+    }
+
     [Theory]
     [InlineData(true, "copy construct, copy awake, copy enable")]
     [InlineData(false, "copy construct")]
@@ -93,6 +122,11 @@ public sealed class LifeCycleTests
         var calls = string.Join(", ", _calls);
         _calls.Clear();
         return calls;
+    }
+
+    private sealed class Farewell(Action onDestroy) : Component
+    {
+        protected override void OnDestroy() => onDestroy();
     }
 
     private sealed class Probe(string name, Action? onUpdate = null) : Component
