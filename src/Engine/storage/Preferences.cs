@@ -5,7 +5,7 @@ public sealed class Preferences
 {
     private readonly IPreferenceStore _store;
     private readonly Dictionary<string, Preference> _saved;
-    private readonly Dictionary<string, Preference?> _pending = [];
+    private Dictionary<string, Preference?> _pending = [];
     private bool _inTransaction;
 
     public Preferences(IPreferenceStore store)
@@ -25,7 +25,7 @@ public sealed class Preferences
     {
         if (_inTransaction)
         {
-            writes();
+            JoinTransaction(writes);
             return;
         }
 
@@ -54,8 +54,28 @@ public sealed class Preferences
     internal void Change(string key, Preference? value)
     {
         // Most saves repeat what is stored already, and each real one waits for the disk.
-        if (Find(key) != value)
+        if (Find(key) == value)
+            return;
+
+        if (_inTransaction)
+            _pending[key] = value;
+        else
             Transaction(() => _pending[key] = value);
+    }
+
+    /// <summary>The outer transaction may catch the exception and go on to commit, which must not store half of these.</summary>
+    private void JoinTransaction(Action writes)
+    {
+        var before = new Dictionary<string, Preference?>(_pending);
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            _pending = before;
+            throw;
+        }
     }
 
     private void Commit()

@@ -43,6 +43,24 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void ANestedTransactionThatThrowsLeavesNoHalfOfItselfInTheOuterOne()
+    {
+        var prefs = new Preferences(_store);
+        prefs.Transaction(() =>
+        {
+            prefs.Plain.SetInt("neurons", 10);
+            Assert.Throws<InvalidOperationException>(() => prefs.Transaction(() =>
+            {
+                prefs.Plain.SetInt("neurons", 0);
+                prefs.Plain.SetInt("lives", 5);
+                throw new InvalidOperationException();
+            }));
+        });
+
+        Assert.Equal((10, false), (prefs.Plain.GetInt("neurons"), prefs.Plain.HasKey("lives")));
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedAndKeepsTheLastGoodValue()
     {
         var prefs = new Preferences(_store);
