@@ -13,13 +13,19 @@ internal sealed class TextLayout
     private const float NarrowingStep = 0.97f;
     private const string Ellipsis = "…";
 
+    /// <summary>More than any box shows. A server may send a name of megabytes, which would take minutes to fit.</summary>
+    private const int LongestFittedText = 4096;
+
     private readonly TextRequest _request;
+    private readonly string _text;
 
     public TextLayout(TextRequest request)
     {
         _request = request;
         FontSize = request.FontSize;
         var canShrink = request.MinFontSize > 0;
+        var isBoxedIn = canShrink && request.Box.X > 0 && (request.Box.Y > 0 || !request.Wraps);
+        _text = isBoxedIn && request.Text.Length > LongestFittedText ? request.Text[..LongestFittedText] : request.Text;
         while (!Break() && canShrink && FontSize > request.MinFontSize)
             FontSize = MathF.Max(request.MinFontSize, FontSize * ShrinkStep);
         if (canShrink)
@@ -47,7 +53,7 @@ internal sealed class TextLayout
     {
         var keptWords = true;
         Lines.Clear();
-        foreach (var paragraph in _request.Text.Split('\n'))
+        foreach (var paragraph in _text.Split('\n'))
         {
             var (lines, isWhole) = Wrap(paragraph, Room);
             keptWords &= isWhole;

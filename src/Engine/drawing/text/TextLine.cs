@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -6,12 +7,15 @@ namespace Engine;
 /// <summary>One line of plain text, ready to draw at any size. Nothing in it is ever read as markup.</summary>
 public sealed class TextLine(string text, FontWeight weight)
 {
+    /// <summary>A reversed byte order mark, which normalisation throws on.</summary>
+    private const int NotACharacter = 0xFFFE;
+
     private Rect? _bounds;
 
     public string Text => text;
 
     /// <summary>The width at font size 1.</summary>
-    public float Width { get; } = Measure(text, weight);
+    public float Width { get; } = Measure(Composed(text), weight);
 
     internal FontWeight Weight => weight;
 
@@ -25,15 +29,22 @@ public sealed class TextLine(string text, FontWeight weight)
     {
         var width = 0f;
         foreach (var rune in text.EnumerateRunes())
-            width += Rune.IsControl(rune) ? 0 : Fonts.GlyphOf(rune, weight).Advance;
+            width += IsVisible(rune) ? Fonts.GlyphOf(rune, weight).Advance : 0;
         return width / Fonts.NominalSize;
     }
+
+    private static bool IsVisible(Rune rune) =>
+        rune.Value != NotACharacter && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format);
+
+    /// <summary>Glyphs are only set side by side, so an accent sits on its letter only when the two are one character.</summary>
+    private static string Composed(string text) =>
+        Ascii.IsValid(text) ? text : string.Concat(text.EnumerateRunes().Where(IsVisible)).Normalize();
 
     private IEnumerable<SKTextBlob> Shape()
     {
         var x = 0f;
         var placed = new List<(Fonts.Glyph Glyph, float X)>();
-        foreach (var rune in text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        foreach (var rune in Composed(text).EnumerateRunes().Where(IsVisible))
         {
             placed.Add((Fonts.GlyphOf(rune, weight), x));
             x += placed[^1].Glyph.Advance;
