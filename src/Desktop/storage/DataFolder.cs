@@ -17,8 +17,8 @@ public sealed class DataFolder : IDisposable
         _lock = PrivateFiles.Open(Path.Combine(FullPath, LockFile), FileMode.OpenOrCreate, FileShare.None);
 
         // A folder that holds other things, such as a home or /tmp, is not ours to close off. The save is private anyway.
-        if (isNew && !OperatingSystem.IsWindows())
-            File.SetUnixFileMode(FullPath, OwnerOnly);
+        if (isNew)
+            CloseToOthers(FullPath);
     }
 
     public static string DefaultPath => Path.Combine(
@@ -48,6 +48,19 @@ public sealed class DataFolder : IDisposable
 
     internal static StartupException Unwritable(string path, Exception cause) =>
         new($"Cannot write to the data folder {path}: {cause.Message}");
+
+    private static void CloseToOthers(string path)
+    {
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, OwnerOnly);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder can be writable without being ours to change, as a mounted one often is.
+        }
+    }
 
     private static bool IsHeldByAnother(IOException failure)
     {
