@@ -7,8 +7,18 @@ namespace Desktop;
 /// <summary>Passes the window's pointer, keyboard and text events on to the engine.</summary>
 internal sealed class WindowInput(InputQueue queue, GameWindow window)
 {
+    // A window that is minimised in mid-drag never hears of the release. SDL then swallows the next press as a repeat.
+    private bool _missedRelease;
+
+    private static unsafe bool IsButtonReportedDown => HasLeftButton(SDL_GetMouseState(null, null));
+
+    private static unsafe bool IsButtonReallyDown => HasLeftButton(SDL_GetGlobalMouseState(null, null));
+
     public void Handle(SDL_Event next)
     {
+        if (_missedRelease)
+            RestoreSwallowedPress(next);
+
         switch (next.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
@@ -26,6 +36,12 @@ internal sealed class WindowInput(InputQueue queue, GameWindow window)
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 queue.PointerCancel();
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _missedRelease = IsButtonReportedDown && !IsButtonReallyDown;
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                queue.PointerLeave();
+                break;
             case SDL_EVENT_KEY_DOWN when KeyMap.StrokeOf(next.key) is { } stroke:
                 queue.KeyDown(stroke);
                 break;
@@ -33,5 +49,20 @@ internal sealed class WindowInput(InputQueue queue, GameWindow window)
                 queue.Text(text);
                 break;
         }
+    }
+
+    private static bool HasLeftButton(SDL_MouseButtonFlags buttons) => buttons.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK);
+
+    /// <summary>The press shows only in the drag or the release that follows it.</summary>
+    private void RestoreSwallowedPress(SDL_Event next)
+    {
+        if (next.Type == SDL_EVENT_MOUSE_MOTION && IsButtonReallyDown)
+            queue.PointerDown(window.ToScreen(next.motion.x - next.motion.xrel, next.motion.y - next.motion.yrel));
+        else if (next.Type == SDL_EVENT_MOUSE_BUTTON_UP && next.button.button == SDL_BUTTON_LEFT)
+            queue.PointerDown(window.ToScreen(next.button.x, next.button.y));
+        else
+            return;
+
+        _missedRelease = false;
     }
 }
