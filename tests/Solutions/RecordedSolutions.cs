@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Solutions;
 
 /// <summary>A shortest three-star solution of every shipped level, for tests to replay.</summary>
@@ -24,7 +26,7 @@ public static class RecordedSolutions
 
     private static RecordedMove ParseMove(string text)
     {
-        var numbers = Array.ConvertAll(text.Split(',', '>'), int.Parse);
+        var numbers = Array.ConvertAll(text.Split(',', '>'), number => int.Parse(number, CultureInfo.InvariantCulture));
         return new RecordedMove(Cube(numbers[0], numbers[1]), Cube(numbers[2], numbers[3]));
     }
 

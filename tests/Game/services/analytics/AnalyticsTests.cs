@@ -108,7 +108,7 @@ public sealed class AnalyticsTests : IDisposable
             "ScreenVisit {'screen_name':'Profile'}",
             "ScreenVisit {'screen_name':'Store'}",
             "StoreItemClick {'item':'zelvik.neurons_spark'}",
-            $"IAPTransaction {{'price':{(double)0.99f},'item':'zelvik.neurons_spark','currency':'EUR',"
+            "IAPTransaction {'price':0.9900000095367432,'item':'zelvik.neurons_spark','currency':'EUR',"
             + "'current_neuron':600,'current_health':5}");
     }
 
