@@ -25,6 +25,11 @@ internal static class SaveDatabase
     {
         // SQLite would make the file readable by everyone. Its journal takes the permissions of the file.
         PrivateFiles.CreateIfMissing(path);
+
+        // Beside a journal that it may not write, SQLite opens without complaint and then refuses every change.
+        if (File.Exists(path + "-wal"))
+            PrivateFiles.Open(path + "-wal", FileMode.Open).Dispose();
+
         if (!IsOnlyJournalLeft(path) && OpenIfSound(path) is { } sound)
             return sound;
 
