@@ -28,7 +28,7 @@ internal static class SaveDatabase
 
         // Beside a journal that it may not write, SQLite opens without complaint and then refuses every change.
         if (File.Exists(path + "-wal"))
-            PrivateFiles.Open(path + "-wal", FileMode.Open).Dispose();
+            File.OpenHandle(path + "-wal", FileMode.Open, FileAccess.ReadWrite).Dispose();
 
         if (!IsOnlyJournalLeft(path) && OpenIfSound(path) is { } sound)
             return sound;
