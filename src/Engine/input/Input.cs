@@ -12,8 +12,6 @@ public static class Input
 
     public static Vector2 PointerPosition => Queue.Pointer.Position;
 
-    public static bool IsPointerDown => Queue.Pointer.IsDown;
-
     public static bool PointerWentDown => Queue.PointerWentDown;
 
     /// <summary>The node that receives the keyboard. A press selects the control it hits, or nothing.</summary>

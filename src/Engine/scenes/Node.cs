@@ -38,8 +38,6 @@ public sealed partial class Node : SceneObject
 
     public bool ActiveInHierarchy { get; private set; }
 
-    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
-
     internal bool IsDoomedInHierarchy => IsDoomed || Parent?.IsDoomedInHierarchy == true;
 
     public void SetActive(bool active)

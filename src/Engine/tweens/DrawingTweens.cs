@@ -14,7 +14,4 @@ public static class DrawingTweens
 
     public static EasedTween TweenFill(this Image image, float end, float duration) =>
         Tweens.To(image, () => image.FillAmount, value => image.FillAmount = value, end, duration);
-
-    public static EasedTween TweenSize(this Camera camera, float end, float duration) =>
-        Tweens.To(camera, () => camera.OrthographicSize, value => camera.OrthographicSize = value, end, duration);
 }

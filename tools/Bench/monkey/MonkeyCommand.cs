@@ -6,7 +6,7 @@ namespace Bench;
 internal static class MonkeyCommand
 {
     /// <summary>A shorter run is not expected to find its way to every screen.</summary>
-    private const int InputsThatReachEverything = 200_000;
+    private const int InputsThatReachEverything = 1_000_000;
 
     public static Command Create()
     {
