@@ -24,6 +24,15 @@ await() {
 
 has_window_manager() { [[ $(xprop -root _NET_SUPPORTING_WM_CHECK) == *"window id"* ]]; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Zelvik$'); }
+
+# A restored window may still be on its way back from the task bar: clicks go where it stands once it has stopped.
+geometry() { xwininfo -id "$window" | grep -E 'Absolute|Width|Height'; }
+stands_still() { local before; before=$(geometry) && sleep 0.2 && [[ $(geometry) == "$before" ]]; }
+restore() {
+  xdotool windowactivate --sync "$window"
+  await "the window to stand still" stands_still
+}
+
 has_exited() { ! kill -0 "$game"; }
 logged() { grep -q "$1" "$data/zelvik.log"; }
 
