@@ -29,7 +29,7 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Zelvik$'); }
 geometry() { xwininfo -id "$window" | grep -E 'Absolute|Width|Height'; }
 stands_still() { local before; before=$(geometry) && sleep 0.2 && [[ $(geometry) == "$before" ]]; }
 restore() {
-  xdotool windowactivate --sync "$window"
+  xdotool windowactivate --sync "$window" 2>>"$scratch/xdotool.log"
   await "the window to stand still" stands_still
 }
 
