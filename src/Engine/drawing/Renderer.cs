@@ -21,14 +21,14 @@ internal sealed class Renderer
     /// <summary>Until it is told to look, Skia keeps to the instructions that every processor has.</summary>
     static Renderer() => SKGraphics.Init();
 
-    public void Draw(SKCanvas canvas, Viewport viewport, Color backdrop, Predicate<Camera>? include = null)
+    public void Draw(SKCanvas canvas, Viewport viewport, Border border, Predicate<Camera>? include = null)
     {
         Collect(include);
-        Paint(canvas, viewport, backdrop);
+        Paint(canvas, viewport, border);
     }
 
     /// <summary>Draws only where the picture differs from the one that the canvas still holds.</summary>
-    public void DrawChanges(SKCanvas canvas, Viewport viewport, Color backdrop, RetainedFrame frame)
+    public void DrawChanges(SKCanvas canvas, Viewport viewport, Border border, RetainedFrame frame)
     {
         Collect(include: null);
         var whole = canvas.DeviceClipBounds;
@@ -42,13 +42,13 @@ internal sealed class Renderer
         }
 
         // The canvas itself counts as one more graphic, so that a new size or a forgotten frame changes all of it.
-        frame.Note(new(HashCode.Combine(backdrop, viewport.Pixels), whole));
+        frame.Note(new(HashCode.Combine(border, viewport.Pixels), whole));
 
         foreach (var area in frame.Turn())
         {
             var saved = canvas.Save();
             canvas.ClipRect(area);
-            Paint(canvas, viewport, backdrop, frame.Footprints, area);
+            Paint(canvas, viewport, border, frame.Footprints, area);
             canvas.RestoreToCount(saved);
         }
     }
@@ -101,12 +101,12 @@ internal sealed class Renderer
 
     /// <param name="footprints">One for each graphic, so that those outside the area are left out; or none, to draw all.</param>
     private void Paint(
-        SKCanvas canvas, Viewport viewport, Color backdrop, ReadOnlySpan<Footprint> footprints = default, SKRectI area = default)
+        SKCanvas canvas, Viewport viewport, Border border, ReadOnlySpan<Footprint> footprints = default, SKRectI area = default)
     {
         var saved = canvas.Save();
         if (_isCovered)
             canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
-        canvas.Clear(backdrop.ToSkia());
+        border.Paint(canvas, viewport.WindowHeight);
 
         Camera? camera = null;
         for (var i = 0; i < _graphics.Count; i++)

@@ -4,8 +4,7 @@ namespace Engine;
 
 public sealed partial class Runtime
 {
-    /// <summary>Shown where nothing is drawn: above all, beside the screen in a window of another shape.</summary>
-    public Color BorderColor { get; set; } = Color.Black;
+    public Border Border { get; set; } = Border.Black;
 
     /// <summary>
     /// Lets large art that changes size be painted anew on another thread, and scaled meanwhile. Frames then never wait for
@@ -28,9 +27,9 @@ public sealed partial class Runtime
         var viewport = new Viewport(pixelWidth, pixelHeight);
         DrawnHeight = viewport.Pixels.Height;
         if (retained is null)
-            Renderer.Draw(canvas, viewport, BorderColor);
+            Renderer.Draw(canvas, viewport, Border);
         else
-            Renderer.DrawChanges(canvas, viewport, BorderColor, retained);
+            Renderer.DrawChanges(canvas, viewport, Border, retained);
         RasterCache.EndFrame();
     }
 }

@@ -8,7 +8,7 @@ public static class GameStart
 {
     public static void Launch(Runtime runtime)
     {
-        runtime.BorderColor = Palette.Shade.WithAlpha(1);
+        runtime.Border = Palette.Border;
         runtime.Scenes.Register(SceneNames.GAME_LOADER, GameLoaderScene.Build);
         runtime.Scenes.Register(SceneNames.BOARD, BoardScene.Build);
         runtime.Scenes.Register(SceneNames.GAME, GameScene.Build);

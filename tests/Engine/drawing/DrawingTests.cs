@@ -15,7 +15,7 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void AWideWindowShowsTheScreenCentredWithYUp()
     {
-        _stage.Runtime.BorderColor = new Color(0, 0, 1);
+        _stage.Runtime.Border = new Border(new Color(0, 0, 1));
         _stage.Show(
             new Node("Backdrop").Stretched().With(new Image(Square)),
             new Node("Mark").Sized(400, 400).At(Anchor.TopLeft, 0, 0).With(new Image(Square) { Color = Red }));
@@ -25,6 +25,26 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.White], new[] { 154, 155, 200 }.Select(x => picture.GetPixel(x, 5)));
         Assert.Equal(SKColors.White, picture.GetPixel(160, 155));
         Assert.Equal(new Vector2(-540, 960), Vector2.Round(new Viewport(400, 160).ToScreen(155, 0)));
+    }
+
+    [Fact]
+    public void ABorderOfSeveralColoursRunsFromTheTopOfTheWindowToItsBottom()
+    {
+        _stage.Runtime.Border = new Border(new Color(1, 0, 0), new Color(0, 0, 1));
+        _stage.Show(new Node("Backdrop").Stretched().With(new Image(Square)));
+
+        using var picture = _stage.Draw(400, 161);
+
+        Assert.Equal(SKColors.White, picture.GetPixel(200, 80));
+        Assert.Equal("red half blue", string.Join(' ', new[] { 0, 80, 160 }.Select(y => Hue(picture.GetPixel(10, y)))));
+
+        static string Hue(SKColor color) => (color.Red - color.Blue) switch
+        {
+            > 240 => "red",
+            < -240 => "blue",
+            > -8 and < 8 => "half",
+            _ => $"{color}",
+        };
     }
 
     [Theory]

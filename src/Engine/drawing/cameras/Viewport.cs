@@ -11,14 +11,18 @@ public readonly struct Viewport
         var width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
         Pixels = SKRectI.Create((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+        WindowHeight = windowHeight;
         ScreenToPixels = new Matrix3x2(
             (float)width / Screen.Width, 0, 0, -(float)height / Screen.Height,
             Pixels.Left + width / 2f, Pixels.Top + height / 2f);
     }
 
-    private Viewport(SKRectI pixels, Matrix3x2 screenToPixels) => (Pixels, ScreenToPixels) = (pixels, screenToPixels);
+    private Viewport(SKRectI pixels, Matrix3x2 screenToPixels) =>
+        (Pixels, ScreenToPixels, WindowHeight) = (pixels, screenToPixels, pixels.Height);
 
     internal SKRectI Pixels { get; }
+
+    internal int WindowHeight { get; }
 
     internal Matrix3x2 ScreenToPixels { get; }
 

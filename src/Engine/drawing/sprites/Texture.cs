@@ -47,7 +47,7 @@ public sealed class Texture : Sprite, IDisposable
     {
         var width = (int)MathF.Round(height * Screen.Aspect);
         return Painted(
-            width, height, canvas => Runtime.Current.Renderer.Draw(canvas, new Viewport(width, height), Color.Black, include));
+            width, height, canvas => Runtime.Current.Renderer.Draw(canvas, new Viewport(width, height), Border.Black, include));
     }
 
     /// <summary>Draws a tree that is in no scene, one pixel to a unit, filling a texture of its root's size.</summary>
@@ -59,7 +59,7 @@ public sealed class Texture : Sprite, IDisposable
         try
         {
             return Painted(width, height, canvas =>
-                Runtime.Current.Renderer.Draw(canvas, Viewport.Unscaled(width, height), Color.Clear, other => other == camera));
+                Runtime.Current.Renderer.Draw(canvas, Viewport.Unscaled(width, height), Border.Clear, other => other == camera));
         }
         finally
         {
