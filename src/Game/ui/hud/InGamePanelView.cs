@@ -51,6 +51,7 @@ public sealed partial class InGamePanelView : PanelView
         (_levelController, _neuronController, _boardController) = (levelController, neuronController, boardController);
         (_instance, _onClosed) = (this, null);
         powerUpController.Hud = this;
+        PanelScreen.CancelSelection = PauseNavBarView.PauseButton;
     }
 
     public override void Setup()

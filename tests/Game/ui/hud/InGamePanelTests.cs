@@ -85,6 +85,33 @@ public sealed class InGamePanelTests
     }
 
     [Fact]
+    public void EscapePausesAndResumesButFirstClosesAPopupAndIsIgnoredUnderABlocker()
+    {
+        using var game = Hud.StartLevel("1 . .");
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.Reachable("MainMenuButton") is not null, what: "the pause bar");
+
+        game.Click("MainMenuButton");
+        game.WaitForScreen(ScreenType.ExitLevel);
+        game.RunUntil(() => game.Reachable("CloseButton") is not null);
+        game.Press(Key.Escape);
+        game.WaitForScreen(ScreenType.InGame);
+        game.Run(1);
+        Assert.NotNull(game.Reachable("MainMenuButton"));
+
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Null(game.Reachable("MainMenuButton"));
+
+        InGamePanelView.Instance.OpenBlocker(0.5f, 0.1f);
+        game.Run(1);
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Null(game.Reachable("MainMenuButton"));
+        Assert.Equal(5, game.Lives);
+    }
+
+    [Fact]
     public void TheMascotComesBackFromTheContinueOfferButStaysWithTheFailedPopup()
     {
         using var game = Hud.StartLevel("1 . . . . . . .", turns: 1);

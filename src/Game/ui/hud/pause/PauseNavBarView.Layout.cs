@@ -20,7 +20,7 @@ public sealed partial class PauseNavBarView
 
     /// <summary>Both heights are measured from the top of the screen.</summary>
     public Node BuildLayout(float buttonY, float barY) => new Node("PauseNavBar",
-            PauseButton().At(Anchor.TopRight, -Margin - PauseButtonSize / 2, buttonY),
+            PauseFace().At(Anchor.TopRight, -Margin - PauseButtonSize / 2, buttonY),
             Bar(hidden: new Vector2(Screen.Width, barY), shown: new Vector2(0, barY)),
             _pauseBarBlocker.BuildLayout(HeaderHeight - BannerHeight, softEdge: Anchor.Bottom)
                 .Pinned(Anchor.Top, 0, -BannerHeight))
@@ -33,7 +33,7 @@ public sealed partial class PauseNavBarView
     private static Node Choice(string name, string icon, string caption, Action onClick, ButtonStyle? style = null) =>
         Choice(Kit.IconButton(name, icon, style ?? ButtonStyle.Neutral, onClick, ChoiceSize), caption);
 
-    private Node PauseButton() => Kit.FaceButton("PauseButton", ButtonStyle.Neutral, null, PauseButtonSize, PauseButtonSize,
+    private Node PauseFace() => Kit.FaceButton("PauseButton", ButtonStyle.Neutral, null, PauseButtonSize, PauseButtonSize,
             Kit.Icon("pause", 56).Keep(out _pauseImage),
             Kit.Icon("play", 56).Keep(out _resumeImage).Inactive())
         .Keep(out _pauseButton)

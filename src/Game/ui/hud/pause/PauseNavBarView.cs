@@ -19,6 +19,9 @@ public sealed partial class PauseNavBarView : Component, ISlidingCover
         audioController.BindToggleToBackgroundMusic(_backgroundMusicToggle);
     }
 
+    /// <summary>Slides the bar in and out. Escape presses it too, when nothing lies over it.</summary>
+    public Button PauseButton => _pauseButton;
+
     /// <summary>Switching it off also slides the bar away.</summary>
     public void EnableInteraction(bool isInteractable)
     {
