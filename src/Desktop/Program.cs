@@ -56,7 +56,8 @@ internal static class Program
         using var sound = SoundDevice.Open(runtime);
 
         GameStart.Launch(runtime);
-        var loop = new GameLoop(runtime, window);
+        using var recording = settings.Recording is { } recorded ? new Recording(recorded, runtime, window) : null;
+        var loop = new GameLoop(runtime, window, recording);
         loop.ShowFirstFrame();
         preloader.Start(Preloads.Rest);
         loop.Run();

@@ -7,7 +7,7 @@ public partial class Stage
     /// <summary>Sprites get their sharpest raster only after they have kept their size for a few frames.</summary>
     private const int DrawsUntilSharp = 6;
 
-    public IEnumerable<Node> ActiveNodes => Runtime.Scenes.Loaded.SelectMany(scene => ActiveBelow(scene.Root));
+    public IEnumerable<Node> ActiveNodes => Reach.ActiveNodes(Runtime.Scenes);
 
     /// <summary>The labels that are on screen and neither faded nor scaled away. They may still be covered.</summary>
     public IEnumerable<Label> Labels => ActiveNodes.Select(node => node.Find<Label>()).OfType<Label>()
@@ -22,20 +22,12 @@ public partial class Stage
         Runtime.Scenes.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is active");
 
     /// <summary>The node with this name, or the control with this text, that a press at its centre would reach.</summary>
-    public Node? Reachable(string nameOrText) => ActiveNodes
-        .Select(node => node.Name == nameOrText ? node : ControlCaptioned(node, nameOrText))
-        .FirstOrDefault(node => node is not null && CanHit(node));
+    public Node? Reachable(string nameOrText) => Reach.Reachable(ActiveNodes, nameOrText);
 
-    public bool CanHit(Node node) => node.ActiveInHierarchy && Input.NodeAt(CenterOf(node))?.IsWithin(node) == true;
+    public bool CanHit(Node node) => Reach.CanHit(node);
 
     /// <summary>The centre of a canvas or world node, on screen.</summary>
-    public Vector2 CenterOf(Node node)
-    {
-        var camera = node.FindInParents<Canvas>()
-            ?? Camera.All.FirstOrDefault(
-                camera => camera is not Canvas && node.IsWithin(camera.Subject ?? camera.Node.Scene!.Root));
-        return camera?.WorldToScreen(node.WorldRect.Center.WithZ(0)) ?? node.WorldRect.Center;
-    }
+    public Vector2 CenterOf(Node node) => Reach.CenterOf(node);
 
     /// <summary>Draws the frame as a window of this size would show it.</summary>
     public SKBitmap Draw(int width = 540, int height = 960)
@@ -65,23 +57,6 @@ public partial class Stage
         return $"Texts: {string.Join(" | ", Texts)}\nControls within reach: {string.Join(", ", controls)}\n"
             + $"Last log lines: {string.Join(" | ", _log.TakeLast(5).Select(entry => entry.Message))}";
     }
-
-    private static IEnumerable<Node> ActiveBelow(Node root)
-    {
-        var pending = new Stack<Node>([root]);
-        while (pending.TryPop(out var node))
-        {
-            yield return node;
-            for (var i = node.Children.Count - 1; i >= 0; i--)
-            {
-                if (node.Children[i].ActiveSelf)
-                    pending.Push(node.Children[i]);
-            }
-        }
-    }
-
-    private static Node? ControlCaptioned(Node caption, string text) =>
-        caption.Find<Label>()?.Text == text ? caption.FindInParents<Control>()?.Node : null;
 
     private static bool IsFadedOut(Node? node) =>
         node is not null && (node.Find<AlphaGroup>()?.Alpha <= 0 || IsFadedOut(node.Parent));

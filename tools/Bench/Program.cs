@@ -12,6 +12,7 @@ var commands = new RootCommand("Benchmarks and soak runs. Build in Release for f
     CrashCommand.Create(),
     InputsCommand.Create(),
     ScreensCommand.Create(),
+    SessionCommand.Create(),
 };
 
 return commands.Parse(args).Invoke();

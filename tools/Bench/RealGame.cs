@@ -23,17 +23,26 @@ internal sealed class RealGame : IDisposable
     /// Starts it for a player with this save and no server. It picks its renderer itself, as it does for a player.
     /// </summary>
     public RealGame(Save save, params string[] flags)
+        : this(save, new WindowSize(ReferenceFrame.Pixels.Width, ReferenceFrame.Pixels.Height), flags)
     {
-        using (var store = SqlitePreferenceStore.Open(_dataFolder))
+    }
+
+    /// <param name="save">Null for a new player, whose data folder is empty.</param>
+    public RealGame(Save? save, WindowSize size, params string[] flags)
+    {
+        if (save is not null)
         {
+            using var store = SqlitePreferenceStore.Open(_dataFolder);
             var options = new GameOptions { Store = store, DataFolder = _dataFolder, StartsAt = DateTimeOffset.UtcNow };
             HeadlessGame.Start(save, options).Dispose();
         }
 
-        var size = new WindowSize(ReferenceFrame.Pixels.Width, ReferenceFrame.Pixels.Height);
         _launchedAt = DateTimeOffset.UtcNow;
         _process = Process.Start(BuiltProgram("Desktop", "zelvik"), ["--data-dir", _dataFolder, "--size", $"{size}", .. flags]);
     }
+
+    /// <summary>Where the save and the log go; gone with the game.</summary>
+    public string DataFolder => _dataFolder;
 
     public long PeakResidentBytes
     {
@@ -66,6 +75,9 @@ internal sealed class RealGame : IDisposable
 
         throw new InvalidOperationException($"The game never logged \"{text}\". It needs a display: try xvfb-run.");
     }
+
+    /// <returns>Whether it quit within this time.</returns>
+    public bool WaitForExit(TimeSpan patience) => _process.WaitForExit(patience);
 
     public void Dispose()
     {

@@ -14,6 +14,8 @@ public sealed class Flags
         Text("--server", "URL", "The game server [default: none, play offline]"),
         Text("--files-server", "URL", "The server of newer data files [default: none]"),
         Text("--platform", "desktop|android|ios", "Which platform the game is told it runs on [default: desktop]"),
+        Text("--record-frames", "FILE", "Write what each frame cost to this file when the game quits"),
+        Text("--script", "FILE", "While recording frames, play the steps of this file, then quit"),
         new Option<bool>("--debug") { Description = "Show the options panel (F12), the overlays and the version label" },
         new Option<bool>("--sandbox") { Description = "Run ads, the store and the social login in a local test mode" },
     ];

@@ -17,4 +17,10 @@ public sealed record HostSettings
     public RendererKind? Renderer { get; init; }
 
     public Platform Platform { get; init; }
+
+    /// <summary>A file to write the cost of every frame to, when the game quits.</summary>
+    public string? RecordFrames { get; init; }
+
+    /// <summary>A file of steps to play while the frames are recorded.</summary>
+    public string? Script { get; init; }
 }

@@ -5,7 +5,14 @@ using Microsoft.Extensions.Configuration;
 namespace Desktop;
 
 /// <summary>Everything that can be set from outside, checked: the settings file, then variables, then flags.</summary>
-public sealed record Settings(string DataFolder, WindowSize? Size, RendererKind? Renderer, Platform Platform, LaunchSettings Game)
+/// <param name="Recording">Null unless the frames are to be recorded.</param>
+public sealed record Settings(
+    string DataFolder,
+    WindowSize? Size,
+    RendererKind? Renderer,
+    Platform Platform,
+    LaunchSettings Game,
+    RecordingSettings? Recording = null)
 {
     private const string VariablePrefix = "ZELVIK_";
 
@@ -29,8 +36,11 @@ public sealed record Settings(string DataFolder, WindowSize? Size, RendererKind?
             string.IsNullOrEmpty(host.Size) ? null : WindowSize.Parse(host.Size),
             host.Renderer,
             host.Platform,
-            game);
+            game,
+            string.IsNullOrEmpty(host.RecordFrames) ? null : new(host.RecordFrames, NullIfEmpty(host.Script)));
     }
+
+    private static string? NullIfEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
 
     private static IEnumerable<KeyValuePair<string, string?>> ReadFile(string file)
     {

@@ -5,7 +5,8 @@ using static SDL.SDL_EventType;
 namespace Desktop;
 
 /// <summary>Feeds the runtime its events, ticks it and draws it; sleeps while the window is minimised.</summary>
-internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
+/// <param name="recording">Null unless the frames are being measured.</param>
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, Recording? recording = null)
 {
     public const string FirstFrameLine = "The first frame is on screen";
 
@@ -25,9 +26,12 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     {
         while (!runtime.HasQuit)
         {
+            recording?.BeginFrame();
             SDL_Event next;
             while (!runtime.HasQuit && (runtime.IsPaused ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
                 Handle(next);
+
+            recording?.Lap(FramePhase.Events);
 
             if (!runtime.HasQuit)
                 RunFrame();
@@ -37,7 +41,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     private void RunFrame()
     {
         runtime.Tick();
-        window.Draw(runtime);
+        recording?.Lap(FramePhase.Tick);
+        window.Draw(runtime, recording);
+        recording?.Lap(FramePhase.Present);
         SDL_DelayNS((ulong)_pacer.FinishFrame().TotalNanoseconds);
     }
 

@@ -48,13 +48,15 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Has the next frame drawn whole, for when the system may have replaced the window's pixels.</summary>
     public void Invalidate() => _presenter.Retained?.Forget();
 
-    public void Draw(Runtime runtime)
+    /// <param name="recording">Told when the drawing is done and the presenting begins.</param>
+    public void Draw(Runtime runtime, Recording? recording = null)
     {
         if (_presenter.BeginFrame(out var pixels) is not { } canvas)
             return;
 
         _viewport = new(pixels.Width, pixels.Height);
         runtime.Draw(canvas, pixels.Width, pixels.Height, _presenter.Retained);
+        recording?.Lap(FramePhase.Draw);
         _presenter.EndFrame();
     }
 

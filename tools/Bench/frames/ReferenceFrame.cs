@@ -8,23 +8,30 @@ internal sealed class ReferenceFrame
 {
     public static readonly SKImageInfo Pixels = new(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
 
-    private const float Scale = 0.5f;
-    private const int HexPixels = (int)(HexGrid.HexSize * Scale);
-
-    private readonly SKImage _backdrop = Rasterise(HexGrid.Backdrop, Pixels.WithAlphaType(SKAlphaType.Opaque));
-    private readonly SKImage _hex = Rasterise(HexGrid.HexArt, Pixels.WithSize(HexPixels, HexPixels));
+    private readonly SKImage _backdrop;
+    private readonly SKImage _hex;
     private readonly SKPaint _ink = new() { Color = SKColors.Black, IsAntialias = true };
     private readonly List<(SKPoint Corner, SKTextBlob Numeral)> _cells = [];
 
     public ReferenceFrame()
+        : this(Pixels)
     {
+    }
+
+    /// <summary>The same grid for a window of these pixels, filled as the game fills it.</summary>
+    public ReferenceFrame(SKImageInfo pixels)
+    {
+        var scale = (float)pixels.Width / Screen.Width;
+        var hexPixels = (int)(HexGrid.HexSize * scale);
+        _backdrop = Rasterise(HexGrid.Backdrop, pixels.WithAlphaType(SKAlphaType.Opaque));
+        _hex = Rasterise(HexGrid.HexArt, pixels.WithSize(hexPixels, hexPixels));
         using var typeface = SKTypeface.FromFile(Application.AssetPath("fonts/OpenSans-ExtraBold.ttf"));
-        using var font = new SKFont(typeface, HexGrid.FontSize * Scale) { Subpixel = true, Hinting = SKFontHinting.None };
-        var viewport = new Viewport(Pixels.Width, Pixels.Height);
+        using var font = new SKFont(typeface, HexGrid.FontSize * scale) { Subpixel = true, Hinting = SKFontHinting.None };
+        var viewport = new Viewport(pixels.Width, pixels.Height);
         foreach (var (center, numeral) in HexGrid.Cells)
         {
-            var corner = viewport.ToPixels(center) - new Vector2(HexPixels / 2);
-            var baseline = new SKPoint(HexPixels - font.MeasureText(numeral), HexPixels + font.Metrics.CapHeight);
+            var corner = viewport.ToPixels(center) - new Vector2(hexPixels / 2);
+            var baseline = new SKPoint(hexPixels - font.MeasureText(numeral), hexPixels + font.Metrics.CapHeight);
             _cells.Add((new(corner.X, corner.Y), SKTextBlob.Create(numeral, font, new(baseline.X / 2, baseline.Y / 2))!));
         }
     }
