@@ -15,7 +15,7 @@ public sealed class AnimationTests : FrameworkTest
         Assert.Equal((1, 1), (node.LocalScale.Y, group.Alpha));
 
         item.OnOutCompleted += Note("out");
-        item.AnimateOut(autoDisable: true, speedMultiplier: 2);
+        item.AnimateOut(speedMultiplier: 2);
         Stage.Run(0.45f);
         Assert.Equal(0.5f, group.Alpha, 0.05f);
         Stage.Run(0.25f);

@@ -42,7 +42,7 @@ public sealed class TovaTweenItem : Component
         Schedule(Resolve(customDelay), TweenArgs, () => OneShot.Raise(ref OnInCompleted));
     }
 
-    public void AnimateOut(bool autoDisable = false, float customDelay = OwnDelay, float speedMultiplier = 1)
+    public void AnimateOut(bool autoDisable = true, float customDelay = OwnDelay, float speedMultiplier = 1)
     {
         var exit = TweenArgs.Reversed() with { Time = TweenArgs.Time / speedMultiplier };
         Schedule(Resolve(customDelay) / speedMultiplier, exit, () => FinishExit(autoDisable));

@@ -89,7 +89,8 @@ public sealed class EaseTypeTest : Component
     {
         if (Input.KeyWentDown(Key.A))
             Node.Get<TovaTweenItem>().AnimateIn();
+        // Left enabled, since a disabled node would no longer hear A.
         if (Input.KeyWentDown(Key.S))
-            Node.Get<TovaTweenItem>().AnimateOut();
+            Node.Get<TovaTweenItem>().AnimateOut(autoDisable: false);
     }
 }

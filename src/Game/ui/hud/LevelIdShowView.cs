@@ -24,5 +24,5 @@ public sealed partial class LevelIdShowView : Component
         _tovaTweenItem.AnimateIn();
     }
 
-    private void InGamePanelView_Closed() => _tovaTweenItem.AnimateOut(autoDisable: true);
+    private void InGamePanelView_Closed() => _tovaTweenItem.AnimateOut();
 }
