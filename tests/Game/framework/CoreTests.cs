@@ -35,6 +35,20 @@ public sealed class CoreTests : FrameworkTest
     }
 
     [Fact]
+    public void AMissingActionIsReportedAsAnErrorWhenItsWaitEnds()
+    {
+        TovaCoroutineController.DoAfterGivenTime(0.5f, null);
+        TovaCoroutineController.DoAfterGivenTime(1, Note("next"));
+        Stage.Run(0.4f);
+        Assert.DoesNotContain(Stage.Log, entry => entry.Severity == LogSeverity.Error);
+
+        Stage.Run(1);
+        var error = Assert.Single(Stage.Log, entry => entry.Severity == LogSeverity.Error);
+        Assert.Contains($"{nameof(CoreTests)}.{nameof(AMissingActionIsReportedAsAnErrorWhenItsWaitEnds)}", error.Message);
+        Assert.Equal(["next"], Calls);
+    }
+
+    [Fact]
     public void TheLogTagsItsLinesAndDropsThoseBelowTheThreshold()
     {
         var log = TovaLogManager.Instance;

@@ -58,7 +58,8 @@ public static class AudioSourceExtensionMethods
     public static AudioSource SetBeforeComplete(this AudioSource source, float time, Action? completeCallback)
     {
         var clip = source.Clip ?? throw new InvalidOperationException($"{source} has no clip to wait for");
-        TovaCoroutineController.DoAfterGivenTime(clip.Length - time, completeCallback);
+        if (completeCallback is not null)
+            TovaCoroutineController.DoAfterGivenTime(clip.Length - time, completeCallback);
         return source;
     }
 }

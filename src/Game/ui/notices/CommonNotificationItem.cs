@@ -38,7 +38,7 @@ public sealed partial class CommonNotificationItem : Component, INotificationIte
     {
         Node.AnchoredPosition = new Vector2(0, Node.Size.Y + HiddenMargin);
         Node.TweenAnchoredPosition(RestingPlace, SlideSeconds)
-            .OnComplete(() => TovaCoroutineController.DoAfterGivenTime(HoldSeconds, completeCallback));
+            .OnComplete(() => TovaCoroutineController.DoAfterGivenTime(HoldSeconds, () => completeCallback.SafeInvoke()));
     }
 
     public void AnimateOut(Action? completeCallback) => _canvasGroup.TweenAlpha(0, FadeSeconds).OnComplete(() =>

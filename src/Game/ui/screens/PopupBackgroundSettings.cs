@@ -77,7 +77,8 @@ public sealed partial class PopupBackgroundSettings
             .Then(BackgroundRect.TweenLocalAngles(Vector3.Zero, FlipIn))
             .Then(BackgroundRect.TweenSizeDelta(size, Grow))
             .OnComplete(canClosable ? ShowCloseButton : null);
-        TovaCoroutineController.DoAfterGivenTime(ContentDelay, onCompleted);
+        if (onCompleted is not null)
+            TovaCoroutineController.DoAfterGivenTime(ContentDelay, onCompleted);
     }
 
     public void ClosePopupBackground(Node parent, Action? onCompleted)

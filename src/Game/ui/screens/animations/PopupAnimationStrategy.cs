@@ -31,6 +31,7 @@ public sealed class PopupAnimationStrategy : BaseUiAnimationStrategy
     public override void PerformCloseAnimation(TovaBaseScreen baseScreen, Action? onCompleted = null)
     {
         baseScreen.TweenSequences.ForEach(sequence => sequence.AnimateOut());
-        TovaCoroutineController.DoAfterGivenTime(ExitHeadStart, onCompleted);
+        if (onCompleted is not null)
+            TovaCoroutineController.DoAfterGivenTime(ExitHeadStart, onCompleted);
     }
 }
