@@ -14,6 +14,9 @@ public static class Input
 
     public static bool PointerWentDown => Queue.PointerWentDown;
 
+    /// <summary>The pointer is pressed and not yet released, whether it went down in this frame or an earlier one.</summary>
+    public static bool PointerIsHeld => Queue.Pointer.IsDown;
+
     /// <summary>The node that receives the keyboard. A press selects the control it hits, or nothing.</summary>
     public static Node? Selected
     {

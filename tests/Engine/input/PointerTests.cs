@@ -31,6 +31,23 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["click", "begin", "drag", "end"], _calls);
     }
 
+    [Fact]
+    public void APressIsNewForOneFrameAndHeldUntilItIsReleasedOrCancelled()
+    {
+        _stage.Show(Box("Anywhere"));
+        var seen = new List<(bool, bool)>();
+        _stage.Stepped += () => seen.Add((Input.PointerWentDown, Input.PointerIsHeld));
+
+        _stage.PressAt(Vector2.Zero);
+        _stage.Step(2);
+        _stage.ReleaseAt(Vector2.Zero);
+        _stage.PressAt(Vector2.Zero);
+        _stage.Runtime.Input.PointerCancel();
+        _stage.Step();
+
+        Assert.Equal([(true, true), (false, true), (false, true), (false, false), (true, true), (false, false)], seen);
+    }
+
     [Theory]
     [InlineData("plain", "Cover")]
     [InlineData("faded", "Cover")]

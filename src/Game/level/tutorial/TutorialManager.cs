@@ -76,7 +76,8 @@ public sealed partial class TutorialManager : MonoSingleton<TutorialManager>
 
     protected override void Update()
     {
-        if (TovaTextTyper.IsActive() && Input.PointerWentDown)
+        // A press that came and went within the frame counts as well as a finger that rests on the screen.
+        if (TovaTextTyper.IsActive() && (Input.PointerWentDown || Input.PointerIsHeld))
             TovaTextTyper.FinishAnimateImmediate();
     }
 

@@ -271,6 +271,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AFingerRestingOnTheScreenCompletesTheTypingInTheNextFrame()
+    {
+        using var game = StartLesson(TutorialStep.Welcome, 101);
+        game.RunUntil(() => !TovaTextTyper.IsActive(), what: "the greeting to be typed");
+        var label = game.Get<TutorialInfoPopupView>().DescriptionText;
+
+        game.PressAt(new Vector2(0, Screen.Height / 2 - 40));
+        game.Step(3);
+        TovaTextTyper.Animate(label, "Pressed long before this began", 1);
+        game.Step(4);
+
+        Assert.Equal(("Pressed long before this began", false), (label.Text, TovaTextTyper.IsActive()));
+        game.ReleaseAt(new Vector2(0, Screen.Height / 2 - 40));
+        TovaTextTyper.Animate(label, "Nobody touches this one", 1);
+        game.Step(4);
+        Assert.True(TovaTextTyper.IsActive());
+    }
+
+    [Fact]
     public void ADragFromTheWelcomesPlayButtonDoesNotSwipeThePageAway()
     {
         using var game = StartLesson(TutorialStep.Welcome, 101);
