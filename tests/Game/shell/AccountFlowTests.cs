@@ -60,6 +60,31 @@ public sealed class AccountFlowTests : IDisposable
         Assert.Equal((account.Id, name, name), (second.UserData.UserId, second.UserData.UserName, account.UserName));
     }
 
+    [Fact]
+    public void APrivacyPopupThatCannotBeShownNowDoesNotHoldUpStartUpAndShowsAtTheNextStart()
+    {
+        using var game = HeadlessGame.Start(LocalPlayer("local"));
+        Prefs.DeleteKey(Constants.PlayerPrefKeys.PRIVACY_POLICY_SHOWED);
+        var completed = new List<bool>();
+        Zelvik.AuthFlowCompleted += completed.Add;
+
+        Assert.True(game.Screens.Open(ScreenType.RateUs));
+        Zelvik.Instance.CompleteAuthFlow(false);
+        Assert.Equal([false], completed);
+
+        game.WaitForScreen(ScreenType.RateUs);
+        game.Click("CloseButton");
+        game.WaitForScreen(ScreenType.None);
+        Assert.True(game.Screens.Open(ScreenType.PrivacyPolicy));
+        game.Click("Accept");
+        game.WaitForScreen(ScreenType.None);
+        Assert.Equal([false], completed);
+        Assert.False(Prefs.HasKey(Constants.PlayerPrefKeys.PRIVACY_POLICY_SHOWED));
+
+        using var next = game.Relaunch();
+        next.WaitForScreen(ScreenType.PrivacyPolicy);
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void AFaultyServerLeavesThePlayerOfflineWithTheLocalProgress(string path, string fault)

@@ -43,12 +43,19 @@ public sealed partial class Zelvik
             return;
         }
 
+        // A refused popup never closes, and start-up would wait for it for ever: it is shown at the next start instead.
+        if (!_screenUiController.Open(ScreenType.PrivacyPolicy))
+        {
+            Report("The privacy popup could not be shown now");
+            AuthFlowCompleted.SafeInvoke(flowSuccess);
+            return;
+        }
+
         PrivacyPolicyPopupView.CloseListener(() =>
         {
             Prefs.SetInt(Constants.PlayerPrefKeys.PRIVACY_POLICY_SHOWED, 1);
             AuthFlowCompleted.SafeInvoke(flowSuccess);
         });
-        _screenUiController.Open(ScreenType.PrivacyPolicy);
     }
 
     public void LoginUserOffline() => LoadUserDataFromLocal();
