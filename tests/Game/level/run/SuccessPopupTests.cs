@@ -7,12 +7,25 @@ public sealed class SuccessPopupTests
     [Theory]
     [InlineData("MenuButton")]
     [InlineData("CloseButton")]
+    [InlineData("Escape")]
     public void LeavingEndsOnAWorkingPlayPageAtTheNextLevel(string button)
     {
         using var game = HeadlessGame.Start(SmallLevels.Player);
         game.StartAndWin();
-        game.DoubleClick(button);
+        var choices = new List<SuccessPopupActionType>();
+        LevelSuccessPopupView.CloseListener(choices.Add);
+        if (button == "Escape")
+        {
+            game.RunUntil(() => game.Reachable("CloseButton") is not null);
+            game.Press(Key.Escape);
+        }
+        else
+        {
+            game.DoubleClick(button);
+        }
+
         game.WaitForPage(MainMenuPageType.Play);
+        Assert.Equal([SuccessPopupActionType.MainMenu], choices);
         game.Run(6);
         Assert.Equal(ScreenType.None, game.Screens.CurrentScreen);
 

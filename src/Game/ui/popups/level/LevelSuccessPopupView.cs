@@ -16,6 +16,10 @@ public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPop
     private AudioController _audioController = null!;
     private NotificationManager _notificationManager = null!;
     private NeuronController _neuronController = null!;
+    private MainMenuUiController _mainMenuUiController = null!;
+
+    /// <summary>The shared close button, or Escape, closed this showing rather than one of its own buttons.</summary>
+    private bool _isCloseButtonClicked;
 
     public LevelSuccessPopupView() =>
         _winMoreOffer = new TimedOffer(new RewardedAdRequest(AdLocations.WinMore, OnWatchVideoFinished));
@@ -25,11 +29,13 @@ public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPop
     private static int WinMoreMultiplier => (int)ReferenceManager.Configs.AdConfig.WatchVideoRewardMultiplier;
 
     public void Construct(
-        AudioController audioController, NotificationManager notificationManager, NeuronController neuronController)
+        AudioController audioController, NotificationManager notificationManager, NeuronController neuronController,
+        MainMenuUiController mainMenuUiController)
     {
         _audioController = audioController;
         _notificationManager = notificationManager;
         _neuronController = neuronController;
+        _mainMenuUiController = mainMenuUiController;
     }
 
     public override void Setup()
@@ -39,6 +45,7 @@ public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPop
         ResetLayout();
         _levelIdText.Text = LevelTitle;
         _winMoreOffer.Request.Preload();
+        _isCloseButtonClicked = false;
     }
 
     public override void OnOpened()
@@ -58,6 +65,29 @@ public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPop
 
     /// <summary>A win cannot be shared, so the layout has no button for this.</summary>
     public void OnFacebookShareButtonClicked() { }
+
+    /// <summary>The choice stays what it was, the main menu unless a button chose otherwise.</summary>
+    public void OnCloseButtonClicked()
+    {
+        // The button is shared, and a popup over this one may own it at the moment.
+        if (ScreenUiController.CurrentScreen == ScreenType)
+            _isCloseButtonClicked = true;
+    }
+
+    public override void OnCloseAnimationEnded()
+    {
+        base.OnCloseAnimationEnded();
+        if (_isCloseButtonClicked)
+            _mainMenuUiController.Open(MainMenuPageType.Play);
+    }
+
+    protected override void OnEnable()
+    {
+        ScreenUiController.CloseButtonClicked += OnCloseButtonClicked;
+        base.OnEnable();
+    }
+
+    protected override void OnDisable() => ScreenUiController.CloseButtonClicked -= OnCloseButtonClicked;
 
     protected override void OnClosing() => _winMoreOffer.Request.Withdraw();
 
