@@ -32,6 +32,37 @@ public sealed class ScreenTests
         Assert.Equal(["NoInternet", "choice False", "RateUs", "RateUs"], heard);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void APopupUnderAnotherGetsItsBackgroundBlurAndWayOutBackWhenThatCloses(int depth)
+    {
+        using var game = HeadlessGame.Start(Saves.AtLevel(1, 110));
+        var (screens, stack) = (game.Screens, new[] { ScreenType.RateUs, ScreenType.NoInternet, ScreenType.Settings }[..depth]);
+        var playButton = game.Reachable("PlayButton")!;
+        foreach (var type in stack)
+        {
+            Assert.True(screens.Open(type));
+            game.WaitForScreen(type);
+        }
+
+        for (var below = depth - 2; below >= 0; below--)
+        {
+            game.Click("CloseButton");
+            game.WaitForScreen(stack[below]);
+            game.RunUntil(() => game.Reachable("CloseButton") is not null, what: $"a way out of {stack[below]}");
+            var frame = screens.GetScreen(stack[below]).Node.FindNode("PopupFrame");
+            Assert.Equal((true, 0f), (frame?.ActiveInHierarchy, frame?.LocalRotation.Y));
+            Assert.False(game.CanHit(playButton));
+            game.Run(0.5f);
+            game.Screenshot($"stacked-{depth}-{below}");
+        }
+
+        game.Press(Key.Escape);
+        game.WaitForScreen(ScreenType.None);
+        game.RunUntil(() => game.CanHit(playButton), what: "the menu to take presses again");
+    }
+
     [Fact]
     public void TheManagerShowsTheHighestPriorityAndTheOthersWhenItHasGone()
     {

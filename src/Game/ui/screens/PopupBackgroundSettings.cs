@@ -45,6 +45,22 @@ public sealed partial class PopupBackgroundSettings
         TovaCoroutineController.DoAfterFixedUpdate(() => _blurUIEffectImage.TweenAlpha(1, BlurFade).OnComplete(onCompleted));
     }
 
+    /// <summary>
+    /// The blur that a popup above took over showed this one blurred too. It now blurs only what lies under this one.
+    /// </summary>
+    public void ReturnBlurBackground(Node popup)
+    {
+        var scale = popup.LocalScale;
+        (popup.LocalScale, _blurUIEffectImage.Alpha) = (Vector3.Zero, 0);
+        using (var sharp = Texture.Capture(Screen.PixelHeight, camera => camera.Depth <= Layers.GameUi))
+        using (var small = Texture.From(sharp, (int)(BlurHeight * Screen.Aspect), BlurHeight))
+            SetBlurPicture(small.Blurred(BlurRadius));
+        popup.LocalScale = scale;
+        _blurUIEffectImage.Color = BlurTint.WithAlpha(1);
+        _blurUIEffectImage.Node.SetAsLastSibling();
+        popup.SetAsLastSibling();
+    }
+
     public void CloseBlurBackground(Action? onCompleted)
     {
         if (_blurUIEffectImage.Alpha < FadedOut)
@@ -64,21 +80,28 @@ public sealed partial class PopupBackgroundSettings
     /// <summary>Calls back a moment after the start, not at the end: the content animates alongside.</summary>
     public void OpenPopupBackground(Node parent, Vector2 size, Sprite? bgSprite, bool canClosable, Action? onCompleted)
     {
-        Tweens.Kill(BackgroundRect);
-        CloseButton.Node.SetActive(false);
-        _backgroundImage.Sprite = bgSprite ?? _usualBackground;
-        BackgroundRect.SetParent(parent);
-        BackgroundRect.SetAsFirstSibling();
-        (BackgroundRect.LocalRotation, BackgroundRect.Size) = (EdgeOn, FoldedSize);
-        BackgroundRect.SetActive(true);
+        Mount(parent, FoldedSize, bgSprite);
         FadeEmblem(from: 1, to: 0, delay: FlipIn + ContentDelay);
-
         Tweens.Sequence(BackgroundRect)
             .Then(BackgroundRect.TweenLocalAngles(Vector3.Zero, FlipIn))
             .Then(BackgroundRect.TweenSizeDelta(size, Grow))
             .OnComplete(canClosable ? ShowCloseButton : null);
         if (onCompleted is not null)
             TovaCoroutineController.DoAfterGivenTime(ContentDelay, onCompleted);
+    }
+
+    /// <summary>
+    /// A popup above took the background and the close button away from this one, which is current again. The background
+    /// turns back in at its full size, behind content that is already there, and the close button follows.
+    /// </summary>
+    public void ReturnPopupBackground(Node parent, Vector2 size, Sprite? bgSprite, bool canClosable)
+    {
+        Mount(parent, size, bgSprite);
+        Tweens.Kill(_emblem);
+        _emblem.Alpha = 0;
+        Tweens.Sequence(BackgroundRect)
+            .Then(BackgroundRect.TweenLocalAngles(Vector3.Zero, FlipIn))
+            .OnComplete(canClosable ? ShowCloseButton : null);
     }
 
     public void ClosePopupBackground(Node parent, Action? onCompleted)
@@ -96,6 +119,18 @@ public sealed partial class PopupBackgroundSettings
                 BackgroundRect.SetAsFirstSibling();
                 onCompleted.SafeInvoke();
             });
+    }
+
+    /// <summary>Puts the background edge-on behind the popup's content, with the close button hidden.</summary>
+    private void Mount(Node parent, Vector2 size, Sprite? bgSprite)
+    {
+        Tweens.Kill(BackgroundRect);
+        CloseButton.Node.SetActive(false);
+        _backgroundImage.Sprite = bgSprite ?? _usualBackground;
+        BackgroundRect.SetParent(parent);
+        BackgroundRect.SetAsFirstSibling();
+        (BackgroundRect.LocalRotation, BackgroundRect.Size) = (EdgeOn, size);
+        BackgroundRect.SetActive(true);
     }
 
     private void ShowCloseButton()

@@ -189,6 +189,19 @@ public sealed partial class ScreenUiController : Component
     private void Screen_OnClosed(BaseScreen screen)
     {
         ((TovaBaseScreen)screen).OnClosed -= Screen_OnClosed;
+        if (_screenManager.Current is TovaPopupScreen { IsVisible: true } below)
+        {
+            // Left without them, the popup below would have no way out but a button of its own, and nothing would keep
+            // presses from what lies under it.
+            _backgroundSettings.ReturnPopupBackground(below.Frame, below.BackgroundSize, below.BacgroundSprite, below.CanClosable);
+            if (screen.ShowBlurBackground && below.ShowBlurBackground)
+            {
+                _backgroundSettings.ReturnBlurBackground(below.Node);
+                FinishClosing();
+                return;
+            }
+        }
+
         if (screen.ShowBlurBackground)
             _backgroundSettings.CloseBlurBackground(FinishClosing);
         else
