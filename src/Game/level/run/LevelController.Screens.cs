@@ -48,17 +48,24 @@ public sealed partial class LevelController
         CloseInGameWithBoard(() => Restart(onCompleteCallback + OpenInGamePanel));
 
     /// <summary>Restarts the level that has just ended. A player without a life is offered one first.</summary>
-    public void RestartOrGainLife(string callLocation, Action onNoLife)
+    public void RestartOrGainLife(string callLocation, Action onNoLife) =>
+        GoOnOrGainLife(callLocation, () => RestartFromInGame(), onNoLife);
+
+    /// <summary>
+    /// Goes on into a level after a run has ended. Every way into a level needs a life, so a player without one is offered
+    /// one first.
+    /// </summary>
+    public void GoOnOrGainLife(string callLocation, Action goOn, Action onNoLife)
     {
         if (_lifeController.HasLife())
-            RestartFromInGame();
+            goOn();
         else
             Ask<bool>(ScreenType.LifeGain, LifeGainPopupView.CloseListener, OnAnswered, callLocation);
 
         void OnAnswered(bool isLifeGained)
         {
             if (isLifeGained)
-                RestartFromInGame();
+                goOn();
             else
                 onNoLife();
         }

@@ -14,7 +14,9 @@ public sealed partial class InGamePanelView
     private Node _turnAmountPanel = null!;
     private GeniusSlot _geniusLocation = null!;
 
+    /// <summary>The header lies over the footer, since the pause bar's shield spreads over the whole screen.</summary>
     public Node BuildLayout() => Panel(new CustomAnimationStrategy(),
+        SlidingIn("Footer", -BarHeight * 1.5f, SlideTime, PowerUpGroupView.BuildLayout()),
         SlidingIn("Header", HeaderHeight, SlideTime,
             new OfflineBannerView().BuildLayout(),
             Kit.Overlay(
@@ -22,7 +24,6 @@ public sealed partial class InGamePanelView
                 StatusRow().With(new FadesUnder(PauseNavBarView))).With(new FadesUnder(PowerUpInfoView)),
             PauseNavBarView.BuildLayout(TitleRowY, StatusRowY),
             _bannerBlocker.BuildLayout(BannerHeight).Pinned(Anchor.Top)),
-        SlidingIn("Footer", -BarHeight * 1.5f, SlideTime, PowerUpGroupView.BuildLayout()),
         PowerUpInfoView.BuildLayout());
 
     private Node TitleRow() => Kit.Overlay(

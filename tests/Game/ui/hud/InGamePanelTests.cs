@@ -37,6 +37,101 @@ public sealed class InGamePanelTests
         game.WinLevel();
     }
 
+    [Theory]
+    [InlineData("NextLevelButton", false)]
+    [InlineData("PreviousLevelButton", true)]
+    public void ASkipThatSpendsTheLastLifeOffersOneAndWithoutItEndsInTheMenu(string button, bool gainsLife)
+    {
+        using var game = HeadlessGame.Start(Saves.AtLevel(2, 205) with { Lives = 1 });
+        game.StartLevel(Line("1 . ."), turns: 5);
+        var locations = new List<string>();
+        game.Screens.Opened += (type, location) => locations.Add($"{type} {location}");
+
+        game.Click("PauseButton");
+        game.Click(button);
+        game.WaitForScreen(ScreenType.LifeGain);
+        Assert.Equal(["LifeGain InGamePanel_Restart"], locations);
+        Assert.Equal(0, game.Lives);
+        Assert.False(game.Level.IsDuringGame);
+
+        if (gainsLife)
+        {
+            game.DoubleClick("WatchVideoButton");
+            game.WaitForLevel();
+            Assert.Equal((204, 1), (game.Level.CurrentLevelId, game.Lives));
+        }
+        else
+        {
+            game.Click("CloseButton");
+            game.WaitForPage(MainMenuPageType.Play);
+            Assert.Equal((false, 0), (game.Level.IsDuringGame, game.Lives));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "PreviousLevelButton", "NextLevelButton")]
+    [InlineData(false, "NextLevelButton", "PreviousLevelButton")]
+    public void TheFirstLevelHasNoPreviousAndTheLastNoNext(bool isFirst, string missing, string offered)
+    {
+        int chapterId, levelId;
+        using (HeadlessGame.Start(Saves.AtLevel(1, 110)))
+        {
+            var chapterIndex = isFirst ? 0 : ReferenceManager.GetChapterCount() - 1;
+            chapterId = ReferenceManager.GetChapterId(chapterIndex);
+            levelId = ReferenceManager.GetLevelId(chapterIndex, isFirst ? 0 : ReferenceManager.GetMaxLevelIndex(chapterId));
+        }
+
+        using var game = HeadlessGame.Start(Saves.AtLevel(chapterId, levelId));
+        game.StartLevel();
+        Assert.Equal((chapterId, levelId), (game.Level.CurrentChapterId, game.Level.CurrentLevelId));
+        var lives = game.Lives;
+
+        game.Click("PauseButton");
+        game.RunUntil(() => game.Reachable("MainMenuButton") is not null);
+        game.Run(0.5f);
+        Assert.Equal((false, true), (Interactable(missing), Interactable(offered)));
+        game.ClickAt(game.CenterOf(game.Reachable(missing)!));
+        game.Run(2);
+
+        Assert.Equal((true, levelId, lives), (game.Level.IsDuringGame, game.Level.CurrentLevelId, game.Lives));
+        Assert.Equal(ScreenType.InGame, game.Screens.CurrentScreen);
+
+        bool Interactable(string name) => game.Reachable(name)!.Get<Button>().Interactable;
+    }
+
+    [Fact]
+    public void WhileThePauseBarIsShownNothingReachesTheBoardOrThePowerUps()
+    {
+        using var game = Hud.StartLevel("1 . . . .");
+        var (before, turns) = (game.Records, game.TurnsShown);
+        var (from, to) = (game.PointOf(At(0)), game.PointOf(At(1)));
+        var swap = game.Reachable("SwapButton")!;
+
+        // A drag that began before the pause is dropped while it lasts.
+        game.WaitForCell(At(0));
+        game.PressAt(from);
+        game.MoveTo(Vector2.Lerp(from, to, 0.5f));
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.Reachable("MainMenuButton") is not null, what: "the pause bar");
+        game.MoveTo(to);
+        game.ReleaseAt(to);
+
+        game.ClickAt(from);
+        game.ClickAt(to);
+        game.Drag(from, to);
+        game.ClickAt(game.CenterOf(swap));
+        Input.Selected = swap;
+        game.Press(Key.Enter);
+        game.Run(1);
+        Assert.Equal(before, game.Records);
+        Assert.Equal((turns, PowerUpType.None), (game.TurnsShown, game.PowerUp));
+
+        game.Press(Key.Escape);
+        game.TapMove(At(0), At(1));
+        game.Run(1);
+        Assert.NotEqual(turns, game.TurnsShown);
+    }
+
     [Fact]
     public void RestartingAsksFirstAndOnTheLastLifeEndsInTheMenu()
     {

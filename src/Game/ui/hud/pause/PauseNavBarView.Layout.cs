@@ -15,11 +15,14 @@ public sealed partial class PauseNavBarView
     private Node _resumeImage = null!;
     private Toggle _soundEffectToggle = null!;
     private Toggle _backgroundMusicToggle = null!;
+    private Button _previousLevelButton = null!;
+    private Button _nextLevelButton = null!;
 
     public float Coverage => 1 - _pauseSlidingPanel.Node.AnchoredPosition.X / Screen.Width;
 
     /// <summary>Both heights are measured from the top of the screen.</summary>
     public Node BuildLayout(float buttonY, float barY) => new Node("PauseNavBar",
+            _pauseShield.BuildLayout(),
             PauseFace().At(Anchor.TopRight, -Margin - PauseButtonSize / 2, buttonY),
             Bar(hidden: new Vector2(Screen.Width, barY), shown: new Vector2(0, barY)),
             _pauseBarBlocker.BuildLayout(HeaderHeight - BannerHeight, softEdge: Anchor.Bottom)
@@ -33,6 +36,9 @@ public sealed partial class PauseNavBarView
     private static Node Choice(string name, string icon, string caption, Action onClick, ButtonStyle? style = null) =>
         Choice(Kit.IconButton(name, icon, style ?? ButtonStyle.Neutral, onClick, ChoiceSize), caption);
 
+    private static Node LevelButton(string name, string icon, Action onClick, out Button button) =>
+        Kit.IconButton(name, icon, ButtonStyle.Neutral, onClick, ChoiceSize).Keep(out button);
+
     private Node PauseFace() => Kit.FaceButton("PauseButton", ButtonStyle.Neutral, null, PauseButtonSize, PauseButtonSize,
             Kit.Icon("pause", 56).Keep(out _pauseImage),
             Kit.Icon("play", 56).Keep(out _resumeImage).Inactive())
@@ -44,8 +50,8 @@ public sealed partial class PauseNavBarView
             Choice("RestartButton", "restart", "Restart", OnRestartButtonClicked, ButtonStyle.Gain),
             Choice(Kit.MuteButton("SoundToggle", "sound", ChoiceSize).Keep(out _soundEffectToggle), "Sound"),
             Choice(Kit.MuteButton("MusicToggle", "music", ChoiceSize).Keep(out _backgroundMusicToggle), "Music"),
-            Choice("PreviousLevelButton", "previous", "Previous", OnPreviousButtonClicked),
-            Choice("NextLevelButton", "next", "Next", OnNextButtonClicked)))
+            Choice(LevelButton("PreviousLevelButton", "previous", OnPreviousButtonClicked, out _previousLevelButton), "Previous"),
+            Choice(LevelButton("NextLevelButton", "next", OnNextButtonClicked, out _nextLevelButton), "Next")))
         .Named("PauseBar")
         .At(Anchor.Top, hidden.X, hidden.Y)
         .Blocking()

@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.Level;
+using Game.Shell;
 
 namespace Game.UI;
 
@@ -9,6 +10,7 @@ public sealed partial class PauseNavBarView : Component, ISlidingCover
     private const string RestartLocation = "InGamePanel_Restart";
 
     private readonly HudBlocker _pauseBarBlocker = new();
+    private readonly PauseShield _pauseShield = new();
     private LevelController _levelController = null!;
     private ScreenUiController _screenUiController = null!;
 
@@ -21,6 +23,15 @@ public sealed partial class PauseNavBarView : Component, ISlidingCover
 
     /// <summary>Slides the bar in and out. Escape presses it too, when nothing lies over it.</summary>
     public Button PauseButton => _pauseButton;
+
+    /// <summary>The first level has none before it, and the last none after it.</summary>
+    private bool HasNextLevel => !IsCurrent(ReferenceManager.GetNextLevelIdPair(CurrentChapterId, CurrentLevelId));
+
+    private bool HasPreviousLevel => !IsCurrent(ReferenceManager.GetPreviousLevelIdPair(CurrentChapterId, CurrentLevelId));
+
+    private int CurrentChapterId => _levelController.CurrentChapterId;
+
+    private int CurrentLevelId => _levelController.CurrentLevelId;
 
     /// <summary>Switching it off also slides the bar away.</summary>
     public void EnableInteraction(bool isInteractable)
@@ -52,22 +63,45 @@ public sealed partial class PauseNavBarView : Component, ISlidingCover
 
     public void OnMainMenuButtonClicked() => ConfirmQuit(LevelQuitTrigger.MainMenu, _levelController.LeaveToMainMenu);
 
-    public void OnNextButtonClicked() => ChangeLevel(_levelController.LoadNextLevel);
+    public void OnNextButtonClicked() => ChangeLevel(HasNextLevel, _levelController.LoadNextLevel);
 
-    public void OnPreviousButtonClicked() => ChangeLevel(_levelController.LoadPreviousLevel);
+    public void OnPreviousButtonClicked() => ChangeLevel(HasPreviousLevel, _levelController.LoadPreviousLevel);
 
     protected override void OnEnable()
     {
         EnableInteraction(true);
-        _pauseSlidingPanel.OnDuringAnimation += ShowIcon;
+        _pauseSlidingPanel.OnDuringAnimation += PauseSlidingPanel_OnDuringAnimation;
         _pauseSlidingPanel.OnAnimationCompleted += PauseSlidingPanel_OnAnimationCompleted;
     }
 
     protected override void OnDisable()
     {
-        _pauseSlidingPanel.OnDuringAnimation -= ShowIcon;
+        _pauseSlidingPanel.OnDuringAnimation -= PauseSlidingPanel_OnDuringAnimation;
         _pauseSlidingPanel.OnAnimationCompleted -= PauseSlidingPanel_OnAnimationCompleted;
         ShowIcon(isBarShown: false);
+        _pauseShield.Hide();
+    }
+
+    /// <summary>The bar is on its way in or out: play stops as it comes, and goes on as soon as it leaves.</summary>
+    private void PauseSlidingPanel_OnDuringAnimation(bool isBarShown)
+    {
+        ShowIcon(isBarShown);
+        if (isBarShown)
+        {
+            _nextLevelButton.Interactable = HasNextLevel;
+            _previousLevelButton.Interactable = HasPreviousLevel;
+            _pauseShield.Raise();
+        }
+        else
+        {
+            _pauseShield.Lower();
+        }
+    }
+
+    private bool IsCurrent(Pair<int, int> level)
+    {
+        var (chapterId, levelId) = level;
+        return (chapterId, levelId) == (CurrentChapterId, CurrentLevelId);
     }
 
     private void ShowIcon(bool isBarShown)
@@ -95,10 +129,18 @@ public sealed partial class PauseNavBarView : Component, ISlidingCover
         }
     }
 
-    /// <summary>The panel leaves with the old level and opens on the new one, as on any other way into a level.</summary>
-    private void ChangeLevel(Action<Action?> load)
+    /// <summary>
+    /// The panel leaves with the old level and opens on the new one. The skip costs the run's life, and the new level needs
+    /// one as any other way into a level does: without one left the player is offered one, and goes to the menu otherwise.
+    /// </summary>
+    private void ChangeLevel(bool isThereALevel, Action<Action?> load)
     {
-        if (_levelController.QuitLevel(LevelQuitTrigger.None))
-            _levelController.CloseInGameWithBoard(() => load(_levelController.OpenInGamePanel));
+        if (!isThereALevel || !_levelController.QuitLevel(LevelQuitTrigger.None))
+            return;
+
+        _levelController.GoOnOrGainLife(
+            RestartLocation,
+            () => _levelController.CloseInGameWithBoard(() => load(_levelController.OpenInGamePanel)),
+            onNoLife: _levelController.LeaveToMainMenu);
     }
 }
