@@ -18,8 +18,9 @@ public sealed class RequestOutcomeTests
     [InlineData(200, """{"code":0.5}""", false, false, ErrorCode.InternalServerError)]
     [InlineData(200, "[0]", false, false, ErrorCode.InternalServerError)]
     [InlineData(200, "<html>", false, false, ErrorCode.InternalServerError)]
-    [InlineData(404, """{"code":0}""", false, true, ErrorCode.OK)]
-    [InlineData(503, """{"code":210}""", false, true, ErrorCode.UserNotRegistered)]
+    [InlineData(404, """{"code":0}""", false, true, ErrorCode.InternalServerError)]
+    [InlineData(503, """{"code":210}""", false, true, ErrorCode.InternalServerError)]
+    [InlineData(503, """{"code":71}""", false, true, ErrorCode.InternalServerError)]
     public void TheStatusAndTheCodeDecide(int status, string body, bool isSuccess, bool hasServerError, ErrorCode code)
     {
         using var data = new DataStage();

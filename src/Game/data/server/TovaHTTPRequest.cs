@@ -48,7 +48,9 @@ public sealed class TovaHTTPRequest : WebRequest
 
     /// <param name="isSuccess">The server answered without an error status and with the code <see cref="ErrorCode.OK"/>.</param>
     /// <param name="hasServerError">There was no answer, or its status was 4xx or 5xx.</param>
-    /// <param name="errorCode">The answer's code, or <see cref="ErrorCode.InternalServerError"/> if it has no known one.</param>
+    /// <param name="errorCode">
+    /// The answer's code, or <see cref="ErrorCode.InternalServerError"/> if it has no known one or came with an error status.
+    /// </param>
     /// <param name="responseData">The answer's text on success, else the empty text.</param>
     public delegate void TovaHTTPResponseDelegate(bool isSuccess, bool hasServerError, ErrorCode errorCode, string responseData);
 

@@ -66,14 +66,19 @@ public sealed class FacebookFlowTests : IDisposable
         Assert.Empty(Callbacks.Orphaned(game.Runtime));
     }
 
+    // An error status is a failure whatever the body says, even the codes that lead somewhere.
     [Theory]
-    [InlineData("/convertAccountToFacebook", null)]
-    [InlineData("/overrideAccountToFacebook", "Use saved account")]
-    [InlineData("/overrideFacebookToAccount", "Keep this progress")]
-    public void AFailedRequestLeavesTheAccountAsItWas(string path, string? choice)
+    [InlineData("/convertAccountToFacebook", null, 500, "")]
+    [InlineData("/convertAccountToFacebook", null, 503, """{"code":0}""")]
+    [InlineData("/convertAccountToFacebook", null, 409, """{"code":71}""")]
+    [InlineData("/overrideAccountToFacebook", "Use saved account", 500, "")]
+    [InlineData("/overrideAccountToFacebook", "Use saved account", 502, """{"code":0,"id":"user-1"}""")]
+    [InlineData("/overrideFacebookToAccount", "Keep this progress", 500, "")]
+    [InlineData("/overrideFacebookToAccount", "Keep this progress", 404, """{"code":0}""")]
+    public void AFailedRequestLeavesTheAccountAsItWas(string path, string? choice, int status, string body)
     {
         AddOwnerOfTheLogin();
-        _server.Script(path, new Reply(500));
+        _server.Script(path, new Reply(status, body));
         using var game = Start();
         Connect(game);
         if (choice is not null)
