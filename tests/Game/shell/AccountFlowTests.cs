@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Game.Data;
+using Game.Level;
 using Game.Shell;
 using Game.UI;
 using Server;
@@ -21,6 +22,29 @@ public sealed class AccountFlowTests : IDisposable
         from path in new[] { "/checkUserExist", "/registerUser", "/loginUser" }
         from fault in new[] { "dropped", "silent", "not json", "status 500", "members missing", "members of another type" }
         select new object[] { path, fault };
+
+    /// <summary>The replies of a first start, each lost or garbled after the server has done its part.</summary>
+    public static IEnumerable<object[]> LostFirstReplies =>
+        from path in new[] { "/registerUser", "/loginUser" }
+        from fault in new[] { "dropped", "not json", "status 500", "members missing", "members of another type" }
+        select new object[] { path, fault };
+
+    /// <summary>Server user data that would break a rule, each a change of the account's real data.</summary>
+    public static TheoryData<string, string> BadUserData => new()
+    {
+        { "negative balance", """{"userCurrency":{"neuron":-500}}""" },
+        { "absurd balance", """{"userCurrency":{"neuron":2147483647}}""" },
+        { "negative stock", """{"userPowerUps":[{"powerUpId":1,"powerUpAmount":-1,"totalUsageAmount":0}]}""" },
+        { "unknown power-up", """{"userPowerUps":[{"powerUpId":9,"powerUpAmount":3,"totalUsageAmount":0}]}""" },
+        { "fourth star", """{"userProgress":{"playedLevels":[{"chapterId":1,"levelId":101,"starCount":4,"score":10}]}}""" },
+        { "negative score", """{"userProgress":{"playedLevels":[{"chapterId":1,"levelId":101,"starCount":1,"score":-9}]}}""" },
+        { "unknown level", """{"userProgress":{"maxAchievedChapterId":2,"maxAchievedLevelId":999}}""" },
+        { "level of another chapter", """{"userProgress":{"playedLevels":[{"chapterId":3,"levelId":101,"starCount":1}]}}""" },
+        { "no such lesson", """{"currentTutorialStep":99}""" },
+        { "badge twice", """{"userBadges":[{"badgeId":1},{"badgeId":1}]}""" },
+        { "another account", """{"userId":"user-99"}""" },
+        { "no id", """{"userId":""}""" },
+    };
 
     private GameOptions Online => new() { Settings = new() { Server = _server.Url }, DataFolder = _folder.FullPath };
 
@@ -89,15 +113,7 @@ public sealed class AccountFlowTests : IDisposable
     [MemberData(nameof(Faults))]
     public void AFaultyServerLeavesThePlayerOfflineWithTheLocalProgress(string path, string fault)
     {
-        _server.Script(path, fault switch
-        {
-            "dropped" => Reply.Dropped,
-            "silent" => Reply.Stalled,
-            "not json" => Reply.NotJson,
-            "status 500" => new Reply(500),
-            "members missing" => Reply.Ok(),
-            _ => Reply.Ok(new() { ["id"] = 7, ["userId"] = 7, ["token"] = 7 }),
-        });
+        _server.Script(path, FaultOf(fault));
 
         using var game = HeadlessGame.Boot(LocalPlayer("local"), Online);
         if (fault == "silent")
@@ -129,6 +145,69 @@ public sealed class AccountFlowTests : IDisposable
         Assert.Equal(keepsServerAccount ? ServerNeurons : LocalNeurons, onServer.UserCurrency.Neuron);
     }
 
+    // Only a clear "not registered" may make an account: the device would lose its own to any other failure.
+    [Theory]
+    [InlineData(200, """{"code":-1}""")]
+    [InlineData(200, """{"code":2}""")]
+    [InlineData(503, """{"code":210}""")]
+    public void AFailedCheckPlaysOfflineAndTheNextStartFindsTheSameAccount(int status, string body)
+    {
+        var account = AddServerAccount();
+        _server.Script("/checkUserExist", new(status, body), times: 1);
+        using var first = HeadlessGame.Start(LocalPlayer(account.Id), Online);
+        Assert.Equal(LocalNeurons, first.Neurons);
+
+        using var second = first.Relaunch();
+        second.WaitForStartUp();
+
+        Assert.Equal(account, Assert.Single(_server.Accounts));
+        Assert.Equal((account.Id, LocalNeurons), (second.UserData.UserId, second.Neurons));
+        Assert.DoesNotContain(_server.Requests, request => request.Path.EndsWith("/registerUser", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(LostFirstReplies))]
+    public void AFirstStartThatLosesAReplyKeepsItsProgressForTheAccountItMade(string path, string fault)
+    {
+        const int earned = 1000;
+        var tampered = 0;
+        _server.Tamper = (request, reply) =>
+            request.Path.EndsWith(path, StringComparison.Ordinal) && tampered++ == 0 ? FaultOf(fault) : reply;
+        using var first = HeadlessGame.Launch(options: Online);
+        first.SignUp();
+        first.WaitForStartUp();
+        first.Resolve<NeuronController>().IncreaseNeuron(earned);
+        var neurons = first.Neurons;
+
+        using var second = first.Relaunch();
+        second.WaitForStartUp();
+        var account = Assert.Single(_server.Accounts);
+        second.RunUntil(() => (int?)account.UserData["userCurrency"]?["neuron"] == neurons, what: "the progress on the server");
+
+        Assert.Equal((account.Id, neurons), (second.UserData.UserId, second.Neurons));
+    }
+
+    [Theory]
+    [MemberData(nameof(BadUserData))]
+    public void ServerUserDataThatBreakARuleAreRefusedAndTheLocalDataKept(string fault, string change)
+    {
+        var account = AddServerAccount();
+        var data = account.UserData.DeepClone().AsObject();
+        data["userId"] = account.Id;
+        Merge(data, JsonNode.Parse(change)!.AsObject());
+        data["token"] = "token";
+        _server.Script("/loginUser", Reply.Ok(data), times: 1);
+
+        using var game = HeadlessGame.Launch(LocalPlayer("another"), Online);
+        game.Click("Use saved account");
+        game.WaitForStartUp();
+
+        Assert.True(game.Neurons == LocalNeurons, fault);
+        Assert.All(game.UserData.UserPowerUpDict.Values, powerUp => Assert.InRange(powerUp.PowerUpAmount, 0, 100));
+        Assert.Single(game.Log, entry => entry.Message.Contains("Refused user data", StringComparison.Ordinal));
+        Assert.DoesNotContain(_server.Requests, request => request.Path.EndsWith("/syncUserData", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void UnreadableLocalDataArePutAsideAndTheServersCopyIsFetched()
     {
@@ -142,6 +221,28 @@ public sealed class AccountFlowTests : IDisposable
 
         Assert.Equal(ServerNeurons, second.Neurons);
         Assert.Equal("{ torn", Prefs.Protected.GetString(ZelvikDataHandler.UnreadableUserDataKey));
+    }
+
+    private static Reply FaultOf(string fault) => fault switch
+    {
+        "dropped" => Reply.Dropped,
+        "silent" => Reply.Stalled,
+        "not json" => Reply.NotJson,
+        "status 500" => new Reply(500),
+        "members missing" => Reply.Ok(),
+        _ => Reply.Ok(new() { ["id"] = 7, ["userId"] = 7, ["token"] = 7 }),
+    };
+
+    /// <summary>Writes the change's members over the data's, object by object; arrays are replaced whole.</summary>
+    private static void Merge(JsonObject data, JsonObject change)
+    {
+        foreach (var (key, value) in change)
+        {
+            if (value is JsonObject inner && data[key] is JsonObject existing)
+                Merge(existing, inner);
+            else
+                data[key] = value?.DeepClone();
+        }
     }
 
     private static Save LocalPlayer(string userId) =>

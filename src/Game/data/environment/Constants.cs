@@ -10,6 +10,9 @@ public static class Constants
 
         public const string USER_ID_KEY = "USER_ID";
         public const string USER_DATA_KEY = "USER_DATA";
+
+        /// <summary>Present from a registration until its account's id is stored with the local data.</summary>
+        public const string REGISTRATION_SENT_KEY = "REGISTRATION_SENT";
         public const string CONFIGS_KEY = "CONFIGS";
         public const string PRIVACY_POLICY_SHOWED = "PrivacyPolicyShowedKey";
 

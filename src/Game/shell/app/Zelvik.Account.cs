@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Framework;
 using Game.UI;
 using Reply = Game.Data.TovaHTTPRequest.TovaHTTPResponseDelegate;
+using static Game.Data.Constants.PlayerPrefKeys;
 
 namespace Game.Shell;
 
@@ -16,6 +17,7 @@ public sealed partial class Zelvik
     private bool _syncWithServer;
     private bool _isNewbieUser;
     private bool _forceToGetUserData;
+    private string _loginUserId = "";
 
     /// <summary>The device had no local user at start-up, or has registered since.</summary>
     public bool IsNewbieUser => _isNewbieUser;
@@ -135,7 +137,9 @@ public sealed partial class Zelvik
 
     private void OnUserChecked(bool isSuccess, bool hasServerError, ErrorCode errorCode, string responseData)
     {
-        if (!isSuccess && !hasServerError)
+        // Only a plain "not registered" registers: any other failure may hide the device's account, which a new one would
+        // take from it.
+        if (!isSuccess && errorCode == ErrorCode.UserNotRegistered)
         {
             RegisterUser();
             return;
@@ -147,10 +151,20 @@ public sealed partial class Zelvik
         }
 
         var localUserId = ZelvikDataHandler.GetReadableUserId();
-        if (localUserId is null || localUserId == serverUserId)
+        if (Prefs.Protected.HasKey(REGISTRATION_SENT_KEY))
+        {
+            // The account was registered for this device's progress, but its reply was lost.
+            ClaimAccount(serverUserId);
+            LoginUser(serverUserId, forceToGet: false);
+        }
+        else if (localUserId is null || localUserId == serverUserId)
+        {
             LoginUser(serverUserId, forceToGet: localUserId is null);
+        }
         else
+        {
             ShowOverrideGuestUserPopup(serverUserId, OnGuestOverrideAnswered);
+        }
     }
 
     private void OnGuestOverrideAnswered(bool hasChosen)
@@ -162,10 +176,24 @@ public sealed partial class Zelvik
     private void RegisterUser()
     {
         _isNewbieUser = true;
+        Prefs.Protected.SetInt(REGISTRATION_SENT_KEY, 1);
         UserRequestHelper.RegisterUser(ZelvikUtil.GetDeviceUniqueId(), userName: "", WhileAlive(OnUserRegistered));
     }
 
     private void OnUserRegistered(bool isSuccess, bool hasServerError, ErrorCode errorCode, string responseData)
+    {
+        if (!isSuccess || !TryReadText(responseData, "id", out var userId))
+        {
+            CompleteAuthFlow(false);
+            return;
+        }
+
+        // Stored before the login, so that losing its reply leaves no progress without an account.
+        ClaimAccount(userId);
+        LoginUser(userId, forceToGet: false);
+    }
+
+    private void OnFacebookUserRegistered(bool isSuccess, bool hasServerError, ErrorCode errorCode, string responseData)
     {
         if (isSuccess && TryReadText(responseData, "id", out var userId))
             LoginUser(userId, forceToGet: false);
@@ -173,9 +201,19 @@ public sealed partial class Zelvik
             CompleteAuthFlow(false);
     }
 
+    /// <summary>Gives the progress made on this device to the account that was registered for it.</summary>
+    private void ClaimAccount(string userId) => Prefs.Transaction(() =>
+    {
+        LoadUserDataFromLocal();
+        UserData.UserId = userId;
+        SaveUserDataToLocal();
+        Prefs.Protected.DeleteKey(REGISTRATION_SENT_KEY);
+    });
+
     private void LoginUser(string userId, bool forceToGet)
     {
         _forceToGetUserData = forceToGet;
+        _loginUserId = userId;
         UserRequestHelper.LoginUser(userId, ZelvikUtil.GetDeviceUniqueId(), forceToGet, WhileAlive(OnUserLoggedIn));
     }
 
@@ -185,21 +223,23 @@ public sealed partial class Zelvik
         CompleteAuthFlow(_syncWithServer);
     }
 
-    /// <summary>Changes nothing unless the whole reply can be used.</summary>
+    /// <summary>Changes nothing unless the whole reply can be used, and is for the account that was asked for.</summary>
     private bool TryAdoptLogin(string reply)
     {
-        if (!TryReadText(reply, "token", out var token) || !TryReadText(reply, "userId", out var userId))
+        if (!TryReadText(reply, "token", out var token))
             return false;
 
-        if (!_forceToGetUserData)
+        if (_forceToGetUserData)
+        {
+            if (!UserDataCheck.TryRead(reply, _loginUserId, out var fetched))
+                return false;
+            UserData = fetched;
+            SaveUserDataToLocal();
+        }
+        else if (TryReadText(reply, "userId", out var userId) && userId == _loginUserId)
         {
             CheckUserOffline();
             UserData.UserId = userId;
-        }
-        else if (ZelvikDataHandler.TryParseUserData(reply, out var fetched))
-        {
-            UserData = fetched;
-            SaveUserDataToLocal();
         }
         else
         {

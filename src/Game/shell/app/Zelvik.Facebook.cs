@@ -88,8 +88,13 @@ public sealed partial class Zelvik
             _socialController.LoginWithFacebook();
     }
 
-    private void RegisterUserWithFacebook(string facebookUserId) => UserRequestHelper.RegisterUserWithFacebook(
-        ZelvikUtil.GetDeviceUniqueId(), facebookUserId, userName: "", WhileAlive(OnUserRegistered));
+    /// <summary>The device may move to an account that has progress of its own, which is not to be claimed for this one.</summary>
+    private void RegisterUserWithFacebook(string facebookUserId)
+    {
+        Prefs.Protected.DeleteKey(Constants.PlayerPrefKeys.REGISTRATION_SENT_KEY);
+        UserRequestHelper.RegisterUserWithFacebook(
+            ZelvikUtil.GetDeviceUniqueId(), facebookUserId, userName: "", WhileAlive(OnFacebookUserRegistered));
+    }
 
     private void LinkAccount(string facebookUserId, Action<bool> actionToInvoke) => ConvertToFacebookUser(facebookUserId, code =>
     {
