@@ -17,7 +17,9 @@ public sealed class TimerTests : FrameworkTest
     [InlineData(59.7, "00:59")]
     [InlineData(3599, "59:59")]
     [InlineData(3 * 3600, "03:00:00")]
-    [InlineData(25 * 3600, "01:00:00")]
+    [InlineData(24 * 3600, "24:00:00")]
+    [InlineData(25 * 3600, "25:00:00")]
+    [InlineData((72 * 3600) + (59 * 60) - 2, "72:58:58")]
     public void ShowsTheWholeTimeAtOnce(double seconds, string text)
     {
         _timer.Begin(TimeSpan.FromSeconds(seconds));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Framework;
 
 /// <summary>Counts a span of real time down in steps, and shows what is left in any number of labels.</summary>
@@ -19,8 +21,13 @@ public sealed class TovaTimer(TimeSpan totalTimeSpan, TimeSpan decreaseTimeSpan)
 
     public bool IsActive { get; private set; }
 
-    /// <summary>A span as the timer's labels show it.</summary>
-    public static string Format(TimeSpan span) => span.ToString(span.TotalHours < 1 ? @"mm\:ss" : @"hh\:mm\:ss");
+    /// <summary>
+    /// A span as the timer's labels show it. Hours are counted whole, days included: a label that dropped them would
+    /// promise a day's wait as minutes.
+    /// </summary>
+    public static string Format(TimeSpan span) => span.TotalHours < 1
+        ? span.ToString(@"mm\:ss", CultureInfo.InvariantCulture)
+        : string.Create(CultureInfo.InvariantCulture, $"{(long)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}");
 
     public TimeSpan GetTotalTimeSpan() => totalTimeSpan;
 
