@@ -30,7 +30,12 @@ public class TovaHourlyRewardManager : IDisposable
 
     public TovaTimer GetTimer(int index) => _timers[index];
 
-    public DateTime GetLastRewardEarnTime(int index) => TovaRewardUtil.Load(KeyOf(index), GetCurrentTime());
+    /// <summary>
+    /// A time in the future means that the clock was set back since. The wait then starts again from now, so that it never
+    /// exceeds the interval, and setting it back earns nothing.
+    /// </summary>
+    public DateTime GetLastRewardEarnTime(int index) =>
+        TovaRewardUtil.NotAfter(TovaRewardUtil.Load(KeyOf(index), GetCurrentTime()), GetCurrentTime(), _ => SetLastRewardEarnTime(index));
 
     public void SetLastRewardEarnTime(int index) => TovaRewardUtil.Store(KeyOf(index), GetCurrentTime());
 

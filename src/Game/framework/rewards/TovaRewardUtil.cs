@@ -28,6 +28,16 @@ public static class TovaRewardUtil
         return whenAbsent;
     }
 
+    /// <summary>A stored time that lies after now, replaced by now through <paramref name="store"/>.</summary>
+    internal static DateTime NotAfter(DateTime stored, DateTime now, Action<DateTime> store)
+    {
+        if (stored <= now)
+            return stored;
+
+        store(now);
+        return now;
+    }
+
     /// <summary>Always less than the time given: a timer would show a full day as 00:00:00.</summary>
     internal static TimeSpan WholeMinutes(double minutes) => TimeSpan.FromMinutes(Math.Ceiling(minutes) - 1);
 }

@@ -99,7 +99,8 @@ public sealed partial class SocialController
         if (!DateTime.TryParse(Prefs.GetString(PermissionAskedDateKey), CultureInfo.CurrentCulture, out var refusedAt))
             return true;
 
-        var days = (Clock.UtcNow - refusedAt).Days;
+        // A refusal "in the future" means that the clock was set back since, and would otherwise keep the question away.
+        var days = refusedAt > Clock.UtcNow ? DaysBeforeAskingAgain : (Clock.UtcNow - refusedAt).Days;
         Report(days < DaysBeforeAskingAgain
             ? $"ShareAction Already Asked -> {days} day ago"
             : $"ShareAction {days} > Day Passed Since Last Permission Asked. So Ask Once More For > {CurrentFacebookShareType}");

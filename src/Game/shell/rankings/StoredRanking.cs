@@ -16,10 +16,12 @@ internal sealed class StoredRanking<TRow>(string dataKey, string timeKey, Func<s
     /// <summary>The rows came from the server, and carry its ranks.</summary>
     public bool IsLive { get; private set; }
 
-    public bool IsStale => Age.TotalMinutes > ReferenceManager.Configs.RankingConfig.UpdateFrequency;
+    /// <summary>A fetch "in the future" means that the clock was set back since, and says nothing of the rows' age.</summary>
+    public bool IsStale => Age is not { } age || age.TotalMinutes > ReferenceManager.Configs.RankingConfig.UpdateFrequency;
 
-    private TimeSpan Age => DateTime.TryParse(Prefs.GetString(timeKey), CultureInfo.CurrentCulture, out var fetchedAt)
-        ? ZelvikUtil.CurrentTime - fetchedAt
+    /// <summary>Null when the time of the fetch lies in the future.</summary>
+    private TimeSpan? Age => DateTime.TryParse(Prefs.GetString(timeKey), CultureInfo.CurrentCulture, out var fetchedAt)
+        ? ZelvikUtil.CurrentTime - fetchedAt is { Ticks: >= 0 } age ? age : null
         : AgeWhenUnknown;
 
     /// <summary>Takes the stored reply, or else the built-in rows and the player's own.</summary>

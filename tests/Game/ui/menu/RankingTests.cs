@@ -63,8 +63,10 @@ public sealed class RankingTests : IDisposable
         _server.Script(GlobalPath, Ranking(Row("{second}", rank: 12, score: 900), Row("<first>", rank: 7, score: 5)));
         using var game = StartOnline(WithScore(0));
 
-        foreach (var (minutes, requests) in new[] { (0, 1), (9, 1), (2, 2) })
+        // A reply fetched "in the future", after the clock was set back, says nothing of its age.
+        foreach (var (minutes, clockSetBy, requests) in new[] { (0, 0, 1), (9, 0, 1), (2, 0, 2), (0, -3 * 24 * 60, 3) })
         {
+            game.Time.SetWallClockBy(TimeSpan.FromMinutes(clockSetBy));
             game.Minimise(TimeSpan.FromMinutes(minutes));
             OpenProfile(game);
             Assert.Equal(["<first>", "{second}"], game.RankedNames);

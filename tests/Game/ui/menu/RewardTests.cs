@@ -76,6 +76,46 @@ public sealed class RewardTests
         Assert.False(Card(game, "Day 4").GetTimerText().Node.ActiveInHierarchy);
     }
 
+    // The clock moves between two starts. Every countdown opens its card by the time that it shows, and none is longer than
+    // its reward's interval: a stored time in the future starts the wait again from now.
+    [Theory]
+    [InlineData(-3 * 24 * 60)]
+    [InlineData(-25 * 60)]
+    [InlineData(-30)]
+    [InlineData(30)]
+    public void ACountdownNeverShowsLessThanTheWaitNorMoreThanTheInterval(int clockSetByMinutes)
+    {
+        using var first = OpenRewards(Claimed(streak: 1, hoursAgo: 30));
+        first.Click("Claim");
+        first.Time.SetWallClockBy(TimeSpan.FromMinutes(clockSetByMinutes));
+        using var game = first.Relaunch();
+        game.WaitForStartUp();
+        game.GoToPage(MainMenuPageType.Reward);
+
+        var intervals = new Dictionary<string, TimeSpan>
+        {
+            ["1 hour"] = TimeSpan.FromHours(1),
+            ["3 hours"] = TimeSpan.FromHours(3),
+            ["Day 3"] = TimeSpan.FromDays(1),
+        };
+        var shown = intervals.Keys.ToDictionary(name => name, name => Shown(Card(game, name).GetTimerText().Text));
+        var passed = TimeSpan.Zero;
+        foreach (var (name, countdown) in shown.OrderBy(entry => entry.Value))
+        {
+            Assert.InRange(countdown, TimeSpan.FromSeconds(1), intervals[name]);
+            Pass(game, countdown - passed + TimeSpan.FromSeconds(1));
+            passed = countdown + TimeSpan.FromSeconds(1);
+            Assert.Contains(name, Claimable(game));
+        }
+    }
+
+    /// <summary>Reads "mm:ss" or "hh:mm:ss", with as many hours as there are.</summary>
+    private static TimeSpan Shown(string text)
+    {
+        var parts = text.Split(':').Select(int.Parse).Reverse().ToArray();
+        return new(parts.ElementAtOrDefault(2), parts[1], parts[0]);
+    }
+
     private static Save Claimed(int streak, int hoursAgo) => Saves.AtLevel(1, 110).With(player =>
     {
         player.LastDailyRewardClaimDate = Clock.Now.AddHours(-hoursAgo);
