@@ -38,6 +38,6 @@ public static class TovaRewardUtil
         return now;
     }
 
-    /// <summary>Always less than the time given: a timer would show a full day as 00:00:00.</summary>
+    /// <summary>Always less than the time given, as if a moment had passed since the clock was read.</summary>
     internal static TimeSpan WholeMinutes(double minutes) => TimeSpan.FromMinutes(Math.Ceiling(minutes) - 1);
 }
