@@ -64,8 +64,10 @@ public sealed class SocialControllerTests : IDisposable
     [Fact]
     public void ARefusedPublishPermissionIsNotAskedForAgainForFourDays()
     {
-        foreach (var (days, timesAsked) in new[] { (0, 1), (3, 1), (1, 2) })
+        // A refusal "in the future", after the clock was set back, keeps nothing away.
+        foreach (var (days, clockSetBy, timesAsked) in new[] { (0, 0, 1), (3, 0, 1), (1, 0, 2), (0, -3, 3) })
         {
+            _stage.Time.SetWallClockBy(TimeSpan.FromDays(clockSetBy));
             _stage.Minimise(TimeSpan.FromDays(days));
             _social.ShareAction("win", []);
             _stage.Step(5);
