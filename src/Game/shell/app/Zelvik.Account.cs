@@ -151,9 +151,9 @@ public sealed partial class Zelvik
         }
 
         var localUserId = ZelvikDataHandler.GetReadableUserId();
-        if (Prefs.Protected.HasKey(REGISTRATION_SENT_KEY))
+        if (localUserId is not null && Prefs.Protected.HasKey(REGISTRATION_SENT_KEY))
         {
-            // The account was registered for this device's progress, but its reply was lost.
+            // The account was registered for the progress on this device, but its reply was lost.
             ClaimAccount(serverUserId);
             LoginUser(serverUserId, forceToGet: false);
         }

@@ -27,10 +27,12 @@ public static partial class ZelvikDataHandler
         Prefs.Protected.SetString(USER_DATA_KEY, userData.CreateDTOClass().Serialize());
     });
 
+    /// <summary>Also forgets a registration sent for these data, which no longer vouches for anything.</summary>
     public static void DeleteUserData() => Prefs.Transaction(() =>
     {
         Prefs.Protected.DeleteKey(USER_ID_KEY);
         Prefs.Protected.DeleteKey(USER_DATA_KEY);
+        Prefs.Protected.DeleteKey(REGISTRATION_SENT_KEY);
     });
 
     public static Configs LoadConfigs()
