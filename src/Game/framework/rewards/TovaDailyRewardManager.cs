@@ -32,7 +32,7 @@ public class TovaDailyRewardManager : IDisposable
 
     public virtual void SetLastClaimTime(DateTime date) => TovaRewardUtil.Store(_lastClaimTimeKey, date);
 
-    public double GetPassedDayAfterLastReward() => (GetCurrentTime() - LastClaim()).TotalDays;
+    public double GetPassedDayAfterLastReward() => (GetCurrentTime() - GetLastClaimTime()).TotalDays;
 
     public bool CanClaim() => GetPassedDayAfterLastReward() > DaysToClaim;
 
@@ -67,7 +67,7 @@ public class TovaDailyRewardManager : IDisposable
     }
 
     public double GetTotalMinutesForNextReward() =>
-        (LastClaim() - GetCurrentTime() + _timer.GetTotalTimeSpan()).TotalMinutes;
+        (GetLastClaimTime() - GetCurrentTime() + _timer.GetTotalTimeSpan()).TotalMinutes;
 
     /// <summary>Counts whole minutes, so it may end just before <see cref="CanClaim"/> agrees.</summary>
     public void BeginTimer() => _timer.Begin(TovaRewardUtil.WholeMinutes(GetTotalMinutesForNextReward()));
@@ -81,12 +81,6 @@ public class TovaDailyRewardManager : IDisposable
         _timer.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    /// <summary>
-    /// A claim in the future means that the clock was set back since. The wait then starts again from now, so that it never
-    /// exceeds a day, and setting it back earns nothing.
-    /// </summary>
-    private DateTime LastClaim() => TovaRewardUtil.NotAfter(GetLastClaimTime(), GetCurrentTime(), SetLastClaimTime);
 
     // Not SafeInvoke: working out the day can reset the streak, which is left alone while nobody listens.
     private void Timer_OnEnded() => TimerEnded?.Invoke(GetClaimDay());

@@ -31,11 +31,10 @@ public class TovaHourlyRewardManager : IDisposable
     public TovaTimer GetTimer(int index) => _timers[index];
 
     /// <summary>
-    /// A time in the future means that the clock was set back since. The wait then starts again from now, so that it never
-    /// exceeds the interval, and setting it back earns nothing.
+    /// A time in the future means that the clock was set back since: the wait lasts until the clock has caught up, and its
+    /// countdown says so in whole hours.
     /// </summary>
-    public DateTime GetLastRewardEarnTime(int index) =>
-        TovaRewardUtil.NotAfter(TovaRewardUtil.Load(KeyOf(index), GetCurrentTime()), GetCurrentTime(), _ => SetLastRewardEarnTime(index));
+    public DateTime GetLastRewardEarnTime(int index) => TovaRewardUtil.Load(KeyOf(index), GetCurrentTime());
 
     public void SetLastRewardEarnTime(int index) => TovaRewardUtil.Store(KeyOf(index), GetCurrentTime());
 

@@ -28,16 +28,6 @@ public static class TovaRewardUtil
         return whenAbsent;
     }
 
-    /// <summary>A stored time that lies after now, replaced by now through <paramref name="store"/>.</summary>
-    internal static DateTime NotAfter(DateTime stored, DateTime now, Action<DateTime> store)
-    {
-        if (stored <= now)
-            return stored;
-
-        store(now);
-        return now;
-    }
-
     /// <summary>Always less than the time given, as if a moment had passed since the clock was read.</summary>
     internal static TimeSpan WholeMinutes(double minutes) => TimeSpan.FromMinutes(Math.Ceiling(minutes) - 1);
 }

@@ -76,14 +76,14 @@ public sealed class RewardTests
         Assert.False(Card(game, "Day 4").GetTimerText().Node.ActiveInHierarchy);
     }
 
-    // The clock moves between two starts. Every countdown opens its card by the time that it shows, and none is longer than
-    // its reward's interval: a stored time in the future starts the wait again from now.
+    // The clock moves between two starts. Every countdown shows the whole wait, days included, to within the minute that it
+    // rounds off, and opens its card by the time that it shows: a clock set back makes the wait longer by as much.
     [Theory]
     [InlineData(-3 * 24 * 60)]
     [InlineData(-25 * 60)]
     [InlineData(-30)]
     [InlineData(30)]
-    public void ACountdownNeverShowsLessThanTheWaitNorMoreThanTheInterval(int clockSetByMinutes)
+    public void ACountdownNeverShowsLessThanTheWait(int clockSetByMinutes)
     {
         using var first = OpenRewards(Claimed(streak: 1, hoursAgo: 30));
         first.Click("Claim");
@@ -92,17 +92,17 @@ public sealed class RewardTests
         game.WaitForStartUp();
         game.GoToPage(MainMenuPageType.Reward);
 
-        var intervals = new Dictionary<string, TimeSpan>
+        var waits = new Dictionary<string, TimeSpan>
         {
             ["1 hour"] = TimeSpan.FromHours(1),
             ["3 hours"] = TimeSpan.FromHours(3),
             ["Day 3"] = TimeSpan.FromDays(1),
-        };
-        var shown = intervals.Keys.ToDictionary(name => name, name => Shown(Card(game, name).GetTimerText().Text));
+        }.ToDictionary(entry => entry.Key, entry => entry.Value - TimeSpan.FromMinutes(clockSetByMinutes));
+        var shown = waits.Keys.ToDictionary(name => name, name => Shown(Card(game, name).GetTimerText().Text));
         var passed = TimeSpan.Zero;
         foreach (var (name, countdown) in shown.OrderBy(entry => entry.Value))
         {
-            Assert.InRange(countdown, TimeSpan.FromSeconds(1), intervals[name]);
+            Assert.InRange(countdown, waits[name] - TimeSpan.FromMinutes(1.5), waits[name]);
             Pass(game, countdown - passed + TimeSpan.FromSeconds(1));
             passed = countdown + TimeSpan.FromSeconds(1);
             Assert.Contains(name, Claimable(game));
