@@ -39,20 +39,26 @@ internal static class SessionCommand
         {
             Description = "Fail only when a session cannot be played, not when it misses a budget",
         };
+        var keep = new Option<DirectoryInfo>("--keep")
+        {
+            HelpName = "DIR",
+            Description = "Keep each session's script, frame record and log in a folder of its own here",
+        };
         var command = new Command(
             "session", "Frames, memory, idle processor and trips of a new player's session in the real window; needs a display")
         {
-            sizes, runs, isShort, reportOnly,
+            sizes, runs, isShort, reportOnly, keep,
         };
         command.SetAction(given => Run(
             [.. given.GetValue(sizes)!.Select(WindowSize.Parse)],
             Math.Max(1, given.GetValue(runs)),
             given.GetValue(isShort),
-            given.GetValue(reportOnly)));
+            given.GetValue(reportOnly),
+            given.GetValue(keep)));
         return command;
     }
 
-    private static int Run(WindowSize[] sizes, int runs, bool isShort, bool reportOnly)
+    private static int Run(WindowSize[] sizes, int runs, bool isShort, bool reportOnly, DirectoryInfo? keep)
     {
         var script = SessionScript.Steps(isShort);
         var (isPlayable, isWithinBudget) = (true, true);
@@ -61,7 +67,7 @@ internal static class SessionCommand
             var records = new List<SessionRecord>();
             for (var run = 0; run < runs; run++)
             {
-                var record = Play(size, script);
+                var record = Play(size, script, keep is null ? null : Path.Combine(keep.FullName, $"{size}-{run + 1}"));
                 Console.WriteLine(
                     $"{size} run {run + 1}: {record.Frames.Count} frames, median {record.Median:F2} ms, "
                     + $"over 16.7 ms {record.CountOver(FrameBudgetMilliseconds)}, worst {record.Worst:F1} ms, {record.Outcome}");
@@ -76,7 +82,7 @@ internal static class SessionCommand
         return isPlayable && (isWithinBudget || reportOnly) ? 0 : 1;
     }
 
-    private static SessionRecord Play(WindowSize size, IReadOnlyList<ScriptStep> script)
+    private static SessionRecord Play(WindowSize size, IReadOnlyList<ScriptStep> script, string? keptIn)
     {
         var folder = Directory.CreateTempSubdirectory("zelvik-session-").FullName;
         try
@@ -86,7 +92,10 @@ internal static class SessionCommand
             using (var game = new RealGame(
                 save: null, size, "--renderer", "software", "--record-frames", framesFile, "--script", scriptFile))
             {
-                if (!game.WaitForExit(Patience))
+                var hasEnded = game.WaitForExit(Patience);
+                if (keptIn is not null)
+                    Keep(keptIn, scriptFile, framesFile, Path.Combine(game.DataFolder, "zelvik.log"));
+                if (!hasEnded)
                     throw new TimeoutException($"The session at {size} did not end within {Patience.TotalMinutes} minutes.");
             }
 
@@ -98,6 +107,13 @@ internal static class SessionCommand
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static void Keep(string folder, params string[] files)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var file in files.Where(File.Exists))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
     }
 
     /// <summary>The least that a frame can cost at this size, in milliseconds: the median of the reference's draws.</summary>

@@ -81,7 +81,7 @@ public sealed partial class PopupBackgroundSettings
     public void OpenPopupBackground(Node parent, Vector2 size, Sprite? bgSprite, bool canClosable, Action? onCompleted)
     {
         Mount(parent, FoldedSize, bgSprite);
-        FadeEmblem(from: 1, to: 0, delay: FlipIn + ContentDelay);
+        FadeEmblem(from: 1, to: 0, delay: ContentDelay);
         Tweens.Sequence(BackgroundRect)
             .Then(BackgroundRect.TweenLocalAngles(Vector3.Zero, FlipIn))
             .Then(BackgroundRect.TweenSizeDelta(size, Grow))

@@ -5,10 +5,12 @@ namespace Game.UI;
 
 public abstract partial class PopupView
 {
-    private const float ContentDelay = 0.5f;
-    private const float ContentIn = 0.35f;
+    // The content comes in as soon as the background starts its turn, so that the player never waits on an empty panel;
+    // the figure follows a beat later.
+    private const float ContentDelay = 0;
+    private const float ContentIn = 0.25f;
     private const float ContentOut = 0.15f;
-    private const float FigureDelay = 0.7f;
+    private const float FigureDelay = 0.1f;
     private const float HostSize = 560;
 
     /// <summary>
