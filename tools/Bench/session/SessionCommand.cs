@@ -34,7 +34,7 @@ internal static class SessionCommand
             DefaultValueFactory = _ => 3,
             Description = "Sessions at each size; the best run's frames and trips count, as the machine may be shared",
         };
-        var isShort = new Option<bool>("--short") { Description = "Only sign up, win the first lesson and idle on the Play page" };
+        var isShort = new Option<bool>("--short") { Description = "Only sign up, win the lessons and idle on the Play page" };
         var reportOnly = new Option<bool>("--report-only")
         {
             Description = "Fail only when a session cannot be played, not when it misses a budget",

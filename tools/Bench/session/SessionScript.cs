@@ -22,25 +22,27 @@ internal static class SessionScript
 
     private const double IdleSeconds = 5;
 
-    /// <param name="isShort">Only the sign-up, the first lesson and the idle Play page, for a quick check that it works.</param>
+    /// <param name="isShort">Only the sign-up, the lessons and the idle Play page, for a quick check that it works.</param>
     public static IReadOnlyList<ScriptStep> Steps(bool isShort)
     {
         ScriptStep[] signUp = ["click Accept", "click NameField", "type Ada", "click Confirm"];
         ScriptStep[] idle = [$"wait {SettleSeconds}", $"idle {IdleSeconds}"];
-        if (isShort)
-        {
-            return [.. signUp, .. Lesson(3, "TutorialLevelSuccess"), "page Play", .. idle];
-        }
-
-        var moves = RecordedSolutions.For(FirstFreeLevel);
-        var first = Place(moves[0].From);
-        return
+        ScriptStep[] lessons =
         [
             .. signUp,
             .. Lesson(3, "TutorialLevelSuccess"),
             .. Lesson(2, "TutorialLevelSuccess"),
             .. Lesson(3, "TutorialEnd"),
             "page Play",
+        ];
+        if (isShort)
+            return [.. lessons, .. idle];
+
+        var moves = RecordedSolutions.For(FirstFreeLevel);
+        var first = Place(moves[0].From);
+        return
+        [
+            .. lessons,
 
             // The lessons' end opens the next level's start popup by itself.
             "screen StartLevel",
