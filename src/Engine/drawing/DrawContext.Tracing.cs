@@ -5,8 +5,11 @@ namespace Engine;
 // A graphic can be traced instead of drawn: every call then only adds to its footprint, and the canvas is left alone.
 public sealed partial class DrawContext
 {
-    /// <summary>Smoothed edges reach into the next pixel, and a sharper raster may be snapped to the one after.</summary>
-    private const float Fringe = 2;
+    /// <summary>
+    /// Smoothed edges reach into the next pixel, a sharper raster may be snapped to the one after, and a turned part of a
+    /// rig, sampled smoothly from its raster, was seen to reach one further still.
+    /// </summary>
+    private const float Fringe = 3;
 
     private bool _isTracing;
     private HashCode _digest;
