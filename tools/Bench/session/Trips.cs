@@ -38,7 +38,7 @@ internal static class Trips
     /// <summary>After a win with Next, the menu waits this long for a touch before it offers the next level.</summary>
     private const double StartPopupAfterNoTouch = 4;
 
-    // The in-game panel's bars slide in over this time, and out at double speed.
+    // The in-game panel's bars slide in over this time, and out at double speed; until they are in, the board takes no move.
     private const double PanelSlideIn = 0.45;
     private const double PanelSlideOut = PanelSlideIn / 2;
 
@@ -60,7 +60,8 @@ internal static class Trips
     public static double Prescribed(TripKind kind) => kind switch
     {
         TripKind.NextToStartPopup => PopupClosing + MenuOpeningDelay + StartPopupAfterNoTouch + PopupToContent,
-        TripKind.PlayToBoard => StartPopupCloseDelay + PopupClosing + HintClose + BoardWave("appear") + PanelSlideIn,
+        TripKind.PlayToBoard => StartPopupCloseDelay + PopupClosing + HintClose + BoardWave("appear") + ManagerTick
+            + PanelSlideIn,
         TripKind.PopupContent => PopupToContent,
         TripKind.LeaveToMenu => PopupClosing + PanelSlideOut + BoardWave("disappear") + FixedStep + MenuOpeningDelay
             + PlayPagePrepared + HintClose,
