@@ -40,6 +40,18 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", null, null)]
+    [InlineData("--script steps", null, null)]
+    [InlineData("--record-frames frames", "frames", null)]
+    [InlineData("--record-frames frames --script steps", "frames", "steps")]
+    public void AScriptIsPlayedOnlyWhileTheFramesAreRecorded(string flags, string? framesFile, string? scriptFile)
+    {
+        var settings = Read("{}", flags);
+
+        Assert.Equal(framesFile is null ? null : new RecordingSettings(framesFile, scriptFile), settings.Recording);
+    }
+
+    [Theory]
     [InlineData("{}", "--frobnicate", "--frobnicate")]
     [InlineData("{}", "--size", "--size")]
     [InlineData("{}", "--size 0x0", "0x0")]
