@@ -33,6 +33,16 @@ public sealed class TextLine(string text, FontWeight weight)
         return width / Fonts.NominalSize;
     }
 
+    /// <summary>True when the text leaves no ink: it holds nothing but blanks, invisible characters and shapeless glyphs.</summary>
+    public static bool IsBlank(string text, FontWeight weight = FontWeight.Bold) =>
+        !Composed(text).EnumerateRunes().Any(rune => IsVisible(rune) && HasInk(Fonts.GlyphOf(rune, weight)));
+
+    private static bool HasInk(Fonts.Glyph glyph)
+    {
+        glyph.Font.MeasureText([glyph.Id], out var bounds);
+        return !bounds.IsEmpty;
+    }
+
     private static bool IsVisible(Rune rune) =>
         rune.Value != NotACharacter && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format);
 

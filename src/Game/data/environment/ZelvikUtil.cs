@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 
 namespace Game.Data;
@@ -9,6 +10,11 @@ public static partial class ZelvikUtil
     public const string ServerTokenKey = "SERVER_TOKEN_KEY";
 
     private const string GameId = "zelvik";
+
+    private static readonly SearchValues<char> EdgeBlanks = SearchValues.Create(
+        Enumerable.Range(0, char.MaxValue + 1).Select(code => (char)code)
+            .Where(c => char.IsWhiteSpace(c) || char.GetUnicodeCategory(c) is UnicodeCategory.Format or UnicodeCategory.Control)
+            .ToArray());
 
     /// <summary>The device's local clock time, which all date arithmetic uses.</summary>
     public static DateTime CurrentTime => Clock.Now;
@@ -43,6 +49,19 @@ public static partial class ZelvikUtil
 
     public static bool IsUserNameDefault(string? userName) =>
         string.Equals(userName, Constants.PlayerPrefKeys.DEFAULT_USER_NAME, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>A name of blanks, tabs or invisible characters only: shown, it would leave a gap on every card.</summary>
+    public static bool IsUserNameBlank(string? userName) => TextLine.IsBlank(userName ?? "");
+
+    /// <summary>The name without the blanks and invisible characters around it, which would only push it off centre.</summary>
+    public static string TrimUserName(string userName)
+    {
+        var start = userName.AsSpan().IndexOfAnyExcept(EdgeBlanks);
+        return start < 0 ? "" : userName[start..(userName.AsSpan().LastIndexOfAnyExcept(EdgeBlanks) + 1)];
+    }
+
+    /// <summary>The player has yet to choose a name that can be shown.</summary>
+    public static bool IsUserNameMissing(string? userName) => IsUserNameDefault(userName) || IsUserNameBlank(userName);
 
     public static bool IsFacebookUser(string? facebookUserId) =>
         !string.IsNullOrEmpty(facebookUserId) && facebookUserId != Constants.PlayerPrefKeys.DEFAULT_FACEBOOK_ID;

@@ -81,7 +81,7 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
     {
         AuthFlowCompleted -= OnAuthFlowCompleted;
         MainMenuUiController.Opened += OnPlayPageOpened;
-        if (ZelvikUtil.IsUserNameDefault(UserData.UserName))
+        if (ZelvikUtil.IsUserNameMissing(UserData.UserName))
             TovaCoroutineController.DoAfterGivenTime(NamePromptDelay, () => ShowChangeUserNamePopup(_ => CompleteLogin()));
         else
             CompleteLogin();

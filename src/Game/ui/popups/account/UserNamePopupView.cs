@@ -22,10 +22,12 @@ public sealed partial class UserNamePopupView : PopupView
         _errorText.Text = "";
     }
 
+    private string EnteredName => ZelvikUtil.TrimUserName(_userNameInputField.Text);
+
     public bool CheckUserNameRequirements()
     {
-        var name = _userNameInputField.Text;
-        _errorText.Text = name.Length == 0 ? "*Username cannot be empty"
+        var name = EnteredName;
+        _errorText.Text = ZelvikUtil.IsUserNameBlank(name) ? "*Username cannot be empty"
             : ZelvikUtil.IsUserNameDefault(name) ? "*Username cannot be default"
             : "";
         return _errorText.Text.Length == 0;
@@ -37,7 +39,7 @@ public sealed partial class UserNamePopupView : PopupView
             Close();
     }
 
-    public override void OnClosed() => OneShot.Raise(ref _onUserNameChange, _userNameInputField.Text);
+    public override void OnClosed() => OneShot.Raise(ref _onUserNameChange, EnteredName);
 
     protected override void Awake()
     {
