@@ -21,6 +21,8 @@ public sealed class SandboxPushService : IPushService
 
     public event Action<PushSubscription, PushSubscription>? SubscriptionChanged;
 
+    public bool IsAvailable => true;
+
     public bool HasConsent => Prefs.GetBool(ConsentKey);
 
     public PushSubscription Subscription =>

@@ -9,6 +9,8 @@ public sealed class UnavailablePushService : IPushService
 
     public event Action<PushSubscription, PushSubscription>? SubscriptionChanged { add { } remove { } }
 
+    public bool IsAvailable => false;
+
     public bool HasConsent { get; private set; }
 
     public PushSubscription Subscription => PushSubscription.None;

@@ -48,6 +48,9 @@ public sealed partial class PushNotificationManager : Component
 
     public int EarnedNeuronAmount { get; private set; }
 
+    /// <inheritdoc cref="IPushService.IsAvailable"/>
+    public bool IsAvailable => _service.IsAvailable;
+
     /// <summary>Follows the subscription, not the consent, which is never taken back. Setting it is only a request.</summary>
     public bool IsRegistered
     {

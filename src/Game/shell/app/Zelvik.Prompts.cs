@@ -13,9 +13,10 @@ public sealed partial class Zelvik
     public void ShowRateUsPopup(Action continueCallback) =>
         Ask(RateUsAppearKey, ScreenType.RateUs, RateUsPopupView.CloseListener, continueCallback);
 
+    /// <summary>Where nothing can be delivered, a yes could only be answered with an apology.</summary>
     public bool ShouldOpenNotificationPopup() =>
         IsDue(NotificationAppearKey, ReferenceManager.Configs.CommonConfig.NotificationPopupAppearLevelId)
-        && !_pushNotificationManager.IsRegistered;
+        && _pushNotificationManager is { IsAvailable: true, IsRegistered: false };
 
     public void ShowNotificationPopup(Action continueCallback) =>
         Ask(NotificationAppearKey, ScreenType.Notification, NotificationPopupView.CloseListener, continueCallback);

@@ -16,15 +16,21 @@ public sealed class PushNotificationTests
     [Theory]
     [InlineData("Yes", true)]
     [InlineData("Later", false)]
-    public void ThePromptFollowsTheConfiguredLevelOnceAndPlayGoesOn(string answer, bool isRegistered)
+    [InlineData(null, false)]
+    public void ThePromptFollowsTheConfiguredLevelOnceWhereNotificationsCanArrive(string? answer, bool isRegistered)
     {
-        using var game = HeadlessGame.Start(Saves.AtLevel(1, 111), new GameOptions { Settings = Sandbox });
+        var settings = answer is null ? new LaunchSettings() : Sandbox;
+        using var game = HeadlessGame.Start(Saves.AtLevel(1, 111), new GameOptions { Settings = settings });
         game.StartLevel();
         game.WinLevel();
         game.Click("NextButton");
-        game.WaitForScreen(ScreenType.Notification);
-        game.Click(answer);
+        if (answer is not null)
+        {
+            game.WaitForScreen(ScreenType.Notification);
+            game.Click(answer);
+        }
         game.WaitForScreen(ScreenType.StartLevel);
+        Assert.Equal(answer is not null, game.Log.Any(entry => entry.Message.Contains("Screen opened: Notification", StringComparison.Ordinal)));
 
         Assert.Equal(isRegistered, game.Resolve<PushNotificationManager>().IsRegistered);
         game.UserData.UserProgress.LastPlayedLevelId = 111;

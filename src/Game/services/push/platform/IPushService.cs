@@ -10,6 +10,9 @@ public interface IPushService
     /// <summary>With the state before and after.</summary>
     event Action<PushSubscription, PushSubscription>? SubscriptionChanged;
 
+    /// <summary>False where no notification can ever be delivered.</summary>
+    bool IsAvailable { get; }
+
     bool HasConsent { get; }
 
     PushSubscription Subscription { get; }
