@@ -31,6 +31,9 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
     /// <summary>The links and files that the game has handed to the system.</summary>
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Whether the system has a program for what the game hands it.</summary>
+    public bool CanOpenAddresses { get; set; } = true;
+
     public bool IsLoggedIn { get; private set; }
 
     /// <summary>False for the frames of a restart in which there is no game scene.</summary>
@@ -112,6 +115,6 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
     private bool Record(Uri address)
     {
         OpenedAddresses.Add(address);
-        return true;
+        return CanOpenAddresses;
     }
 }

@@ -39,6 +39,20 @@ public sealed class SharePageTests : IDisposable
     }
 
     [Fact]
+    public void APictureThatNoAppOpensIsKeptAndThePlayerToldWhere()
+    {
+        _game.CanOpenAddresses = false;
+        _game.Click("ShareButton");
+
+        var path = _game.OpenedAddresses.Single().LocalPath;
+        _game.RunUntil(() => _game.Shows("No app could open the picture") && _game.Shows(Path.GetDirectoryName(path)!));
+        Assert.True(File.Exists(path));
+
+        _game.Click("OK");
+        _game.RunUntil(() => !_game.Shows("No app could open the picture"));
+    }
+
+    [Fact]
     public void TheLayoutsTakeTurnsAndThePicturesComeBackWithTheMenu()
     {
         var width = Items[0].Node.Size.X;

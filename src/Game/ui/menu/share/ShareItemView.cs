@@ -25,7 +25,7 @@ public sealed partial class ShareItemView : Component
         if (!TryWrite(_shareImage.Sprite!, path))
             Page?.ReportFailure("The picture could not be saved");
         else if (!_shareSheet.SharePicture(path, target))
-            Page?.ReportFailure("No app could open the picture");
+            Log.Info($"Nothing took the picture {path}");
     }
 
     public void OnZoomButtonClicked() => ZoomImage();
