@@ -28,6 +28,12 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; }
 
+    /// <summary>
+    /// With <see cref="Wraps"/>, keeps the text on one line while it fits there at <see cref="MinFontSize"/>, and only then
+    /// breaks it, through a word if it must: a name is better small than cut off.
+    /// </summary>
+    public bool WrapsLast { get; set; }
+
     /// <summary>Makes wrapped lines about equally long, so that no word is left alone on the last.</summary>
     public bool BalancesLines { get; set; }
 
@@ -83,7 +89,7 @@ public sealed class Label : Graphic
     }
 
     private TextRequest RequestFor(Vector2 box) =>
-        new(Text, Weight, FontSize, MinFontSize, LineSpacing, Wraps, box, BalancesLines);
+        new(Text, Weight, FontSize, MinFontSize, LineSpacing, Wraps, box, BalancesLines, WrapsLast);
 
     private TextLayout LayoutFor(Vector2 box) =>
         _layout?.Request == RequestFor(box) ? _layout : _layout = new TextLayout(RequestFor(box));

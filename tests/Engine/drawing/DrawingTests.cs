@@ -89,6 +89,21 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(overflows, label.Overflows);
     }
 
+    [Theory]
+    [InlineData("Ada Lovelace", "Ada Lovelace", 60)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWW\nWWWWWWWWWW", 20)]
+    public void TextThatWrapsLastStaysOnOneLineWhileItCanAndThenSplitsEvenly(string text, string lookalike, float size)
+    {
+        var label = new Label { Text = text, FontSize = 60, MinFontSize = 20, Wraps = true, WrapsLast = true };
+        _stage.Show(new Node("Name").Sized(300, 200).With(label));
+        using var picture = _stage.Draw(150, 100);
+        Assert.False(label.Overflows);
+
+        (label.Text, label.FontSize, label.Wraps, label.WrapsLast) = (lookalike, size, false, false);
+        using var expected = _stage.Draw(150, 100);
+        Assert.Equal(expected.Bytes, picture.Bytes);
+    }
+
     [Fact]
     public void BalancedTextLeavesNoWordAloneAndTakesNoMoreLines()
     {

@@ -1,4 +1,5 @@
 using Desktop;
+using Game.Data;
 using Game.UI;
 using SkiaSharp;
 
@@ -10,10 +11,16 @@ internal sealed class Album(string folder, string tour, WindowSize size)
     /// <summary>Long enough for a popup's mascot to grow in and for its figures to count up.</summary>
     public const float SettleSeconds = 2;
 
+    /// <summary>The widest letter as often as the name prompt takes it: where this fits, every name a player can choose fits.
+    /// </summary>
+    public static readonly string LongestName = new('W', UserNamePopupView.MaxNameLength);
+
     private const int FilmColumns = 6;
     private const int FilmRows = 2;
 
     public int Count { get; private set; }
+
+    public static void GiveLongestName(UserData player) => player.UserName = LongestName;
 
     public List<string> Faults { get; } = [];
 

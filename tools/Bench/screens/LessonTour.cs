@@ -15,7 +15,7 @@ internal static class LessonTour
     public static void Play(Album album)
     {
         using var game = HeadlessGame.Launch();
-        game.SignUp();
+        game.SignUp(Album.LongestName);
         Follow("Welcome", gestures: 1);
         Follow("Level101", gestures: 2);
         Continue(ScreenType.TutorialLevelSuccess);

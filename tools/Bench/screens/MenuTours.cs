@@ -10,7 +10,8 @@ internal static class MenuTours
 {
     private const string SomeAddress = "https://example.org";
 
-    private static Save Player => Saves.AtLevel(2, 214).With(player => player.UserCurrency.Neuron = 1250) with { Lives = 4 };
+    private static Save Player =>
+        Saves.AtLevel(2, 214).With(player => player.UserCurrency.Neuron = 1250).With(Album.GiveLongestName) with { Lives = 4 };
 
     /// <summary>As the game comes: with no server and no services.</summary>
     public static void Pages(Album album)

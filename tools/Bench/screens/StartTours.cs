@@ -19,7 +19,7 @@ internal static class StartTours
         game.Click("Accept");
         game.Click("Confirm");
         album.Take(game, "NameMissing", after: 0.5f);
-        game.FillIn("NameField", "Wilhelmina Wombwells");
+        game.FillIn("NameField", Album.LongestName);
         album.Take(game, "NameTyped", after: 0.2f);
         game.Click("Confirm");
         album.Film(game, "IntoTheMenu", seconds: 4);
@@ -44,7 +44,7 @@ internal static class StartTours
         var owner = server.Accounts.Add("another device");
         (owner.FacebookId, owner.UserName) = (SandboxSocialNetwork.AccountId, "Grace");
         using var game = HeadlessGame.Start(
-            Saves.AtLevel(1, 110), new() { Settings = new() { Server = server.Url, Sandbox = true } });
+            Saves.AtLevel(1, 110).With(Album.GiveLongestName), new() { Settings = new() { Server = server.Url, Sandbox = true } });
 
         Zelvik.Instance.ShowConvertAccountToFacebookPopup(_ => { });
         album.Take(game, ScreenType.FacebookLogin);

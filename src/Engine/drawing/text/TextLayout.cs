@@ -2,9 +2,13 @@ using System.Globalization;
 
 namespace Engine;
 
-/// <summary>Everything that decides how a text falls into lines. A side of the box that is zero sets no limit.</summary>
+/// <summary>
+/// Everything that decides how a text falls into lines. A side of the box that is zero sets no limit. Text that wraps only
+/// as a last resort takes more lines only when one line at the smallest size is still too wide.
+/// </summary>
 internal readonly record struct TextRequest(
-    string Text, FontWeight Weight, float FontSize, float MinFontSize, float LineSpacing, bool Wraps, Vector2 Box, bool Balances);
+    string Text, FontWeight Weight, float FontSize, float MinFontSize, float LineSpacing, bool Wraps, Vector2 Box, bool Balances,
+    bool WrapsLast = false);
 
 /// <summary>A text broken into lines at the largest size at which it fits its box.</summary>
 internal sealed class TextLayout
@@ -18,23 +22,27 @@ internal sealed class TextLayout
 
     private readonly TextRequest _request;
     private readonly string _text;
+    private readonly bool _wraps;
 
     public TextLayout(TextRequest request)
     {
         _request = request;
-        FontSize = request.FontSize;
         var canShrink = request.MinFontSize > 0;
         var isBoxedIn = canShrink && request.Box.X > 0 && (request.Box.Y > 0 || !request.Wraps);
         _text = isBoxedIn && request.Text.Length > LongestFittedText ? request.Text[..LongestFittedText] : request.Text;
-        while (!Break() && canShrink && FontSize > request.MinFontSize)
-            FontSize = MathF.Max(request.MinFontSize, FontSize * ShrinkStep);
+        _wraps = request.Wraps && !request.WrapsLast;
+        if (!Fit(canShrink) && request.Wraps && !_wraps)
+        {
+            _wraps = true;
+            Fit(canShrink);
+        }
         if (canShrink)
             CutOffOverflow();
     }
 
     public TextRequest Request => _request;
 
-    public float FontSize { get; }
+    public float FontSize { get; private set; }
 
     public List<TextLine> Lines { get; } = [];
 
@@ -48,6 +56,16 @@ internal sealed class TextLayout
 
     private bool Fits(ReadOnlySpan<char> text) => TextLine.Measure(text, _request.Weight) <= Room;
 
+    /// <summary>Shrinks the text from its full size for as long as it does not fit and may shrink.</summary>
+    private bool Fit(bool canShrink)
+    {
+        FontSize = _request.FontSize;
+        bool fits;
+        while (!(fits = Break()) && canShrink && FontSize > _request.MinFontSize)
+            FontSize = MathF.Max(_request.MinFontSize, FontSize * ShrinkStep);
+        return fits;
+    }
+
     /// <summary>Returns whether the text fits without a word being split.</summary>
     private bool Break()
     {
@@ -57,8 +75,10 @@ internal sealed class TextLayout
         {
             var (lines, isWhole) = Wrap(paragraph, Room);
             keptWords &= isWhole;
-            if (_request.Balances && isWhole && lines.Count > 1)
-                lines = Balanced(paragraph, lines);
+
+            // A word split as a last resort is split evenly, rather than leaving its last letter alone on a line.
+            if (lines.Count > 1 && ((_request.Balances && isWhole) || _request.WrapsLast))
+                lines = Balanced(paragraph, lines, mustKeepWords: isWhole);
             foreach (var line in lines)
                 Lines.Add(new TextLine(line, _request.Weight));
         }
@@ -69,7 +89,7 @@ internal sealed class TextLayout
     {
         var (lines, keptWords) = (new List<string>(), true);
         var rest = paragraph.AsSpan();
-        while (_request.Wraps && FittingLength(rest, room) is var length && length < rest.Length)
+        while (_wraps && FittingLength(rest, room) is var length && length < rest.Length)
         {
             var space = rest[..(length + 1)].LastIndexOf(' ');
             keptWords &= space > 0;
@@ -81,12 +101,13 @@ internal sealed class TextLayout
         return (lines, keptWords);
     }
 
-    /// <summary>Narrows the paragraph for as long as that takes no more lines and splits no word.</summary>
-    private List<string> Balanced(string paragraph, List<string> lines)
+    /// <summary>Narrows the paragraph for as long as that takes no more lines and splits no word that was whole.</summary>
+    private List<string> Balanced(string paragraph, List<string> lines, bool mustKeepWords)
     {
         for (var room = Room * NarrowingStep; room > Room / 2; room *= NarrowingStep)
         {
-            if (Wrap(paragraph, room) is not (var narrower, KeptWords: true) || narrower.Count > lines.Count)
+            var (narrower, keptWords) = Wrap(paragraph, room);
+            if ((mustKeepWords && !keptWords) || narrower.Count > lines.Count)
                 break;
             lines = narrower;
         }

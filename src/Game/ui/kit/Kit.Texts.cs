@@ -17,6 +17,13 @@ public static partial class Kit
         return Line(label, width);
     }
 
+    /// <summary>
+    /// A player's name, which had better be small than cut off: it shrinks on one line, and where even that is too wide it
+    /// takes as many more lines as the rectangle is made tall for.
+    /// </summary>
+    public static Node Name(TextStyle style, float width, Vector2? alignment = null) =>
+        Text("", style, width, alignment).Do(node => (node.Get<Label>().Wraps, node.Get<Label>().WrapsLast) = (true, true));
+
     public static Node Heading(string text) => Text(text, TextStyle.Heading);
 
     public static Node Value(string text) => Text(text, TextStyle.Value);

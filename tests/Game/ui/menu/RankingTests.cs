@@ -36,6 +36,20 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void TheLongestNameThatAPlayerCanChooseIsShownWhole()
+    {
+        var name = new string('W', UserNamePopupView.MaxNameLength);
+        using var game = HeadlessGame.Start(WithScore(20_000).With(player => player.UserName = name), new() { IsOnline = false });
+        game.GoToPage(MainMenuPageType.Profile);
+        game.Run(0.1f);
+        AssertShownWhole(game, name, times: 2);
+
+        game.Click(name);
+        game.RunUntil(() => game.Reachable("BackButton") is not null);
+        AssertShownWhole(game, name, times: 2);
+    }
+
+    [Fact]
     public void WinningAChaptersLastLevelRaisesThePlayerInEveryListAndEarnsTheBadge()
     {
         using var game = HeadlessGame.Start(WithScore(2_399, atLevel: 130));
@@ -136,6 +150,13 @@ public sealed class RankingTests : IDisposable
         var row = Assert.Single(RankingManager.CalculateBasicRankingListUpToLevel(3, liveData: true, rows));
 
         Assert.Equal(("mixed", 90, 2), (row.UserId, row.GeneralScore, row.Rank));
+    }
+
+    private static void AssertShownWhole(HeadlessGame game, string name, int times)
+    {
+        var labels = game.Labels.Where(label => label.Text == name).ToList();
+        Assert.Equal(times, labels.Count);
+        Assert.All(labels, label => Assert.False(label.Overflows));
     }
 
     private static Save WithScore(int score, int atLevel = 110) =>

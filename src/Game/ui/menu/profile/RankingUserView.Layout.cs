@@ -26,8 +26,8 @@ public sealed partial class RankingUserView
             Kit.Picture("profile/medal", 78, 78).At(Anchor.Left, 70, 0).Keep(out _frameImage),
             Kit.Text("", TextStyle.Value.Sized(40), 92).At(Anchor.Left, 70, 2).Keep(out _rankText),
             Portrait(98, Palette.Cream).At(Anchor.Left, 178, 0),
-            Kit.Text("", TextStyle.Value.Sized(44), 0, Anchor.Left).Stretched(250, 0, 240, 0).Keep(out _userNameText),
-            Kit.Text("", TextStyle.Value.Sized(44), 190, Anchor.Right).Pinned(Anchor.Right, -36).Keep(out _scoreText))
+            Kit.Name(TextStyle.Value.Sized(44), 0, Anchor.Left).Stretched(250, 0, 200, 0).Keep(out _userNameText),
+            Kit.Text("", TextStyle.Value.Sized(44), 160, Anchor.Right).Pinned(Anchor.Right, -36).Keep(out _scoreText))
         .Named("RankingRow")
         .Keep(out _backgroundImage)
         .Pressable(OnRankingUserButtonClicked).Keep(out _button)

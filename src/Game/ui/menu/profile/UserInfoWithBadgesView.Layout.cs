@@ -10,7 +10,7 @@ public sealed partial class UserInfoWithBadgesView
 
     public Node BuildOwnCard(float width, Action onPlay) => Kit.Panel(width, OwnCardHeight,
             Portrait(208, Palette.Cream).At(Anchor.TopLeft, 144, -124),
-            Kit.Text("", TextStyle.Heading, width - 460, Anchor.Left).Pinned(Anchor.TopLeft, 276, -62).Keep(out _userNameText),
+            Kit.Name(TextStyle.Heading, width - 436, Anchor.Left).Pinned(Anchor.TopLeft, 276, -62).Keep(out _userNameText),
             Kit.Text("Finish a chapter to earn its badge", TextStyle.Caption, width - 400, Anchor.Left)
                 .Pinned(Anchor.TopLeft, 276, -146),
             Kit.IconButton("BackToPlayButton", "play", ButtonStyle.Primary, onPlay).At(Anchor.TopRight, -88, -88),
@@ -25,7 +25,7 @@ public sealed partial class UserInfoWithBadgesView
         return Kit.Panel(width, height,
                 Kit.Rays(Palette.Aqua, 470).At(Anchor.Top, 0, -220),
                 Portrait(330, Palette.Cream).At(Anchor.Top, 0, -220),
-                Kit.Text("", TextStyle.Title, width - 120).At(Anchor.Top, 0, -432).Keep(out _userNameText),
+                Kit.Name(TextStyle.Title, width - 120).At(Anchor.Top, 0, -432).Keep(out _userNameText),
                 Kit.Stat("Score", score, 440).At(Anchor.Top, 0, -590),
                 Kit.IconButton("BackButton", "back", ButtonStyle.Neutral, onBack).At(Anchor.TopLeft, 88, -88),
                 Badges(width - 52).Pinned(Anchor.Bottom, 0, 26))
