@@ -20,7 +20,7 @@ internal static class Program
         }
         catch (StartupException failure)
         {
-            return Fail(failure.Message);
+            return Fail("Zelvik cannot start", failure.Message, failure.WhenTold);
         }
     }
 
@@ -41,7 +41,7 @@ internal static class Program
         catch (Exception failure) when (failure is not StartupException)
         {
             Log.Exception(failure);
-            return Fail($"Stopped by an error; the log in {folder.FullPath} has the details.");
+            return Fail("Zelvik has stopped", $"Stopped by an error; the log in {folder.FullPath} has the details.");
         }
     }
 
@@ -49,6 +49,7 @@ internal static class Program
     {
         using var store = SqlitePreferenceStore.Open(dataFolder);
         using var window = new GameWindow(settings.Size ?? display.FitPortraitWindow(), settings.Renderer);
+        using var summons = new Summons(dataFolder);
         using var runtime = new Runtime(new() { DataFolder = dataFolder, Platform = settings.Platform });
         OutsideServices.Install(runtime.Shared, settings.Game, store, address => SDL3.SDL_OpenURL(address.AbsoluteUri));
         runtime.PaintsInBackground = true;
@@ -57,15 +58,17 @@ internal static class Program
 
         GameStart.Launch(runtime);
         using var recording = settings.Recording is { } recorded ? new Recording(recorded, runtime, window) : null;
-        var loop = new GameLoop(runtime, window, recording);
+        var loop = new GameLoop(runtime, window, summons, recording);
         loop.ShowFirstFrame();
         preloader.Start(Preloads.Rest);
         loop.Run();
     }
 
-    private static int Fail(string reason)
+    private static int Fail(string title, string reason, Action? whenTold = null)
     {
         Console.Error.WriteLine($"zelvik: {reason}");
+        FailureDialog.Show(title, reason);
+        whenTold?.Invoke();
         return 1;
     }
 }

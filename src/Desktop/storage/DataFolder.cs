@@ -36,7 +36,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
-            throw new StartupException($"The game is already running on the data folder {path}.");
+            throw new StartupException(
+                $"The game is already running on the data folder {path}.", whenTold: () => Summons.Send(path));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -6,7 +6,7 @@ namespace Desktop;
 
 /// <summary>Feeds the runtime its events, ticks it and draws it; sleeps while the window is minimised.</summary>
 /// <param name="recording">Null unless the frames are being measured.</param>
-internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, Recording? recording = null)
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, Summons summons, Recording? recording = null)
 {
     public const string FirstFrameLine = "The first frame is on screen";
 
@@ -61,6 +61,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, Record
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 runtime.Quit();
+                break;
+            case var _ when summons.Answers(next):
+                Log.Info("A second copy of the game asks for this window");
+                window.Raise();
                 break;
             case SDL_EVENT_LOW_MEMORY:
                 runtime.ReportLowMemory();

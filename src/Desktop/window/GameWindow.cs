@@ -45,6 +45,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
+    /// <summary>Brings the window back from the task bar and in front of the others, as far as the system lets it.</summary>
+    public void Raise()
+    {
+        if (IsMinimised)
+            SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     /// <summary>Has the next frame drawn whole, for when the system may have replaced the window's pixels.</summary>
     public void Invalidate() => _presenter.Retained?.Forget();
 
