@@ -24,13 +24,14 @@ public sealed partial class CommonNotificationItem : Component, INotificationIte
     private AlphaGroup _canvasGroup = null!;
     private Label _notificationText = null!;
     private Image _notificationIcon = null!;
+    private Image _background = null!;
 
     public Node ItemObject => Node;
 
     public void SetText(string text, NotificationType type)
     {
         _notificationText.Text = text;
-        _notificationText.Color = _notificationIcon.Color = NotificationColors[type];
+        _background.Color = NotificationColors[type];
         _notificationIcon.Sprite = AssetContainerController.Instance.SpriteContainer.GetNotificationSprite(type);
     }
 
