@@ -1,5 +1,6 @@
 using Game.Shell;
 using Game.UI;
+using Server;
 
 namespace Game.Tests;
 
@@ -61,6 +62,21 @@ public sealed class ScreenTests
         game.Press(Key.Escape);
         game.WaitForScreen(ScreenType.None);
         game.RunUntil(() => game.CanHit(playButton), what: "the menu to take presses again");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePrivacyPopupWritesEveryFactAtItsFullSize(bool hasServer)
+    {
+        using var server = StandInServer.Start();
+        using var game = HeadlessGame.Launch(options: new() { Settings = new() { Server = hasServer ? server.Url : "" } });
+        game.WaitForScreen(ScreenType.PrivacyPolicy);
+
+        var facts = game.Labels.Where(label => label.Wraps && label.Alignment == Anchor.Left).ToList();
+        Assert.Equal(3, facts.Count);
+        Assert.Contains(facts, fact => fact.Text.Contains("server", StringComparison.Ordinal));
+        Assert.All(facts, fact => Assert.InRange(fact.Measure(fact.Node.Size.X).Y, 0, fact.Node.Size.Y));
     }
 
     [Fact]
