@@ -1,17 +1,21 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine;
 
 /// <summary>
-/// What shows where nothing is drawn, above all beside the screen in a window of another shape: one colour, or colours
-/// spread evenly from the top of the window to its bottom.
+/// What shows where nothing is drawn, above all beside the screen in a window of another shape: one colour, colours spread
+/// evenly from the top of the window to its bottom, or a picture that goes on beyond the screen's edges.
 /// </summary>
 public sealed class Border
 {
     internal static readonly Border Black = new(Color.Black);
     internal static readonly Border Clear = new(Color.Clear);
 
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+
     private readonly SKColor[] _colors;
+    private readonly Sprite? _art;
     private readonly SKPaint _paint = new();
     private int _paintedHeight;
 
@@ -21,22 +25,80 @@ public sealed class Border
         _colors = [.. colors.Select(color => color.ToSkia())];
     }
 
-    /// <summary>Paints the whole of the canvas's clip. Allocates only when the window changes its height.</summary>
-    internal void Paint(SKCanvas canvas, int windowHeight)
+    /// <summary>
+    /// The art that fills the screen, mirrored out from each of its edges so that it runs on without a seam, under a veil
+    /// that sets it back from the screen.
+    /// </summary>
+    public Border(Sprite art, Color veil) : this(veil) => _art = art;
+
+    /// <summary>Changes whenever the picture that it paints does, as when a sharper raster of the art has come.</summary>
+    internal int Look(Viewport viewport) => _art is null ? 0 : RuntimeHelpers.GetHashCode(ArtImage(viewport.Pixels));
+
+    /// <summary>Paints the whole of the canvas's clip. Allocates only when the window changes its size.</summary>
+    internal void Paint(SKCanvas canvas, Viewport viewport)
     {
+        if (_art is not null)
+        {
+            // Under the screen, which covers it, a plain fill does: it costs least, and leaves nothing of the last frame.
+            canvas.Clear(_colors[0].WithAlpha(byte.MaxValue));
+            var saved = canvas.Save();
+            canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
+            if (!canvas.IsClipEmpty)
+            {
+                PaintMirrored(canvas, viewport.Pixels);
+                canvas.DrawColor(_colors[0], SKBlendMode.SrcOver);
+            }
+            canvas.RestoreToCount(saved);
+            return;
+        }
+
         if (_colors.Length == 1)
         {
             canvas.Clear(_colors[0]);
             return;
         }
 
-        if (windowHeight != _paintedHeight)
+        if (viewport.WindowHeight != _paintedHeight)
         {
             _paint.Shader?.Dispose();
             _paint.Shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, 0), new SKPoint(0, windowHeight), _colors, SKShaderTileMode.Clamp);
-            _paintedHeight = windowHeight;
+                new SKPoint(0, 0), new SKPoint(0, viewport.WindowHeight), _colors, SKShaderTileMode.Clamp);
+            _paintedHeight = viewport.WindowHeight;
         }
         canvas.DrawPaint(_paint);
     }
+
+    /// <summary>
+    /// Copies of the screen's art side by side, every other one turned over, out to the edges of what is being painted,
+    /// leaving out the one in the middle.
+    /// </summary>
+    private void PaintMirrored(SKCanvas canvas, SKRectI screen)
+    {
+        var image = ArtImage(screen);
+        var window = canvas.DeviceClipBounds;
+        var across = CopiesBeside(screen.Left, window.Left, screen.Width);
+        var down = CopiesBeside(screen.Top, window.Top, screen.Height);
+        for (var row = -down; row <= down; row++)
+        {
+            for (var column = -across; column <= across; column++)
+            {
+                if (row == 0 && column == 0)
+                    continue;
+
+                var saved = canvas.Save();
+                canvas.Translate(
+                    screen.Left + (column + 0.5f) * screen.Width, screen.Top + (row + 0.5f) * screen.Height);
+                canvas.Scale(int.IsOddInteger(column) ? -1 : 1, int.IsOddInteger(row) ? -1 : 1);
+                var place = SKRect.Create(-screen.Width / 2f, -screen.Height / 2f, screen.Width, screen.Height);
+                canvas.DrawImage(image, place, Sampling);
+                canvas.RestoreToCount(saved);
+            }
+        }
+    }
+
+    /// <summary>The raster that the screen's own backdrop uses.</summary>
+    private SKImage ArtImage(SKRectI screen) => _art!.Rasters.Get(Screen.Size, new Vector2(screen.Width, screen.Height), out _);
+
+    private static int CopiesBeside(int screenStart, int windowStart, int length) =>
+        Math.Max(0, (int)MathF.Ceiling((float)(screenStart - Math.Min(windowStart, screenStart)) / length));
 }

@@ -42,7 +42,7 @@ internal sealed class Renderer
         }
 
         // The canvas itself counts as one more graphic, so that a new size or a forgotten frame changes all of it.
-        frame.Note(new(HashCode.Combine(border, viewport.Pixels), whole));
+        frame.Note(new(HashCode.Combine(border, border.Look(viewport), viewport.Pixels), whole));
 
         foreach (var area in frame.Turn())
         {
@@ -106,7 +106,7 @@ internal sealed class Renderer
         var saved = canvas.Save();
         if (_isCovered)
             canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
-        border.Paint(canvas, viewport.WindowHeight);
+        border.Paint(canvas, viewport);
 
         Camera? camera = null;
         for (var i = 0; i < _graphics.Count; i++)

@@ -8,7 +8,7 @@ public static class GameStart
 {
     public static void Launch(Runtime runtime)
     {
-        runtime.Border = Palette.Border;
+        runtime.Border = new Border(Sprite.Load(Kit.BackdropArt), Palette.BorderVeil);
         runtime.Scenes.Register(SceneNames.GAME_LOADER, GameLoaderScene.Build);
         runtime.Scenes.Register(SceneNames.BOARD, BoardScene.Build);
         runtime.Scenes.Register(SceneNames.GAME, GameScene.Build);

@@ -47,6 +47,32 @@ public sealed class DrawingTests : IDisposable
         };
     }
 
+    [Fact]
+    public void ABorderOfArtRunsOnFromTheScreensEdgesWithoutASeamUnderItsVeil()
+    {
+        var halves = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
+            <path d="M0 0h5v10H0z" fill="#f00"/><path d="M5 0h5v10H5z" fill="#00f"/></svg>
+            """);
+        _stage.Runtime.Border = new Border(halves, new Color(0, 0, 0, 0.5f));
+        _stage.Show(new Node("Backdrop").Stretched().With(new Image(halves)));
+
+        using var picture = _stage.Draw(400, 160);
+
+        // The screen is 90 pixels wide from x = 155; the copies beside it are turned over, the ones beyond those are not.
+        Assert.Equal(
+            "red, dim red, dim blue, dim blue, dim red",
+            string.Join(", ", new[] { 160, 150, 70, 60, 330 }.Select(x => Hue(picture.GetPixel(x, 80)))));
+
+        static string Hue(SKColor color) => (color.Red, color.Blue) switch
+        {
+            ( > 250, < 5) => "red",
+            ( > 120 and < 136, < 5) => "dim red",
+            ( < 5, > 120 and < 136) => "dim blue",
+            _ => $"{color}",
+        };
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, "#.#.")]
     [InlineData(FillMethod.Vertical, "..##")]

@@ -33,8 +33,11 @@ public static class Palette
     /// <summary>What dims the screen under a popup.</summary>
     public static readonly Color Shade = Color.Hex("#0B0828").WithAlpha(0.86f);
 
-    /// <summary>Beside the screen in a window of another shape: the backdrop's night sky, about as dim as under a popup.</summary>
-    public static readonly Border Border = new(Color.Hex("#100C34"), Color.Hex("#10123B"), Color.Hex("#0B1E39"));
+    /// <summary>
+    /// Over the night sky where it runs on beside the screen in a window of another shape: dim enough to keep the eye on the
+    /// screen, light enough that a level and a menu page both look framed by the same sky.
+    /// </summary>
+    public static readonly Color BorderVeil = Color.Hex("#0B0828").WithAlpha(0.6f);
 
     private static readonly Color[] Chapters =
         [.. new[] { "#86DB6A", "#FF9A45", "#5DB9FF", "#F7CE46", "#FF82B8", "#38D6C2", "#B79AFF" }.Select(Color.Hex)];
