@@ -1,10 +1,16 @@
-# What the scripts that try the executable on a virtual display share. Their first argument is the executable.
+# What the scripts that try the executable on a virtual display share. Their first argument is the executable, or the
+# zelvik.exe of a Windows build, which then runs under Wine.
 set -euo pipefail
 executable=$(realpath "$1")
 scratch=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+trap 'stop_wine; kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 width=360 height=640
 unset DISPLAY WAYLAND_DISPLAY XDG_RUNTIME_DIR
+
+# How the game is started, and how it names a folder. $game must be the game's own process, which signals reach.
+game_command=("$executable")
+game_path() { echo "$1"; }
+stop_wine() { :; }
 
 fail() {
   echo "FAILED: $1"
@@ -44,7 +50,7 @@ start() {
   local name=$1 renderer=$2
   shift 2
   data=$scratch/$name
-  "$executable" --data-dir "$data" --size "${width}x$height" "$@" >"$scratch/$name.log" 2>&1 &
+  "${game_command[@]}" --data-dir "$(game_path "$data")" --size "${width}x$height" "$@" >"$scratch/$name.log" 2>&1 &
   game=$!
   await "the window ($name)" find_window
   await "a picture ($name)" shows_a_picture
@@ -73,3 +79,18 @@ start_display() {
   XDG_CACHE_HOME=$scratch openbox --sm-disable >/dev/null 2>&1 &
   await "the window manager" has_window_manager
 }
+
+# Wine gets a prefix of its own in the scratch folder, and its server ends with the script. Making the prefix asks for no
+# downloads, since the game brings its own runtime, and ends with the server: one that outlived it would keep the desktop
+# that it made without a display, and no window could open. Wine's debugger would wait for ever beside a crashed game, so
+# it is left out, and .NET's mapping of code as either writable or executable is more than Wine 8 supports.
+use_wine() {
+  export WINEPREFIX=$scratch/wine WINEARCH=win64 WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0
+  WINEDLLOVERRIDES=mscoree,mshtml= timeout 120 wineboot --init >"$scratch/wineboot.log" 2>&1 || fail "wineboot did not finish"
+  timeout 60 wineserver --wait || fail "Wine's server did not stop after making the prefix"
+  export WINEDLLOVERRIDES=winedbg.exe=d
+  game_command=(wine "$executable")
+  game_path() { winepath --windows "$1" 2>/dev/null; }
+  stop_wine() { wineserver --kill 2>/dev/null || true; timeout 30 wineserver --wait 2>/dev/null || true; }
+}
+[[ $executable != *.exe ]] || use_wine
