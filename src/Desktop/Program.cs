@@ -11,6 +11,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        ParentConsole.Borrow();
         using var preloader = new Preloader();
         WarmUp.Begin(preloader);
         try
