@@ -90,7 +90,7 @@ use_wine() {
   timeout 60 wineserver --wait || fail "Wine's server did not stop after making the prefix"
   export WINEDLLOVERRIDES=winedbg.exe=d
   game_command=(wine "$executable")
-  game_path() { winepath --windows "$1" 2>/dev/null; }
+  game_path() { timeout 60 winepath --windows "$1" 2>/dev/null; }
   stop_wine() { wineserver --kill 2>/dev/null || true; timeout 30 wineserver --wait 2>/dev/null || true; }
 }
 [[ $executable != *.exe ]] || use_wine
