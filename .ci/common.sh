@@ -82,13 +82,14 @@ start_display() {
 
 # Wine gets a prefix of its own in the scratch folder, and its server ends with the script. Making the prefix asks for no
 # downloads, since the game brings its own runtime, and ends with the server: one that outlived it would keep the desktop
-# that it made without a display, and no window could open. Wine's debugger would wait for ever beside a crashed game, so
-# it is left out, and .NET's mapping of code as either writable or executable is more than Wine 8 supports.
+# that it made without a display, and no window could open. Wine's debugger would wait for ever beside a crashed game and
+# its menu builder would write launchers into the home folder, so both are left out. .NET's mapping of code as either
+# writable or executable is more than Wine 8 supports.
 use_wine() {
   export WINEPREFIX=$scratch/wine WINEARCH=win64 WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0
-  WINEDLLOVERRIDES=mscoree,mshtml= timeout 120 wineboot --init >"$scratch/wineboot.log" 2>&1 || fail "wineboot did not finish"
+  WINEDLLOVERRIDES="mscoree,mshtml=;winemenubuilder.exe=d" timeout 120 wineboot --init >"$scratch/wineboot.log" 2>&1 || fail "wineboot did not finish"
   timeout 60 wineserver --wait || fail "Wine's server did not stop after making the prefix"
-  export WINEDLLOVERRIDES=winedbg.exe=d
+  export WINEDLLOVERRIDES=winedbg.exe,winemenubuilder.exe=d
   game_command=(wine "$executable")
   game_path() { timeout 60 winepath --windows "$1" 2>/dev/null; }
   stop_wine() { wineserver --kill 2>/dev/null || true; timeout 30 wineserver --wait 2>/dev/null || true; }
