@@ -71,6 +71,26 @@ press_close() {
   exits_cleanly "closing the window"
 }
 
+# The dialog in which the game says why it cannot start, to a player who has no terminal. Its title is only in _NET_WM_NAME.
+find_dialog() { dialog=$(xwininfo -root -tree | awk '/"Zelvik cannot start"/ { print $1; exit }') && [[ -n $dialog ]]; }
+
+# refuses WORDS FLAG...: the game exits with an error and one line that has these words, which with a display it also shows
+# in a dialog that waits for its OK.
+refuses() {
+  local words=$1 output refused
+  shift
+  timeout 60 "${game_command[@]}" "$@" >"$scratch/refused.log" 2>&1 &
+  refused=$!
+  if [[ -n ${DISPLAY:-} ]]; then
+    await "the dialog about '$words'" find_dialog
+    xdotool windowactivate --sync "$dialog" key Return 2>>"$scratch/xdotool.log"
+  fi
+  if wait "$refused"; then fail "started with $*"; fi
+  output=$(<"$scratch/refused.log")
+  [[ $output == *"$words"* && $output != *$'\n'* ]] || fail "expected one line about '$words', got: $output"
+  echo "ok: $output"
+}
+
 start_display() {
   Xvfb -displayfd 3 -screen 0 1280x1024x24 -noreset 3>"$scratch/display" 2>"$scratch/display.log" &
   await "the display" test -s "$scratch/display"
