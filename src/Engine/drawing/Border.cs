@@ -75,9 +75,12 @@ public sealed class Border
     private void PaintMirrored(SKCanvas canvas, SKRectI screen)
     {
         var image = ArtImage(screen);
-        var window = canvas.DeviceClipBounds;
-        var across = CopiesBeside(screen.Left, window.Left, screen.Width);
-        var down = CopiesBeside(screen.Top, window.Top, screen.Height);
+        // What is being painted may lie on one side of the screen only, as when a change reaches just past its right edge.
+        var painted = canvas.DeviceClipBounds;
+        var across = Math.Max(
+            CopiesBeside(screen.Left - painted.Left, screen.Width), CopiesBeside(painted.Right - screen.Right, screen.Width));
+        var down = Math.Max(
+            CopiesBeside(screen.Top - painted.Top, screen.Height), CopiesBeside(painted.Bottom - screen.Bottom, screen.Height));
         for (var row = -down; row <= down; row++)
         {
             for (var column = -across; column <= across; column++)
@@ -99,6 +102,6 @@ public sealed class Border
     /// <summary>The raster that the screen's own backdrop uses.</summary>
     private SKImage ArtImage(SKRectI screen) => _art!.Rasters.Get(Screen.Size, new Vector2(screen.Width, screen.Height), out _);
 
-    private static int CopiesBeside(int screenStart, int windowStart, int length) =>
-        Math.Max(0, (int)MathF.Ceiling((float)(screenStart - Math.Min(windowStart, screenStart)) / length));
+    /// <summary>How many copies cover what lies this far beyond one edge of the screen.</summary>
+    private static int CopiesBeside(int beyond, int length) => Math.Max(0, (int)MathF.Ceiling((float)beyond / length));
 }
