@@ -39,7 +39,7 @@ public sealed class AdConfigDTO : BaseJSONWrapper, IDataWrapper<AdConfig>
         MinLevelRequirement = json.Int("minLevelRequirement");
         LevelFrequency = json.Int("levelFrequency");
         SpendTimeInGameToShowAd = json.Int("spendTimeInGameToShowAd");
-        AdButtonDisappearTime = json.Int("adButtonDisappearTime");
+        AdButtonDisappearTime = MathF.Truncate(json.Float("adButtonDisappearTime"));
     }
 
     internal override void Write(JsonRecordWriter json)

@@ -5,9 +5,15 @@ namespace Game.Data;
 /// <summary>
 /// Reads the members of one JSON object. A value of the wrong type reads as 0, false or the empty text. Whatever cannot be
 /// read at all (bad text, a missing member, a bad date, no list where one must be) throws a <see cref="JsonException"/>.
+/// Inside <see cref="Strictly"/> a value of the wrong type throws too.
 /// </summary>
 public readonly struct JsonRecord
 {
+    private const int ShownLength = 40;
+
+    [ThreadStatic]
+    private static bool _isStrict;
+
     private readonly JsonElement _element;
 
     public JsonRecord(JsonElement element) =>
@@ -16,6 +22,25 @@ public readonly struct JsonRecord
             : throw new JsonException($"Expected an object but found {element.ValueKind}.");
 
     public static JsonRecord Parse(string text) => new(JsonElement.Parse(text));
+
+    /// <summary>
+    /// Runs a read in which every value must have its member's type: a text, a bool, a number that fits, a whole number
+    /// where one is meant, and a list or null where a list may be left out. Saves are read leniently, so that an odd value
+    /// costs the player nothing; a downloaded file is read so, since a stored or built-in copy can take its place.
+    /// </summary>
+    public static T Strictly<T>(Func<T> read)
+    {
+        var wasStrict = _isStrict;
+        _isStrict = true;
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            _isStrict = wasStrict;
+        }
+    }
 
     public static bool TryParse(string text, out JsonRecord record)
     {
@@ -51,11 +76,23 @@ public readonly struct JsonRecord
 
     public int Int(string key, int whenAbsent) => TryGet(key, out var value) ? AsInt(value) : whenAbsent;
 
-    public byte Byte(string key) => (byte)Int(key);
+    public byte Byte(string key)
+    {
+        var number = Int(key);
+        return !_isStrict || number is >= byte.MinValue and <= byte.MaxValue
+            ? (byte)number
+            : throw new JsonException($"\"{key}\" is {number}, which does not fit in a byte.");
+    }
 
     public float Float(string key) => AsFloat(Member(key));
 
-    public bool Bool(string key) => Member(key).ValueKind == JsonValueKind.True;
+    public bool Bool(string key) => Member(key) switch
+    {
+        { ValueKind: JsonValueKind.True } => true,
+        { ValueKind: JsonValueKind.False } => false,
+        _ when !_isStrict => false,
+        var other => throw WrongType(other, "true or false"),
+    };
 
     public string Text(string key) => AsText(Member(key));
 
@@ -110,7 +147,13 @@ public readonly struct JsonRecord
         return items;
     }
 
-    private bool IsList(string key) => Member(key).ValueKind == JsonValueKind.Array;
+    private bool IsList(string key) => Member(key).ValueKind switch
+    {
+        JsonValueKind.Array => true,
+        JsonValueKind.Null => false,
+        _ when !_isStrict => false,
+        _ => throw WrongType(Member(key), "a list or null"),
+    };
 
     private static T AsRecord<T>(JsonElement value) where T : BaseJSONWrapper, new()
     {
@@ -120,24 +163,39 @@ public readonly struct JsonRecord
     }
 
     private static int AsInt(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var whole) ? whole : (int)AsNumber(value);
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var whole) ? whole
+        : _isStrict ? throw WrongType(value, "a whole number that fits in 32 bits")
+        : (int)Math.Clamp(Math.Truncate(AsNumber(value)), int.MinValue, int.MaxValue);
 
     // Infinity has no JSON form, so a value that held it could never be written back.
-    private static float AsFloat(JsonElement value) => (float)Math.Clamp(AsNumber(value), float.MinValue, float.MaxValue);
+    private static float AsFloat(JsonElement value) =>
+        !_isStrict || Math.Abs(AsNumber(value)) <= float.MaxValue
+            ? (float)Math.Clamp(AsNumber(value), float.MinValue, float.MaxValue)
+            : throw WrongType(value, "a number that fits in 32 bits");
 
     private static double AsNumber(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) ? number : 0;
+        value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) ? number
+        : _isStrict ? throw WrongType(value, "a number")
+        : 0;
 
     private static string AsText(JsonElement value)
     {
         try
         {
-            return value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+            return value.ValueKind == JsonValueKind.String ? value.GetString()!
+                : _isStrict ? throw WrongType(value, "a text")
+                : "";
         }
         catch (InvalidOperationException failure)
         {
             throw BrokenText(failure);
         }
+    }
+
+    private static JsonException WrongType(JsonElement value, string expected)
+    {
+        var text = value.GetRawText();
+        return new($"{(text.Length > ShownLength ? text[..ShownLength] + "..." : text)} is not {expected}.");
     }
 
     // The parser lets half a surrogate pair through and only objects when the text is unescaped.

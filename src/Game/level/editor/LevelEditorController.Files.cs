@@ -34,7 +34,13 @@ public sealed partial class LevelEditorController
             return "The level needs an id";
         if (TutorialManager.HasLessonAheadOn(ChapterId, LevelId))
             return "A lesson's level: finish the tutorial first";
-        return Cells.All(cell => cell.CurrentHexType == HexType.None) ? "The level has no cells" : null;
+        if (Cells.All(cell => cell.CurrentHexType == HexType.None))
+            return "The level has no cells";
+
+        // Without turns a level could never run out of them.
+        return _turnCount is < 1 or > ConfigsCheck.MostTurns
+            ? $"The level needs a turn count from 1 to {ConfigsCheck.MostTurns}"
+            : null;
     }
 
     private void Load()

@@ -21,7 +21,8 @@ public sealed partial class LevelController
     /// <summary>The turns used.</summary>
     public int CurrentTurnCount { get; private set; }
 
-    public int RemainingTurnCount => TotalTurnCount - CurrentTurnCount;
+    /// <summary>Never below 0, even for a level stored with no turns at all: it is shown, scored and reported.</summary>
+    public int RemainingTurnCount => Math.Max(0, TotalTurnCount - CurrentTurnCount);
 
     public int CurrentLevelContinueCount { get; private set; }
 
@@ -54,7 +55,7 @@ public sealed partial class LevelController
             Decide(FinishLevel, FinishDelay);
         else if (!Board.IsMovableTileExist())
             Decide(FailLevel, StuckDelay);
-        else if (RemainingTurnCount == 0)
+        else if (CurrentTurnCount >= TotalTurnCount)
             Decide(OfferTurnGain, OutOfTurnsDelay);
     }
 

@@ -1,19 +1,50 @@
+using Game.HexBoard;
+
 namespace Game.Level;
 
 public sealed partial class TutorialManager
 {
-    private static Dictionary<TutorialStep, BaseTutorialStep> BuildLessons() => new()
+    /// <summary>
+    /// The lessons that run on a level, in the order they are taught, with the cells of that level which they point at. A
+    /// level list or file that lacks one of these would leave a new player on a dimmed board, so the data files are held to it.
+    /// </summary>
+    public static readonly LessonLevel[] LessonLevels =
+    [
+        new(TutorialStep.RuleAndMovement, 1, 101, [.. RuleAndMovementTutorialStep.Jumps.SelectMany(jump => jump.Cells)]),
+        new(TutorialStep.RuleAndBlocker, 1, 102, [.. RuleAndBlockerTutorialStep.Jumps.SelectMany(jump => jump.Cells)]),
+        new(TutorialStep.StarAndTurn, 1, 103, [.. StarAndTurnTutorialStep.Jumps.SelectMany(jump => jump.Cells)]),
+        new(TutorialStep.UndoPowerUp, 1, 105, []),
+        new(TutorialStep.SwapPowerUp, 1, 108, SwapPowerUpTutorialStep.Cells),
+        new(TutorialStep.DestroyDigitPowerUp, 1, 114, DestroyDigitPowerUpTutorialStep.Cells),
+        new(TutorialStep.AddTilePowerUp, 1, 120, []),
+        new(TutorialStep.ChangePlacementPowerUp, 1, 126, ChangePlacementPowerUpTutorialStep.Cells),
+        new(TutorialStep.PrisonTile, 3, 301, []),
+        new(TutorialStep.JumpableTile, 4, 401, []),
+    ];
+
+    private static Dictionary<TutorialStep, BaseTutorialStep> BuildLessons()
     {
-        [TutorialStep.Welcome] = new WelcomeTutorialStep(),
-        [TutorialStep.RuleAndMovement] = new RuleAndMovementTutorialStep(1, 101),
-        [TutorialStep.RuleAndBlocker] = new RuleAndBlockerTutorialStep(1, 102),
-        [TutorialStep.StarAndTurn] = new StarAndTurnTutorialStep(1, 103),
-        [TutorialStep.UndoPowerUp] = new UndoPowerUpTutorialStep(1, 105),
-        [TutorialStep.SwapPowerUp] = new SwapPowerUpTutorialStep(1, 108),
-        [TutorialStep.DestroyDigitPowerUp] = new DestroyDigitPowerUpTutorialStep(1, 114),
-        [TutorialStep.AddTilePowerUp] = new AddTilePowerUpTutorialStep(1, 120),
-        [TutorialStep.ChangePlacementPowerUp] = new ChangePlacementPowerUpTutorialStep(1, 126),
-        [TutorialStep.PrisonTile] = new PrisonTileTutorialStep(3, 301),
-        [TutorialStep.JumpableTile] = new JumpableTileTutorialStep(4, 401),
-    };
+        var lessons = new Dictionary<TutorialStep, BaseTutorialStep> { [TutorialStep.Welcome] = new WelcomeTutorialStep() };
+        foreach (var (step, chapterId, levelId, _) in LessonLevels)
+        {
+            lessons[step] = step switch
+            {
+                TutorialStep.RuleAndMovement => new RuleAndMovementTutorialStep(chapterId, levelId),
+                TutorialStep.RuleAndBlocker => new RuleAndBlockerTutorialStep(chapterId, levelId),
+                TutorialStep.StarAndTurn => new StarAndTurnTutorialStep(chapterId, levelId),
+                TutorialStep.UndoPowerUp => new UndoPowerUpTutorialStep(chapterId, levelId),
+                TutorialStep.SwapPowerUp => new SwapPowerUpTutorialStep(chapterId, levelId),
+                TutorialStep.DestroyDigitPowerUp => new DestroyDigitPowerUpTutorialStep(chapterId, levelId),
+                TutorialStep.AddTilePowerUp => new AddTilePowerUpTutorialStep(chapterId, levelId),
+                TutorialStep.ChangePlacementPowerUp => new ChangePlacementPowerUpTutorialStep(chapterId, levelId),
+                TutorialStep.PrisonTile => new PrisonTileTutorialStep(chapterId, levelId),
+                _ => new JumpableTileTutorialStep(chapterId, levelId),
+            };
+        }
+
+        return lessons;
+    }
 }
+
+/// <summary>Where a lesson runs, and the cells of its level that it points at.</summary>
+public sealed record LessonLevel(TutorialStep Step, int ChapterId, int LevelId, Hex[] Cells);

@@ -1,27 +1,29 @@
 using System.Text.Json;
 using Game.Data;
+using Game.HexBoard;
 using Game.Level;
 
 namespace Game.Shell;
 
-/// <summary>Finds what would break the running game in downloaded files. Each check gives the fault in words, or null.</summary>
+/// <summary>
+/// Finds what would break the running game in downloaded files: a member of the wrong type, a value outside its range, an id
+/// that is missing or repeated. Each check gives the fault in words, or null.
+/// </summary>
 internal static class DataFileCheck
 {
-    // Far beyond any real setting, and small enough for the dates and amounts that are worked out from them.
-    private const int MostLives = 1000;
-    private const int LongestWaitInMinutes = 365 * 24 * 60;
-    private const float HighestPrice = 1_000_000;
+    private const int MostDigit = 99;
 
     /// <summary>Whether the text is its kind of file, taken by itself.</summary>
     public static string? FindFault(string fileName, string jsonText)
     {
         try
         {
-            return Read(fileName, jsonText) switch
+            return JsonRecord.Strictly(() => Read(fileName, jsonText)) switch
             {
-                OrderedDictionary<int, Chapters> chapters => FindFault(chapters) ?? FindMissingMascot(chapters),
+                OrderedDictionary<int, Chapters> chapters => FindFault(chapters),
                 OrderedDictionary<int, ChapterLevels> levels => levels.Values.Select(FindFault).FirstOrDefault(IsFault),
-                Configs configs => FindFault(configs),
+                Configs configs => ConfigsCheck.FindFault(configs),
+                UserData template => FindFault(template),
                 _ => null,
             };
         }
@@ -29,6 +31,35 @@ internal static class DataFileCheck
         {
             return failure.Message;
         }
+    }
+
+    /// <summary>Whether the level can be played as it stands, and taught if a lesson runs on it.</summary>
+    public static string? FindFault(ChapterLevels level)
+    {
+        var tiles = level.LTiles;
+        var isBoard = tiles.Length > 0
+            && tiles.All(tile => IsOnGrid(tile) && tile.Q + tile.R + tile.S == 0 && Enum.IsDefined(tile.Type))
+            && tiles.DistinctBy(tile => (tile.Q, tile.R)).Count() == tiles.Length;
+        if (!isBoard)
+            return $"The cells of level {level.LId} do not make a board.";
+
+        var lesson = TutorialManager.LessonLevels.FirstOrDefault(lesson => lesson.LevelId == level.LId);
+        var cells = tiles.Select(tile => new Hex(tile.Q, tile.R, tile.S)).ToHashSet();
+        if (lesson?.Cells.Where(cell => !cells.Contains(cell)).Select(cell => (Hex?)cell).FirstOrDefault() is { } missing)
+            return $"Level {level.LId} lacks the cell {missing} that its lesson points at.";
+
+        // A total that overflowed would count as a cleared board.
+        return ValueRange.FindFault(
+        [
+            new("LId", level.LId, 1, int.MaxValue),
+            new("turnCount", level.LPassRequirements.TurnCount, 1, ConfigsCheck.MostTurns),
+            new("number of cells", tiles.Length, 1, ConfigsCheck.MostCells),
+            .. tiles.Select(tile => new ValueRange("digit", tile.Digit, 0, MostDigit)),
+            new("sum of the digits", tiles.Sum(tile => (long)tile.Digit), 1, int.MaxValue),
+            new("maxRewardAmount", level.LPassRequirements.MaxRewardAmount, 0, int.MaxValue),
+            new("LNeuronRewardAmount", level.LNeuronRewardAmount, 0, int.MaxValue),
+            new("LCameraZoomSize", level.LCameraZoomSize, 0, int.MaxValue),
+        ]);
     }
 
     /// <summary>Whether every listed level would still have its record if these sound files replaced the stored ones.</summary>
@@ -67,38 +98,65 @@ internal static class DataFileCheck
             return "The list, or a chapter in it, is empty.";
 
         // Progress, scores and rankings all count on it.
-        return chapters.Keys.SequenceEqual(Enumerable.Range(1, chapters.Count)) ? null : "The chapters do not count up from 1.";
+        if (!chapters.Keys.SequenceEqual(Enumerable.Range(1, chapters.Count)))
+            return "The chapters do not count up from 1.";
+
+        // The Play page cannot make a card without one.
+        if (!chapters.Keys.All(GeniusController.GeniusChapterDict.ContainsKey))
+            return "This version has no mascot for a chapter.";
+
+        // Progress is kept by level id alone, and Next finds a level by its first place in the list.
+        var levelIds = chapters.Values.SelectMany(chapter => chapter.CLevels).ToList();
+        if (levelIds.Any(id => id < 1))
+            return "A level id is not positive.";
+        if (levelIds.CountBy(id => id).FirstOrDefault(id => id.Value > 1) is { Value: > 1 } twice)
+            return $"The level {twice.Key} is listed twice.";
+
+        return FindMissingLesson(chapters);
     }
 
-    private static string? FindFault(Configs configs)
+    /// <summary>
+    /// The welcome starts the first level, and each of the first lessons hands over to the next level, so those lessons must
+    /// be the game's first levels; each later lesson waits for its own level, which must come after them.
+    /// </summary>
+    private static string? FindMissingLesson(OrderedDictionary<int, Chapters> chapters)
     {
-        if (configs.MaxLife is < 1 or > MostLives)
-            return $"The game cannot be played with {configs.MaxLife} lives.";
+        var inOrder = chapters.Values.SelectMany(chapter => chapter.CLevels.Select(id => (chapter.CId, LevelId: id))).ToList();
+        var lessonPlaces = TutorialManager.LessonLevels.Select(lesson => inOrder.IndexOf((lesson.ChapterId, lesson.LevelId)));
+        var ledLessons = TutorialManager.LessonLevels.TakeWhile(lesson => lesson.Step <= TutorialStep.StarAndTurn).Count();
+        var places = lessonPlaces.ToArray();
+        if (places.Contains(-1))
+            return "A level that a lesson runs on is not listed in its chapter.";
 
-        var waits = configs.CommonConfig.HourlyRewards.Select(reward => reward.EarnFrequencyInMinutes);
-        if (waits.Append(configs.LifeGainFrequency).Any(minutes => minutes is < 0 or > LongestWaitInMinutes))
-            return "The wait for a life or a reward is negative or over a year.";
-
-        var products = configs.CommonConfig.StoreProducts;
-        if (products.Any(product => product.PriceInEur is < 0 or > HighestPrice))
-            return "A product's price is negative or absurd.";
-
-        var uses = products.CountBy(product => product.GetProductId());
-        return uses.Any(id => id.Value > 1) ? "Two products have the same id." : null;
+        return places.Take(ledLessons).SequenceEqual(Enumerable.Range(0, ledLessons)) && places.Order().SequenceEqual(places)
+            ? null
+            : "The lessons' levels are not at the start, in the order they are taught.";
     }
 
-    private static string? FindFault(ChapterLevels level)
+    /// <summary>A new player gets a copy: no account, no progress, nothing owed.</summary>
+    private static string? FindFault(UserData template)
     {
-        var tiles = level.LTiles;
-        var isBoard = tiles.Length > 0
-            && tiles.All(tile => tile.Q + tile.R + tile.S == 0 && Enum.IsDefined(tile.Type))
-            && tiles.DistinctBy(tile => (tile.Q, tile.R)).Count() == tiles.Length;
-        return isBoard ? null : $"The cells of level {level.LId} do not make a board.";
+        if (template.UserId.Length > 0)
+            return "A new player would share an account.";
+
+        var progress = template.UserProgress;
+        if (progress is not { MaxAchievedLevelId: -1, MaxAchievedChapterId: -1 } || progress.UserPlayedLevelsDict.Count > 0)
+            return "A new player would start with progress.";
+
+        return ValueRange.FindFault(
+        [
+            new("neuron", template.UserCurrency.Neuron, 0, ConfigsCheck.MostNeurons),
+            new("currentTutorialStep", (int)template.CurrentTutorialStep, (int)TutorialStep.Welcome, (int)TutorialStep.Welcome),
+            new("consecutiveDailyRewardClaimDay", template.ConsecutiveDailyRewardClaimDay, 1, 1),
+            .. template.UserPowerUpDict.Values.Select(powerUp => new ValueRange("powerUpAmount", powerUp.PowerUpAmount, 0, ConfigsCheck.MostPowerUps)),
+            .. template.UserPowerUpDict.Keys.Select(type => new ValueRange(
+                "powerUpId", (int)type, (int)PowerUpType.Undo, (int)PowerUpType.ChangePlacement)),
+        ]);
     }
 
-    /// <summary>The Play page cannot make a card without one.</summary>
-    private static string? FindMissingMascot(OrderedDictionary<int, Chapters> chapters) =>
-        chapters.Keys.All(GeniusController.GeniusChapterDict.ContainsKey) ? null : "This version has no mascot for a chapter.";
+    /// <summary>Each coordinate by itself first, since their sum could overflow.</summary>
+    private static bool IsOnGrid(LevelTiles tile) =>
+        new[] { tile.Q, tile.R, tile.S }.All(coordinate => Math.Abs((long)coordinate) <= BoardConstants.BOARD_RADIUS);
 
     private static bool IsFault(string? fault) => fault is not null;
 }

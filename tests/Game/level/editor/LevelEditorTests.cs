@@ -47,7 +47,7 @@ public sealed class LevelEditorTests : IDisposable
         _game.TapCell(At(1));
         _game.Click("Set turn");
         _game.Type("7");
-        SaveAs("1", "110");
+        SaveAs("1", "110", turns: null);
 
         Assert.Empty(Cells);
         Assert.Contains(_game.Log, entry => entry.Message == SavedLine);
@@ -86,14 +86,17 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Theory]
-    [InlineData("9", "901", true, "There is no chapter 9")]
-    [InlineData("1", "0", true, "The level needs an id")]
-    [InlineData("1", "120", true, "finish the tutorial first")]
-    [InlineData("1", "131", false, "The level has no cells")]
-    public void ARefusedSaveWritesNothingAndKeepsTheWork(string chapter, string level, bool hasCell, string notice)
+    [InlineData("9", "901", true, "5", "There is no chapter 9")]
+    [InlineData("1", "0", true, "5", "The level needs an id")]
+    [InlineData("1", "120", true, "5", "finish the tutorial first")]
+    [InlineData("1", "131", false, "5", "The level has no cells")]
+    [InlineData("1", "131", true, "0", "The level needs a turn count from 1 to 999")]
+    [InlineData("1", "131", true, "-2", "The level needs a turn count from 1 to 999")]
+    public void ARefusedSaveWritesNothingAndKeepsTheWork(
+        string chapter, string level, bool hasCell, string turns, string notice)
     {
         PlaceCells(hasCell ? [At(0)] : []);
-        SaveAs(chapter, level);
+        SaveAs(chapter, level, turns);
 
         _game.RunUntil(() => _game.Shows(notice));
         Assert.Equal(hasCell, Cells.Any());
@@ -164,8 +167,10 @@ public sealed class LevelEditorTests : IDisposable
             _game.TapCell(place);
     }
 
-    private void SaveAs(string chapter, string level)
+    private void SaveAs(string chapter, string level, string? turns = "5")
     {
+        if (turns is not null)
+            _game.FillIn("TurnField", turns);
         _game.FillIn("ChapterField", chapter);
         _game.FillIn("LevelField", level);
         _game.Click("Save");

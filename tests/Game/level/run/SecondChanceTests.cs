@@ -32,6 +32,22 @@ public sealed class SecondChanceTests
         Assert.Equal((800, 4), (game.Neurons, game.Lives));
     }
 
+    /// <summary>A level stored without a turn count, or with a negative one, must not play on without a limit.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void ALevelWithoutTurnsRunsOutAtTheFirstMoveAndNeverCountsBelowZero(int turns)
+    {
+        using var game = HeadlessGame.Start(SmallLevels.Player);
+        game.StartRing(turns);
+        Assert.Equal(0, game.Level.RemainingTurnCount);
+
+        game.TapMove(SmallLevels.Ring[0], SmallLevels.Ring[1]);
+        game.WaitForScreen(ScreenType.TurnGain);
+        Assert.Equal(0, game.Level.RemainingTurnCount);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith('-'));
+    }
+
     [Fact]
     public void AContinueThatCannotBePaidForIsDeclinedAndCostsOneLife()
     {

@@ -7,7 +7,7 @@ namespace Game.Tests;
 internal static class SmallLevels
 {
     /// <summary>Three cells round which a lone odd tile can walk for as long as it has turns.</summary>
-    private static readonly Hex[] Ring = [new(0, 0, 0), new(1, 0, -1), new(0, 1, -1)];
+    public static readonly Hex[] Ring = [new(0, 0, 0), new(1, 0, -1), new(0, 1, -1)];
 
     /// <summary>A player at a level that is followed by no prompt.</summary>
     public static Save Player => Saves.AtLevel(1, 105);

@@ -42,7 +42,15 @@ public sealed partial class TutorialHandAnimation(TutorialUiController ui) : Com
     public void MoveBetween(Hex startHex, Hex endHex, Vector2 offset, Action onHexMoveSuccess)
     {
         Close();
-        var (start, end) = (_boardController.Board.LevelItemsDict[startHex], _boardController.Board.LevelItemsDict[endHex]);
+        var cells = _boardController.Board.LevelItemsDict;
+        if (!cells.TryGetValue(startHex, out var start) || !cells.TryGetValue(endHex, out var end))
+        {
+            // A stored level that lacks the lesson's cells: the player is left to find the move alone.
+            Log.Warning($"The lesson's move from {startHex} to {endHex} is not on this board, so it is skipped.");
+            TovaCoroutineController.DoAfterFixedUpdate(onHexMoveSuccess);
+            return;
+        }
+
         _forcedMove = new ForcedMove(_boardController, start, end)
         {
             Lifted = Hide,

@@ -12,7 +12,10 @@ public sealed class ChangePlacementPowerUpTutorialStep(int chapterId, int levelI
 
     protected override string ActivationInfoText => "Activate the Move";
 
-    protected override Hex[] Targets => [new(0, 0, 0), new(0, -1, 1)];
+    /// <summary>The cell of the level to move; the place it goes to is laid by the power-up.</summary>
+    public static readonly Hex[] Cells = [new(0, 0, 0)];
+
+    protected override Hex[] Targets => [.. Cells, new(0, -1, 1)];
 
     protected override Vector2 TargetOffset => new(0.5f, -1.25f);
 }

@@ -12,5 +12,8 @@ public sealed class DestroyDigitPowerUpTutorialStep(int chapterId, int levelId, 
 
     protected override string ActivationInfoText => "Activate the Bomb.";
 
-    protected override Hex[] Targets => [new(-1, 0, 1)];
+    /// <summary>The cell of the level whose number goes.</summary>
+    public static readonly Hex[] Cells = [new(-1, 0, 1)];
+
+    protected override Hex[] Targets => Cells;
 }

@@ -84,7 +84,13 @@ public abstract class GuidedPowerUpTutorialStep(
     {
         // The cell opens together with the hand, so that no press can come before the script waits for it.
         yield return Delay(PointingDelay);
-        var cell = BoardController.Board.GetItem(target) ?? BoardController.Board.DirtyItemsDict[target];
+        if ((BoardController.Board.GetItem(target) ?? BoardController.Board.DirtyItemsDict.GetValueOrDefault(target)) is not { } cell)
+        {
+            // A stored level that lacks the lesson's cell: the power-up is the player's to use or switch off.
+            Log.Warning($"The lesson's cell {target} is not on this board, so the hand does not point at it.");
+            yield break;
+        }
+
         BoardController.AddFocus(cell, TargetDepth);
         TutorialManager.HighlightBoardItem(cell, TargetOffset);
         yield return _tileClicked.Next;

@@ -1,4 +1,3 @@
-using Game.HexBoard;
 using Game.Shell;
 
 namespace Game.Level;
@@ -29,7 +28,7 @@ public abstract class RuleTutorialStep(int activationChapterId, int activationLe
         LevelController.LevelFinished -= LevelController_LevelFinished;
     }
 
-    protected static Cue Force(Hex start, Hex target) => done => TutorialManager.ForceMovement(start, target, done);
+    protected static Cue Force(ForcedJump jump) => done => TutorialManager.ForceMovement(jump.Start, jump.Target, done);
 
     /// <summary>Ends when the player has had time to start reading.</summary>
     protected static Cue Explain(string text) => done =>

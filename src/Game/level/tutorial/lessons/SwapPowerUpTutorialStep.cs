@@ -12,5 +12,8 @@ public sealed class SwapPowerUpTutorialStep(int chapterId, int levelId, int acti
 
     protected override string ActivationInfoText => "Activate the Swap.";
 
-    protected override Hex[] Targets => [new(-1, 2, -1), new(-2, 3, -1)];
+    /// <summary>The two cells of the level to swap.</summary>
+    public static readonly Hex[] Cells = [new(-1, 2, -1), new(-2, 3, -1)];
+
+    protected override Hex[] Targets => Cells;
 }
