@@ -42,6 +42,7 @@ internal sealed class DataFileTrial(int seed) : Trial(seed)
 
     protected override void Check()
     {
+        RequireSoundSave();
         RequireStored(_isNewPlayer ? new(int.MinValue, long.MinValue, long.MinValue) : Veteran.Achievements);
         foreach (var chapter in ReferenceManager.ChaptersDict.Values)
         {

@@ -16,6 +16,8 @@ internal sealed class Tour(HeadlessGame game)
     private const int PictureHeight = 48;
     private const float ReactionTime = 0.4f;
     private const float MoveTime = 1.5f;
+    private const float LessonStartTime = 8;
+    private const int LessonMoves = 2;
 
     /// <summary>With what to press on each. A mutated input may well take a button away.</summary>
     private static readonly (MainMenuPageType Page, string[] Buttons)[] Stops =
@@ -50,6 +52,7 @@ internal sealed class Tour(HeadlessGame game)
         game.StartLevel();
         TryFirstMove();
         Win();
+        GoOn();
     }
 
     /// <summary>The welcome holds the menu until the first level has been started.</summary>
@@ -57,7 +60,7 @@ internal sealed class Tour(HeadlessGame game)
     {
         game.FollowHand();
         game.WaitForLevel();
-        game.Run(ReactionTime);
+        FollowLesson();
         TutorialManager.Instance.FinishTutorial();
         Win();
         new ScriptedPlayer(game).ReachPlayPage();
@@ -69,6 +72,32 @@ internal sealed class Tour(HeadlessGame game)
         Zelvik.Instance.ShowConvertAccountToFacebookPopup(_ => isAnswered = true);
         game.Click("Connect");
         game.RunUntil(() => !TryClick("Log in") && !TryClick("Keep this progress") && isAnswered);
+    }
+
+    /// <summary>The first lesson leads the player by the hand, and must let go of the board when it is done.</summary>
+    private void FollowLesson()
+    {
+        // A lesson that cannot point at its cells lets the player find the moves alone.
+        for (var waited = 0f; waited < LessonStartTime && game.HandGesture is null; waited += ReactionTime)
+            game.Run(ReactionTime);
+        for (var moves = 0; moves < LessonMoves && game.HandGesture is not null; moves++)
+            game.FollowHand();
+        game.Run(MoveTime);
+        Look();
+        Failures.Require(game.Board.LevelItemsDict.Keys.Any(game.CanPress), "The lesson left the board covered");
+    }
+
+    /// <summary>Next after a win, as a player would, which must lead to another level.</summary>
+    private void GoOn()
+    {
+        if (game.Screens.CurrentScreen != ScreenType.LevelSuccess || game.Reachable("NextButton") is not { } next)
+            return;
+
+        var (chapterId, levelId) = (game.Level.CurrentChapterId, game.Level.CurrentLevelId);
+        game.Click(next);
+        game.WaitForPage(MainMenuPageType.Play);
+        Look();
+        Soundness.RequireMovedOn(chapterId, levelId, game.Level.CurrentLevelId);
     }
 
     private void TryFirstMove()
@@ -115,5 +144,6 @@ internal sealed class Tour(HeadlessGame game)
     {
         using var surface = SKSurface.CreateNull(PictureWidth, PictureHeight);
         game.Runtime.Draw(surface.Canvas, PictureWidth, PictureHeight);
+        Soundness.RequireOnScreen(game);
     }
 }

@@ -26,22 +26,39 @@ internal abstract class Trial(int seed)
     /// <summary>Prints what it mutates and, on failure, what went wrong.</summary>
     public bool Run(Veteran veteran)
     {
-        using var device = new Device(seed);
-        (Veteran, Device) = (veteran, device);
+        using (var device = new Device(seed))
+        {
+            (Veteran, Device) = (veteran, device);
+            try
+            {
+                Arrange();
+                new Tour(device.Boot()).Take();
+                device.Settle();
+                Check();
+            }
+            catch (Exception failure)
+            {
+                Console.WriteLine(failure.GetBaseException());
+                Console.WriteLine(Picture(device.Game, $"inputs-{seed}"));
+                return false;
+            }
+        }
+
         try
         {
-            Arrange();
-            new Tour(device.Boot()).Take();
-            device.Settle();
-            Check();
+            CheckAgainstAnother();
             return true;
         }
         catch (Exception failure)
         {
             Console.WriteLine(failure.GetBaseException());
-            Console.WriteLine(Picture(device.Game, $"inputs-{seed}"));
             return false;
         }
+    }
+
+    /// <summary>Compares with a tour on another device, once this one is gone: one game runs at a time.</summary>
+    protected virtual void CheckAgainstAnother()
+    {
     }
 
     /// <summary>Sets the device and the server up, and spoils one thing.</summary>
@@ -50,7 +67,20 @@ internal abstract class Trial(int seed)
     /// <summary>Looks at what the game has left behind.</summary>
     protected abstract void Check();
 
+    /// <summary>Takes the same tour on another device, set up alike, and looks at the user data that it saved.</summary>
+    protected static T TourAnother<T>(int seed, Action<Device> arrange, Func<string?, T> look)
+    {
+        using var device = new Device(seed);
+        arrange(device);
+        new Tour(device.Boot()).Take();
+        device.Settle();
+        return look(device.Store.TextOf(Constants.PlayerPrefKeys.USER_DATA_KEY));
+    }
+
     protected void Describe(string target, Mutant mutant) => Console.WriteLine($"{Kind} {target}: {mutant.Change}");
+
+    /// <summary>For trials that spoil what comes from outside, not the save itself, which is read as it stands.</summary>
+    protected void RequireSoundSave() => Soundness.RequireInSave(Device.Store.TextOf(Constants.PlayerPrefKeys.USER_DATA_KEY));
 
     protected void RequireStored(Achievements expected)
     {
