@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Game.Level;
 using Game.Shell;
 using Server;
 using static Bench.Failures;
@@ -10,11 +11,15 @@ internal sealed class DataFileTrial(int seed) : Trial(seed)
 {
     private static readonly string PlayedLevels = DataFileNames.Levels(Veteran.Chapter);
 
+    /// <summary>Where a new player's lessons run.</summary>
+    private static readonly string FirstLevels = DataFileNames.Levels(1);
+
     /// <summary>Each about as often as it has members that the game reads.</summary>
     private static readonly string[] Files =
     [
         .. Enumerable.Repeat(DataFileNames.Configs, 8), .. Enumerable.Repeat(PlayedLevels, 4),
         .. Enumerable.Repeat(DataFileNames.Chapters, 3), .. Enumerable.Repeat(DataFileNames.UserData, 2),
+        .. Enumerable.Repeat(FirstLevels, 2),
         DataFileNames.UrlAddresses, DataFileNames.GameSettings, DataFileNames.Versioning,
     ];
 
@@ -25,7 +30,7 @@ internal sealed class DataFileTrial(int seed) : Trial(seed)
     protected override void Arrange()
     {
         var (name, server) = (Random.Pick(Files), Device.Server);
-        _isNewPlayer = name == DataFileNames.UserData || (name != PlayedLevels && Random.Next(10) == 0);
+        _isNewPlayer = name == DataFileNames.UserData || name == FirstLevels || (name != PlayedLevels && Random.Next(10) == 0);
         if (!_isNewPlayer)
         {
             Device.Store.Put(Veteran.Values);
@@ -33,7 +38,11 @@ internal sealed class DataFileTrial(int seed) : Trial(seed)
             Device.Absence = TimeSpan.FromHours(Random.Pick([0, 30, 1000]));
         }
 
-        var mutant = Mutant.Of(server.Files[name], Random, name == PlayedLevels && Random.Next(5) > 0 ? NextLevel : null);
+        Func<JsonNode, JsonNode>? focus = Random.Next(5) == 0 ? null
+            : name == PlayedLevels ? NextLevel
+            : name == FirstLevels ? FirstLesson
+            : null;
+        var mutant = Mutant.Of(server.Files[name], Random, focus);
         Describe(name, mutant);
         if (name != DataFileNames.Versioning)
             server.Files.Publish(name, server.Files[name]);
@@ -52,6 +61,11 @@ internal sealed class DataFileTrial(int seed) : Trial(seed)
     }
 
     /// <summary>The one level of the file that the tour will play.</summary>
-    private JsonNode NextLevel(JsonNode file) =>
-        file["Levels"]!.AsArray().First(level => (int)level!["LId"]! == Veteran.Achievements.FurthestLevel)!;
+    private JsonNode NextLevel(JsonNode file) => Level(file, Veteran.Achievements.FurthestLevel);
+
+    /// <summary>The level of the first lesson, which leads a new player by the hand.</summary>
+    private static JsonNode FirstLesson(JsonNode file) => Level(file, TutorialManager.LessonLevels[0].LevelId);
+
+    private static JsonNode Level(JsonNode file, int levelId) =>
+        file["Levels"]!.AsArray().First(level => (int)level!["LId"]! == levelId)!;
 }

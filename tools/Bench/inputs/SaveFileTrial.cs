@@ -14,6 +14,8 @@ internal sealed class SaveFileTrial(int seed) : Trial(seed)
 
     public override string Kind => "save file";
 
+    protected override bool SpoilsTheSave => true;
+
     protected override void Arrange()
     {
         WriteSaveWithJournal();

@@ -18,6 +18,8 @@ internal sealed class StoredValueTrial(int seed) : Trial(seed)
 
     public override string Kind => "stored value";
 
+    protected override bool SpoilsTheSave => true;
+
     protected override void Arrange()
     {
         Device.Store.Put(Veteran.Values);

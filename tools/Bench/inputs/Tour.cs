@@ -10,7 +10,8 @@ using Solutions;
 namespace Bench;
 
 /// <summary>Visits all that shows or uses loaded data: every page and what it offers, a level and its result.</summary>
-internal sealed class Tour(HeadlessGame game)
+/// <param name="isSaveSpoilt">A spoilt save is read as it stands, so what it shows is not held to the rules.</param>
+internal sealed class Tour(HeadlessGame game, bool isSaveSpoilt = false)
 {
     private const int PictureWidth = 27;
     private const int PictureHeight = 48;
@@ -95,7 +96,7 @@ internal sealed class Tour(HeadlessGame game)
 
         var (chapterId, levelId) = (game.Level.CurrentChapterId, game.Level.CurrentLevelId);
         game.Click(next);
-        game.WaitForPage(MainMenuPageType.Play);
+        new ScriptedPlayer(game).ReachPlayPage();
         Look();
         Soundness.RequireMovedOn(chapterId, levelId, game.Level.CurrentLevelId);
     }
@@ -144,6 +145,7 @@ internal sealed class Tour(HeadlessGame game)
     {
         using var surface = SKSurface.CreateNull(PictureWidth, PictureHeight);
         game.Runtime.Draw(surface.Canvas, PictureWidth, PictureHeight);
-        Soundness.RequireOnScreen(game);
+        if (!isSaveSpoilt)
+            Soundness.RequireOnScreen(game);
     }
 }

@@ -10,6 +10,9 @@ internal abstract class Trial(int seed)
 
     protected Random Random { get; } = new(seed);
 
+    /// <summary>Whether the trial spoils the save itself rather than what comes from outside.</summary>
+    protected virtual bool SpoilsTheSave => false;
+
     protected Veteran Veteran { get; private set; } = null!;
 
     protected Device Device { get; private set; } = null!;
@@ -32,7 +35,7 @@ internal abstract class Trial(int seed)
             try
             {
                 Arrange();
-                new Tour(device.Boot()).Take();
+                new Tour(device.Boot(), SpoilsTheSave).Take();
                 device.Settle();
                 Check();
             }
