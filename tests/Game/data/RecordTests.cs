@@ -69,6 +69,7 @@ public sealed class RecordTests : IDisposable
             save["consecutiveDailyRewardClaimDay"] = null;
             save["userBadges"] = null;
             save["userCurrency"]!["neuron"] = -2.9;
+            save["userProgress"]!["maxAchievedLevelId"] = 1e12;
         }));
 
         Assert.Equal(Clock.Now, user.LastLifeGainTime);
@@ -76,6 +77,7 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(0, user.ConsecutiveDailyRewardClaimDay);
         Assert.Empty(user.UserBadges);
         Assert.Equal(-2, user.UserCurrency.Neuron);
+        Assert.Equal(int.MaxValue, user.UserProgress.MaxAchievedLevelId);
     }
 
     [Fact]

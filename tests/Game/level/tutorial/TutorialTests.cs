@@ -62,6 +62,27 @@ public sealed class TutorialTests
         Assert.False(game.Screens.Contains(ScreenType.TutorialLevelStart));
     }
 
+    /// <summary>A level stored without the cells that its lesson leads through must not leave the board dimmed.</summary>
+    [Theory]
+    [InlineData(TutorialStep.RuleAndMovement, 101)]
+    [InlineData(TutorialStep.RuleAndBlocker, 102)]
+    [InlineData(TutorialStep.StarAndTurn, 103)]
+    public void ALessonWhoseCellsAreMissingLeavesThePlayerToPlay(TutorialStep step, int levelId)
+    {
+        using var game = HeadlessGame.Start(SaveAt(step, levelId));
+        HexDTO[] elsewhere =
+        [
+            new(new(3, -3, 0), HexType.Normal, 1), new(new(4, -4, 0), HexType.Normal, 0),
+            new(new(4, -3, -1), HexType.Normal, 0),
+        ];
+        game.StartLevel(elsewhere, turns: 5);
+
+        WaitForFreePlay(game);
+        Assert.Contains(game.Log, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("not on this board"));
+        game.TapMove(new(3, -3, 0), new(4, -4, 0));
+        Assert.Equal(1, game.Level.CurrentTurnCount);
+    }
+
     [Fact]
     public void AWrongDropShowsTheMoveAgain()
     {
