@@ -64,12 +64,29 @@ internal sealed class StoredRanking<TRow>(string dataKey, string timeKey, Func<s
     {
         try
         {
-            Rows = RankingManager.SortRankingList(liveData: true, parse(reply));
+            var rows = parse(reply);
+            if (FindFault(rows) is { } fault)
+            {
+                Log.Warning($"A ranking from the server is not used. {fault}");
+                return false;
+            }
+
+            Rows = RankingManager.SortRankingList(liveData: true, rows);
             return IsLive = true;
         }
         catch (JsonException)
         {
             return false;
         }
+    }
+
+    /// <summary>No score can be earned below zero, and the server gives every row its place, from 1.</summary>
+    private static string? FindFault(List<TRow> rows)
+    {
+        var scores = rows.Select(row => row.GeneralScore).Concat(
+            rows.OfType<AdvanceRanking>().SelectMany(row => row.RankingUserPlayedLevels).Select(level => level.Score));
+        if (scores.Any(score => score < 0))
+            return "A score in it is negative.";
+        return rows.Any(row => row.Rank < 1) ? "A row in it has no place." : null;
     }
 }

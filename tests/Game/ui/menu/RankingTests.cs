@@ -93,6 +93,9 @@ public sealed class RankingTests : IDisposable
     [Theory]
     [InlineData("""{"code":0}""")]
     [InlineData("""{"code":0,"ranking":[{"userName":"No id"}]}""")]
+    [InlineData("""{"code":0,"ranking":[{"userId":"u","userName":"Debt","rank":1,"generalScore":-9999}]}""")]
+    [InlineData("""{"code":0,"ranking":[{"userId":"u","userName":"Nowhere","generalScore":5}]}""")]
+    [InlineData("""{"code":0,"ranking":[{"userId":"u","userName":"Zeroth","rank":0,"generalScore":5}]}""")]
     public void AReplyThatIsNoRankingIsNeitherStoredNorTrustedFromTheStore(string reply)
     {
         _server.Script(GlobalPath, new Reply(200, reply));
