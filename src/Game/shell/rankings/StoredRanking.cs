@@ -8,6 +8,8 @@ namespace Game.Shell;
 /// <param name="parse">Throws <see cref="JsonException"/> for a text that is no ranking.</param>
 internal sealed class StoredRanking<TRow>(string dataKey, string timeKey, Func<string, List<TRow>> parse) where TRow : BaseRanking
 {
+    private const int MostScore = int.MaxValue / 2;
+
     private static readonly TimeSpan AgeWhenUnknown = TimeSpan.FromDays(1);
 
     /// <summary>Replaced by every sort, so a list that was handed out keeps its order.</summary>
@@ -80,13 +82,16 @@ internal sealed class StoredRanking<TRow>(string dataKey, string timeKey, Func<s
         }
     }
 
-    /// <summary>No score can be earned below zero, and the server gives every row its place, from 1.</summary>
+    /// <summary>
+    /// No score can be earned below zero, and one far beyond any real total would overflow as the player's gains are added;
+    /// the server gives every row its place, from 1.
+    /// </summary>
     private static string? FindFault(List<TRow> rows)
     {
         var scores = rows.Select(row => row.GeneralScore).Concat(
             rows.OfType<AdvanceRanking>().SelectMany(row => row.RankingUserPlayedLevels).Select(level => level.Score));
-        if (scores.Any(score => score < 0))
-            return "A score in it is negative.";
+        if (scores.Any(score => score is < 0 or > MostScore))
+            return "A score in it is negative or beyond any real one.";
         return rows.Any(row => row.Rank < 1) ? "A row in it has no place." : null;
     }
 }
