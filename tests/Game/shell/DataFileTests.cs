@@ -42,6 +42,7 @@ public sealed class DataFileTests : IDisposable
         { "levels_chapter1", "negative digit" },
         { "levels_chapter1", "modifier past a byte" },
         { "levels_chapter1", "lesson cell lost" },
+        { "levels_chapter1", "lesson cut short" },
         { "levels_chapter1", "cell far off the grid" },
         { "configs", "negative continue price" },
         { "configs", "endless continues" },
@@ -141,6 +142,7 @@ public sealed class DataFileTests : IDisposable
             }),
             "negative digit" => Edited(good, file => file["Levels"]![4]!["LTiles"]![0]!["digit"] = -1),
             "modifier past a byte" => Edited(good, file => Turns(file)["effectModifier1"] = 300),
+            "lesson cut short" => Edited(good, file => file["Levels"]![0]!["LPassRequirements"]!["turnCount"] = 1),
             "lesson cell lost" => Edited(good, file => file["Levels"]![0]!["LTiles"]!.AsArray().RemoveAt(3)),
             "cell far off the grid" => Edited(good, file =>
             {

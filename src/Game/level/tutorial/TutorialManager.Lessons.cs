@@ -10,9 +10,9 @@ public sealed partial class TutorialManager
     /// </summary>
     public static readonly LessonLevel[] LessonLevels =
     [
-        new(TutorialStep.RuleAndMovement, 1, 101, [.. RuleAndMovementTutorialStep.Jumps.SelectMany(jump => jump.Cells)]),
-        new(TutorialStep.RuleAndBlocker, 1, 102, [.. RuleAndBlockerTutorialStep.Jumps.SelectMany(jump => jump.Cells)]),
-        new(TutorialStep.StarAndTurn, 1, 103, [.. StarAndTurnTutorialStep.Jumps.SelectMany(jump => jump.Cells)]),
+        Led(TutorialStep.RuleAndMovement, 1, 101, RuleAndMovementTutorialStep.Jumps),
+        Led(TutorialStep.RuleAndBlocker, 1, 102, RuleAndBlockerTutorialStep.Jumps),
+        Led(TutorialStep.StarAndTurn, 1, 103, StarAndTurnTutorialStep.Jumps),
         new(TutorialStep.UndoPowerUp, 1, 105, []),
         new(TutorialStep.SwapPowerUp, 1, 108, SwapPowerUpTutorialStep.Cells),
         new(TutorialStep.DestroyDigitPowerUp, 1, 114, DestroyDigitPowerUpTutorialStep.Cells),
@@ -22,10 +22,13 @@ public sealed partial class TutorialManager
         new(TutorialStep.JumpableTile, 4, 401, []),
     ];
 
+    private static LessonLevel Led(TutorialStep step, int chapterId, int levelId, ForcedJump[] jumps) =>
+        new(step, chapterId, levelId, [.. jumps.SelectMany(jump => jump.Cells)], jumps.Length);
+
     private static Dictionary<TutorialStep, BaseTutorialStep> BuildLessons()
     {
         var lessons = new Dictionary<TutorialStep, BaseTutorialStep> { [TutorialStep.Welcome] = new WelcomeTutorialStep() };
-        foreach (var (step, chapterId, levelId, _) in LessonLevels)
+        foreach (var (step, chapterId, levelId, _, _) in LessonLevels)
         {
             lessons[step] = step switch
             {
@@ -46,5 +49,5 @@ public sealed partial class TutorialManager
     }
 }
 
-/// <summary>Where a lesson runs, and the cells of its level that it points at.</summary>
-public sealed record LessonLevel(TutorialStep Step, int ChapterId, int LevelId, Hex[] Cells);
+/// <summary>Where a lesson runs, the cells of its level that it points at, and the moves it makes the player take.</summary>
+public sealed record LessonLevel(TutorialStep Step, int ChapterId, int LevelId, Hex[] Cells, int ForcedMoves = 0);

@@ -48,6 +48,10 @@ internal static class DataFileCheck
         if (lesson?.Cells.Where(cell => !cells.Contains(cell)).Select(cell => (Hex?)cell).FirstOrDefault() is { } missing)
             return $"Level {level.LId} lacks the cell {missing} that its lesson points at.";
 
+        // Out of turns in the middle of a lesson, the offer to continue would cover the move that the lesson waits for.
+        if (level.LPassRequirements.TurnCount < lesson?.ForcedMoves)
+            return $"Level {level.LId} has fewer turns than the moves of its lesson.";
+
         // A total that overflowed would count as a cleared board.
         return ValueRange.FindFault(
         [
