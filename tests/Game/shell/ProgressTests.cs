@@ -56,14 +56,18 @@ public sealed class ProgressTests
     }
 
     [Fact]
-    public void TheWalletRefusesToGoBelowZero()
+    public void TheWalletRefusesToGoBelowZeroOrToPayForSpending()
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110).With(player => player.UserCurrency.Neuron = 5));
         var wallet = game.Resolve<NeuronController>();
 
         Assert.Equal(
-            [false, false, true],
-            new[] { wallet.IncreaseNeuron(-10), wallet.DescreaseNeuron(6), wallet.DescreaseNeuron(5) });
+            [false, false, false, false, true],
+            new[]
+            {
+                wallet.IncreaseNeuron(-10), wallet.DescreaseNeuron(6), wallet.DescreaseNeuron(-50),
+                wallet.DescreaseNeuron(int.MinValue), wallet.DescreaseNeuron(5),
+            });
         Assert.Equal(0, ZelvikDataHandler.LoadUserData().UserCurrency.Neuron);
     }
 

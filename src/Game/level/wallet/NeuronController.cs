@@ -28,6 +28,8 @@ public sealed class NeuronController
         return true;
     }
 
-    /// <inheritdoc cref="IncreaseNeuron"/>
-    public bool DescreaseNeuron(int decreaseAmount) => IncreaseNeuron(-decreaseAmount);
+    /// <summary>
+    /// Returns false, and changes nothing, when the balance would go below zero, or the price is negative: a spend never pays.
+    /// </summary>
+    public bool DescreaseNeuron(int decreaseAmount) => decreaseAmount >= 0 && IncreaseNeuron(-decreaseAmount);
 }
