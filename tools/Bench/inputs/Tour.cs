@@ -18,7 +18,6 @@ internal sealed class Tour(HeadlessGame game, bool isSaveSpoilt = false)
     private const float ReactionTime = 0.4f;
     private const float MoveTime = 1.5f;
     private const float LessonStartTime = 8;
-    private const int LessonMoves = 2;
 
     /// <summary>With what to press on each. A mutated input may well take a button away.</summary>
     private static readonly (MainMenuPageType Page, string[] Buttons)[] Stops =
@@ -81,7 +80,7 @@ internal sealed class Tour(HeadlessGame game, bool isSaveSpoilt = false)
         // A lesson that cannot point at its cells lets the player find the moves alone.
         for (var waited = 0f; waited < LessonStartTime && game.HandGesture is null; waited += ReactionTime)
             game.Run(ReactionTime);
-        for (var moves = 0; moves < LessonMoves && game.HandGesture is not null; moves++)
+        for (var moves = 0; moves < TutorialManager.LessonLevels[0].ForcedMoves && game.HandGesture is not null; moves++)
             game.FollowHand();
         game.Run(MoveTime);
         Look();
