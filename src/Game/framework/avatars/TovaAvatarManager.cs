@@ -59,7 +59,7 @@ public sealed class TovaAvatarManager : MonoSingleton<TovaAvatarManager>
     /// <param name="forceToCache">Keeps the picture for good.</param>
     public void CacheAvatar(string avatarId, Texture texture, bool forceToCache)
     {
-        Report($"Caching Avatar Id > {avatarId} - Force To CACHE > {forceToCache}");
+        Report($"Caching Avatar Id > {Masked.Id(avatarId)} - Force To CACHE > {forceToCache}");
         if (!_cachedAvatars.TryAdd(avatarId, new(avatarId, texture)) || forceToCache)
             return;
 
@@ -83,7 +83,7 @@ public sealed class TovaAvatarManager : MonoSingleton<TovaAvatarManager>
         var isAwaited = _awaitedAvatars.GetValueOrDefault(image) == avatarId && _awaitedAvatars.Remove(image);
         if (texture is null)
         {
-            Report($"Avatar couldn't DOWNLOAD. Avatar Id > {avatarId}");
+            Report($"Avatar couldn't DOWNLOAD. Avatar Id > {Masked.Id(avatarId)}");
             return;
         }
 

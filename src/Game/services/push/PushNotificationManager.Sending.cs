@@ -22,7 +22,7 @@ public sealed partial class PushNotificationManager
         {
             var id = JsonRecord.TryParse(reply, out var record) ? record.Text("notificationId", "") : "";
             if (isSuccess)
-                Report($"SendPushNotificationViaServer Notification Id > {id}");
+                Report($"SendPushNotificationViaServer Notification Id > {Masked.Id(id)}");
             else
                 Report("SendPushNotificationViaServer Error", LogLevels.Error);
             callback?.Invoke(isSuccess, id);
@@ -65,7 +65,7 @@ public sealed partial class PushNotificationManager
 
     public void SchedulePushNotificationFromTemplate(string templateId, TimeSpan delay, ScheduledDelegate? callback = null)
     {
-        Report($"SchedulePushNotificationFromTemplate Template Id > {templateId}");
+        Report($"SchedulePushNotificationFromTemplate Template Id > {Masked.Id(templateId)}");
         if (RequirePushUserId(nameof(SchedulePushNotificationFromTemplate)))
             SendPushNotification(RequestToSelf("template_id", templateId, delay), callback);
         else

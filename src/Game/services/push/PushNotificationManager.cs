@@ -97,7 +97,6 @@ public sealed partial class PushNotificationManager : Component
         TovaLogManager.Instance.Log(level, line, nameof(PushNotificationManager));
 
     /// <summary>What the log shows in place of a token, with which anyone could address the device.</summary>
-    private static string Masked(string token) => token.Length == 0 ? "" : "(hidden)";
 
     private static void StoreOrDelete(string key, string value)
     {
@@ -119,8 +118,8 @@ public sealed partial class PushNotificationManager : Component
             PushToken = to.IsSubscribed ? to.Token : "";
             Prefs.Protected.SetBool(SubscribedKey, to.IsSubscribed);
         });
-        Report($"OnSubscriptionObserver -> State Change From Push UserId > {from.UserId} <-> {to.UserId}"
-            + $" - Push Token > {Masked(from.Token)} <-> {Masked(to.Token)}");
+        Report($"OnSubscriptionObserver -> State Change From Push UserId > {Masked.Id(from.UserId)} <-> {Masked.Id(to.UserId)}"
+            + $" - Push Token > {Masked.Secret(from.Token)} <-> {Masked.Secret(to.Token)}");
         OnNotificationSubscribe?.Invoke(from.IsSubscribed, to.IsSubscribed, PushUserId, PushToken);
     }
 
@@ -187,7 +186,7 @@ public sealed partial class PushNotificationManager : Component
         // The permission alone would not undo an earlier opt-out.
         _service.SetSubscribed(true);
         (PushUserId, PushToken) = (_service.Subscription.UserId, _service.Subscription.Token);
-        Report($"OnPromptForPushNotificationsResponse UserId > {PushUserId} - User Token > {Masked(PushToken)}");
+        Report($"OnPromptForPushNotificationsResponse UserId > {Masked.Id(PushUserId)} - User Token > {Masked.Secret(PushToken)}");
         OnNotificationPrompt?.Invoke(true, PushUserId, PushToken);
     }
 

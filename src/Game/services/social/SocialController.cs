@@ -116,7 +116,7 @@ public sealed partial class SocialController(ISocialNetwork network) : IDisposab
 
         foreach (var friend in friends.Select(ReadFriend))
         {
-            Report($"GetFriendsPlayingGame UserId -> {friend.FacebookId}, UserName -> {friend.Name}");
+            Report($"GetFriendsPlayingGame UserId -> {Masked.Id(friend.FacebookId)}, UserName -> {friend.Name}");
             FacebookFriendsWhoPlayGameList.TryAdd(friend.FacebookId, friend);
         }
         FireGetFacebookFriendsCompleted();

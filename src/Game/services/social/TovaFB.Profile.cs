@@ -69,8 +69,8 @@ public sealed partial class TovaFB
         ReadProfile(profile);
         GetProfileImageForUserId(id, GetProfileImageResponse, PictureSize, PictureSize);
         Report(LogLevels.Warning,
-            $"CompletionHandlerForUserInformations UserId ->{UserId} Name ->{FacebookName} "
-            + $"Email ->{Email} Currency -{UserCurrency}");
+            $"CompletionHandlerForUserInformations UserId ->{Masked.Id(UserId)} Name ->{FacebookName} "
+            + $"Email ->{Masked.Secret(Email)} Currency -{UserCurrency}");
         FireLoggedInCompleted(true);
     }
 

@@ -12,7 +12,6 @@ namespace Game.Shell;
 public sealed partial class Zelvik
 {
     /// <summary>The device id is all that a login needs, so the log shows no more of it than this.</summary>
-    private const int LoggedIdLength = 4;
 
     private bool _syncWithServer;
     private bool _isNewbieUser;
@@ -131,7 +130,7 @@ public sealed partial class Zelvik
     private void CheckUserExist()
     {
         var deviceId = ZelvikUtil.GetDeviceUniqueId();
-        Report($"Device Unique Id > ...{deviceId[Math.Max(0, deviceId.Length - LoggedIdLength)..]}");
+        Report($"Device Unique Id > {Masked.Id(deviceId)}");
         UserRequestHelper.CheckUserExist(deviceId, WhileAlive(OnUserChecked));
     }
 

@@ -40,15 +40,16 @@ public sealed class PushNotificationTests
     [Theory]
     [InlineData(Platform.Android)]
     [InlineData(Platform.IOS)]
-    public void TheIdsAreKeptOnlyWhileSubscribedAndTheTokenIsNeverLogged(Platform platform)
+    public void TheIdsAreKeptOnlyWhileSubscribedAndAreNeverLogged(Platform platform)
     {
         using var game = HeadlessGame.Start(Saves.AtLevel(1, 110), new GameOptions { Settings = Sandbox, Platform = platform });
         var push = game.Resolve<PushNotificationManager>();
         push.IsRegistered = true;
         if (platform == Platform.IOS)
             game.Click("Allow");
-        var token = PushNotificationManager.PushToken;
+        var (userId, token) = (PushNotificationManager.PushUserId, PushNotificationManager.PushToken);
         Assert.NotEmpty(token);
+        Assert.NotEmpty(userId);
 
         push.IsRegistered = false;
         Assert.False(Prefs.Protected.HasKey("PushUserId") || Prefs.Protected.HasKey("PushToken"));
@@ -56,6 +57,7 @@ public sealed class PushNotificationTests
         push.IsRegistered = true;
         Assert.True(push.IsRegistered);
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(token, StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(userId, StringComparison.Ordinal));
     }
 
     [Theory]
