@@ -9,6 +9,7 @@ public sealed class GameUiInstaller(Node notificationContainer) : Installer
     public override void InstallBindings()
     {
         Container.Bind(() => new NotificationManager(CommonNotificationItem.Template, notificationContainer));
+        Container.Bind<PurchaseNotices>();
         Container.BindInstance(Placed<GameUiController>());
         Container.BindInstance(Placed<MainMenuUiController>());
         Container.BindInstance(Placed<ScreenUiController>());

@@ -25,8 +25,22 @@ public sealed class Account(string id)
 
     internal string? Token { get; set; }
 
+    private Purchases Purchases { get; } = new();
+
     internal IEnumerable<JsonObject> PlayedLevels =>
         (UserData["userProgress"]?["playedLevels"] as JsonArray ?? []).OfType<JsonObject>();
+
+    /// <summary>Takes the data that a device posts, with any purchase that the device has not yet taken.</summary>
+    internal void Synchronise(JsonObject posted)
+    {
+        Purchases.MakeWhole(posted);
+        UserData = posted;
+    }
+
+    internal bool Owns(string productId) =>
+        (UserData["purchasedProducts"] as JsonArray ?? []).Any(owned => (string?)owned == productId);
+
+    internal void Credit(string transaction, JsonObject product) => Purchases.Credit(UserData, transaction, product);
 
     /// <summary>A copy of the user data, with the ids that the server itself vouches for.</summary>
     internal JsonObject Describe()

@@ -4,11 +4,14 @@ using System.Text.Json.Nodes;
 namespace Server;
 
 /// <summary>
-/// Purchases. There is no store to ask, so any receipt is good, and is credited to the account's user data once.
+/// Purchases. There is no store to ask, so a receipt of the test store is good as it stands. Each transaction is credited
+/// once, to the account that sent it first; asking again for the same one is answered as the first time.
 /// </summary>
 internal sealed class PaymentRoutes(Accounts accounts)
 {
-    private readonly HashSet<string> _creditedReceipts = [];
+    private const string TestReceiptPrefix = "sandbox";
+
+    private readonly Dictionary<string, Account> _owners = [];
 
     /// <summary>The game sends the name, and the configuration holds the number.</summary>
     private enum ProductType
@@ -35,32 +38,32 @@ internal sealed class PaymentRoutes(Accounts accounts)
             throw new Refusal(RefusalCode.MissingPaymentAmount);
 
         var product = FindProduct(request["productType"]) ?? throw new Refusal(RefusalCode.InvalidStoreProduct);
-        if (_creditedReceipts.Add(receipt))
-            Credit(account.UserData, product);
+        var (paidFor, transaction) = ReadReceipt(receipt);
+
+        // The receipt says what was paid for; the type is only the game's word for it.
+        if (paidFor != (string?)product["productIdGoogle"])
+            throw new Refusal(RefusalCode.InvalidStoreProduct);
+
+        if (_owners.TryGetValue(transaction, out var owner))
+            return owner == account ? Reply.Ok() : throw new Refusal(RefusalCode.PaymentValidationFailed);
+
+        if ((bool?)product["oneTimeOnly"] == true && account.Owns(paidFor))
+            throw new Refusal(RefusalCode.PaymentIneligibleProduct);
+
+        account.Credit(transaction, product);
+        _owners[transaction] = account;
         return Reply.Ok();
     }
 
+    /// <summary>The test store's receipt is "sandbox:{product id}:{transaction id}".</summary>
+    private static (string ProductId, string TransactionId) ReadReceipt(string receipt) =>
+        receipt.Split(':', 3) is [TestReceiptPrefix, { Length: > 0 } productId, { Length: > 0 } transactionId]
+            ? (productId, transactionId)
+            : throw new Refusal(RefusalCode.InvalidReceiptData);
+
     private static JsonObject? FindProduct(string typeName) =>
-        Enum.TryParse<ProductType>(typeName, out var type)
-            ? Objects(DataFiles.ReadBuiltIn("configs")["config"]?["commonConfig"]?["storeProducts"])
+        Enum.TryParse<ProductType>(typeName, out var type) && Enum.IsDefined(type)
+            ? Purchases.Objects(DataFiles.ReadBuiltIn("configs")["config"]?["commonConfig"]?["storeProducts"])
                 .FirstOrDefault(product => (int?)product["productType"] == (int)type)
             : null;
-
-    private static void Credit(JsonObject userData, JsonObject product)
-    {
-        Increase(userData["userCurrency"], "neuron", product["neuronAmount"]);
-        foreach (var powerUp in Objects(product["powerups"]))
-        {
-            var stock = Objects(userData["userPowerUps"])
-                .FirstOrDefault(own => (int?)own["powerUpId"] == (int?)powerUp["powerupId"]);
-            Increase(stock, "powerUpAmount", powerUp["amount"]);
-        }
-
-        if ((bool?)product["oneTimeOnly"] == true)
-            userData["purchasedProducts"]?.AsArray().Add(product["productIdGoogle"]?.DeepClone());
-    }
-
-    private static void Increase(JsonNode? owner, string key, JsonNode? amount) => owner?[key] = (int?)owner[key] + (int?)amount;
-
-    private static IEnumerable<JsonObject> Objects(JsonNode? list) => (list as JsonArray ?? []).OfType<JsonObject>();
 }

@@ -58,8 +58,9 @@ internal sealed class UserRoutes(Accounts accounts)
     private Reply SyncUserData(Request request)
     {
         var account = accounts.LoggedIn(request);
-        account.UserData = JsonNode.Parse(Refusal.Require(request["userData"], RefusalCode.MissingUserData)) as JsonObject
-            ?? throw new Refusal(RefusalCode.MissingUserData);
+        account.Synchronise(
+            JsonNode.Parse(Refusal.Require(request["userData"], RefusalCode.MissingUserData)) as JsonObject
+            ?? throw new Refusal(RefusalCode.MissingUserData));
         return Reply.Ok();
     }
 

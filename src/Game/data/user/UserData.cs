@@ -57,6 +57,12 @@ public sealed class UserData : IDTOWrapper<UserDataDTO>
     public List<string> UserLevels { get; set; } = [];
     public List<string> PurchasedProducts { get; set; } = [];
 
+    /// <summary>
+    /// The store transactions whose goods these data hold. The game server writes them as it credits a purchase; the device
+    /// only keeps them, so that the data it posts show which purchases they already include.
+    /// </summary>
+    public List<string> CreditedTransactions { get; set; } = [];
+
     /// <summary>Data from another version may lack a power-up, which could then be neither shown nor bought.</summary>
     public void AddMissingPowerUps()
     {
@@ -84,5 +90,8 @@ public sealed class UserData : IDTOWrapper<UserDataDTO>
         UserId, FacebookUserId, UserName, UserEmail, RegistrationDate, LastDailyRewardClaimDate, LastRewardedVideoWatchTime,
         LastLifeGainTime, LastSyncDate, ConsecutiveDailyRewardClaimDay, CurrentTutorialStep, UserCurrency.CreateDTOClass(),
         UserProgress.CreateDTOClass(), UserPowerUpDict.Values.CreateDTOClasses(), UserBadges.CreateDTOClasses(), [.. UserLevels],
-        [.. PurchasedProducts]);
+        [.. PurchasedProducts])
+    {
+        CreditedTransactions = [.. CreditedTransactions],
+    };
 }

@@ -55,11 +55,17 @@ public sealed class UserDataDTO : BaseJSONWrapper, IDataWrapper<UserData>
     public string[] UserLevels { get; set; } = [];
     public string[] PurchasedProducts { get; set; } = [];
 
+    /// <inheritdoc cref="UserData.CreditedTransactions"/>
+    public string[] CreditedTransactions { get; set; } = [];
+
     public UserData CreateDataClass() => new(
         UserId, FacebookUserId, UserName, UserEmail, RegistrationDate, LastDailyRewardClaimDate, LastRewardedVideoWatchTime,
         LastLifeGainTime, LastSyncDate, ConsecutiveDailyRewardClaimDay, CurrentTutorialStep, UserCurrencyDTO.CreateDataClass(),
         UserProgressDTO.CreateDataClass(), UserPowerUpsDTO.CreateDataClasses().ById(powerUp => powerUp.PowerUpId),
-        [.. UserBadgesDTO.CreateDataClasses()], [.. UserLevels], [.. PurchasedProducts]);
+        [.. UserBadgesDTO.CreateDataClasses()], [.. UserLevels], [.. PurchasedProducts])
+    {
+        CreditedTransactions = [.. CreditedTransactions],
+    };
 
     internal override void Read(JsonRecord json)
     {
@@ -80,6 +86,7 @@ public sealed class UserDataDTO : BaseJSONWrapper, IDataWrapper<UserData>
         UserBadgesDTO = json.RecordsOrEmpty<UserBadgeDTO>("userBadges");
         UserLevels = json.TextsOrEmpty("userLevels");
         PurchasedProducts = json.TextsOrEmpty("purchasedProducts");
+        CreditedTransactions = json.Has("creditedTransactions") ? json.TextsOrEmpty("creditedTransactions") : [];
     }
 
     internal override void Write(JsonRecordWriter json)
@@ -101,5 +108,9 @@ public sealed class UserDataDTO : BaseJSONWrapper, IDataWrapper<UserData>
         json.Add("userBadges", UserBadgesDTO);
         json.Add("userLevels", UserLevels);
         json.Add("purchasedProducts", PurchasedProducts);
+
+        // Left out while empty, so that data without purchases keep the form that they have always had.
+        if (CreditedTransactions.Length > 0)
+            json.Add("creditedTransactions", CreditedTransactions);
     }
 }

@@ -79,4 +79,8 @@ public sealed partial class AnalyticsController
             new("currency", currency),
             new("current_neuron", _zelvik.UserData.UserCurrency.Neuron),
             new("current_health", _lifeController.CurrentLifeAmount));
+
+    /// <summary>Also a purchase that stays pending, or that the game server refused and that has ended without goods.</summary>
+    private void Purchase_Failed(string productId, PurchaseFailure reason) =>
+        Send(ZelvikAnalyticsEvent.iap_transaction_fail, new("item", productId), new("reason", reason.ToString()));
 }

@@ -65,6 +65,7 @@ public sealed partial class AnalyticsController(IAnalyticsManager analyticsManag
         _neuronController.NeuronChanged += NeuronController_NeuronChanged;
         _purchaseController.PurchaseItemStarted += Purchase_Started;
         _purchaseController.PurchaseItemSuccessful += Purchase_Success;
+        _purchaseController.PurchaseItemFailed += Purchase_Failed;
         _socialController.FacebookShareCompleted += SocialController_OnFacebookShareCompleted;
         _screenUiController.Closed += ScreenUiController_Closed;
     }
@@ -92,6 +93,7 @@ public sealed partial class AnalyticsController(IAnalyticsManager analyticsManag
         _neuronController.NeuronChanged -= NeuronController_NeuronChanged;
         _purchaseController.PurchaseItemStarted -= Purchase_Started;
         _purchaseController.PurchaseItemSuccessful -= Purchase_Success;
+        _purchaseController.PurchaseItemFailed -= Purchase_Failed;
         _socialController.FacebookShareCompleted -= SocialController_OnFacebookShareCompleted;
         _screenUiController.Closed -= ScreenUiController_Closed;
     }

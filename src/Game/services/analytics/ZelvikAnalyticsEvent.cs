@@ -12,6 +12,7 @@ public enum ZelvikAnalyticsEvent
     push_notification_enable,
     push_notification_click,
     first_iap_transaction,
+    iap_transaction_fail,
     gain_power_up,
     use_power_up,
     level_complete_used_powerups,

@@ -13,9 +13,6 @@ public sealed partial class PurchaseController : TovaStoreManager
     /// <summary>The latest buy that waits for the store's initialisation.</summary>
     private Action<bool>? _initialized;
 
-    /// <summary>Missing before start-up has ended and during a restart, which this controller outlives.</summary>
-    private Zelvik? _zelvik;
-
     public event Action? LocalizedPricesUpdated;
 
     /// <summary>The list of purchasable products has been made anew.</summary>
@@ -66,6 +63,7 @@ public sealed partial class PurchaseController : TovaStoreManager
     private void ZelvikAppInitializeCompleted()
     {
         InitiliazeStoreManager();
+        ResumeAfterRestart();
 
         // Nobody should have to start another buy to get what they have paid for.
         if (Store.HasPendingPurchases)
@@ -74,9 +72,9 @@ public sealed partial class PurchaseController : TovaStoreManager
 
     private void InitiliazeStoreManager()
     {
-        _zelvik = Zelvik.Instance;
-        _zelvik.PurchaseController = this;
-        CheckProductsEligibility(_zelvik.UserData);
+        var zelvik = Zelvik.Instance;
+        zelvik.PurchaseController = this;
+        CheckProductsEligibility(zelvik.UserData);
         if (IsInitialized())
             UpdateLocalizedPrices();
     }

@@ -2,50 +2,49 @@ using Game.Data;
 
 namespace Game.Shell;
 
-// Putting bought goods into the player's data.
+// Bought goods: the game server credits them, once for each transaction, and the device takes them from the user data that
+// the server returns. Nothing here adds goods of its own accord, so no lost reply, restart or reinstall can add them twice.
 public sealed partial class Zelvik
 {
     private const string PurchaseTrigger = "Purchase";
 
-    public static bool IsPurchaseCredited(string transactionId) => Prefs.Protected.HasKey(CreditedKey(transactionId));
+    /// <summary>Whether purchases can be verified now: this start's login reached the game server.</summary>
+    public bool IsSyncedWithServer => _syncWithServer && IsLoggedIn;
 
     /// <summary>
-    /// Credits a product once for each transaction: the goods and the note that they were given are saved together or not at
-    /// all. Returns whether the saved data hold them.
+    /// Takes what purchases change (neurons, power-ups, owned products, credited transactions) from the account's data in a
+    /// forced login's reply, in one transaction, and keeps the reply's token. True once the saved data hold them. The rest of the data stays as the device has it:
+    /// it was posted just before, so the server's copy holds nothing newer. Returns false, changing nothing, for a reply that
+    /// is not this player's or cannot be read.
     /// </summary>
-    public bool CreditPurchase(StoreProduct product, string transactionId)
+    public bool TakePurchasesFrom(string loginReply)
     {
-        if (IsPurchaseCredited(transactionId))
-            return true;
+        if (!TryReadText(loginReply, "token", out var token)
+            || !TryReadText(loginReply, "userId", out var userId)
+            || userId != UserData.UserId
+            || !ZelvikDataHandler.TryParseUserData(loginReply, out var server))
+        {
+            Report("The game server's data after a purchase could not be used");
+            return false;
+        }
 
-        var becomesOwned = product.OneTimeOnly && !UserData.PurchasedProducts.Contains(product.GetProductId());
+        server.AddMissingPowerUps();
         Prefs.Transaction(() =>
         {
-            if (becomesOwned)
-                UserData.PurchasedProducts.Add(product.GetProductId());
-            AddGoods(product, times: 1);
+            var player = UserData;
+            _neuronController.IncreaseNeuron(server.UserCurrency.Neuron - player.UserCurrency.Neuron);
+            foreach (var (type, stock) in server.UserPowerUpDict)
+            {
+                var change = stock.PowerUpAmount - (player.UserPowerUpDict.GetValueOrDefault(type)?.PowerUpAmount ?? 0);
+                if (change != 0)
+                    PowerUpController.IncreasePowerUpAmount(type, change, PurchaseTrigger);
+            }
+
+            player.PurchasedProducts = [.. server.PurchasedProducts];
+            player.CreditedTransactions = [.. server.CreditedTransactions];
             SaveUserDataToLocal();
-            Prefs.Protected.SetBool(CreditedKey(transactionId), true);
         });
-        if (IsPurchaseCredited(transactionId))
-            return true;
-
-        // The disk refused. Left in memory, the goods would slip into a later save and then be delivered a second time.
-        Prefs.Transaction(() =>
-        {
-            if (becomesOwned)
-                UserData.PurchasedProducts.Remove(product.GetProductId());
-            AddGoods(product, times: -1);
-        });
-        return false;
-    }
-
-    private static string CreditedKey(string transactionId) => $"CreditedPurchase_{transactionId}";
-
-    private void AddGoods(StoreProduct product, int times)
-    {
-        _neuronController.IncreaseNeuron(product.NeuronAmount * times);
-        foreach (var powerUp in product.PowerUps)
-            PowerUpController.IncreasePowerUpAmount(powerUp.PowerUpId, powerUp.Amount * times, PurchaseTrigger);
+        ZelvikUtil.SetServerToken(token);
+        return ZelvikDataHandler.IsSaved(UserData);
     }
 }

@@ -27,6 +27,10 @@ public static partial class ZelvikDataHandler
         Prefs.Protected.SetString(USER_DATA_KEY, userData.CreateDTOClass().Serialize());
     });
 
+    /// <summary>Whether the disk holds these data as they are now: a failed write leaves the older copy there.</summary>
+    public static bool IsSaved(UserData userData) =>
+        Prefs.Protected.GetString(USER_DATA_KEY) == userData.CreateDTOClass().Serialize();
+
     /// <summary>Also forgets a registration sent for these data, which no longer vouches for anything.</summary>
     public static void DeleteUserData() => Prefs.Transaction(() =>
     {

@@ -44,6 +44,7 @@ public sealed class PurchaseTests : IDisposable
         Pay("BuyPack1");
 
         AssertStarterPackCreditedOnce();
+        Assert.True(_game.Shows("Purchase complete: Starter Pack"));
         var request = _server.Requests.Single(request => request.Path.EndsWith(Verification, StringComparison.Ordinal));
         Assert.Equal(("Pack1", "1.99", "EUR"), (request["productType"], request["paymentAmount"], request["currencyCode"]));
         Assert.DoesNotContain("STARTER PACK", _game.Texts);
@@ -56,7 +57,7 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData(0, "")]
     [InlineData(500, "")]
-    [InlineData(200, """{"code":210}""")]
+    [InlineData(404, """{"code":0}""")]
     public void AnUnverifiedPurchaseStaysPendingAndIsCreditedAtTheNextStart(int status, string body)
     {
         OpenStore();
@@ -64,9 +65,84 @@ public sealed class PurchaseTests : IDisposable
         Pay("BuyPack1");
         Assert.Equal($"failed {StarterPack} 7", _events[^1]);
         Assert.Equal(0, _game.Neurons);
+        Assert.True(_game.Shows("Not verified yet"));
 
         _server.ClearScript();
         Relaunch();
+        AssertStarterPackCreditedOnce();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefusedOrUnverifiablePurchaseEndsWithNothingCreditedAndIsNotAskedAgain(bool hasServer)
+    {
+        OpenStore(server: hasServer);
+        _server.Script(Verification, Reply.Code(210));
+        Pay("BuyPack1");
+
+        Assert.Equal($"failed {StarterPack} 8", _events[^1]);
+        Assert.True(_game.Shows("Purchase refused: nothing was added"));
+        Assert.Empty(SandboxStore.Pending);
+        var asked = _server.Requests.Count(IsVerification);
+        Relaunch();
+        Assert.Equal(asked, _server.Requests.Count(IsVerification));
+        Assert.Equal(0, _game.Neurons);
+        Assert.Empty(_game.UserData.PurchasedProducts);
+    }
+
+    [Fact]
+    public void AReplyLostAfterTheServerCreditedIsNotCreditedAgainAfterAReinstall()
+    {
+        OpenStore();
+        _server.Tamper = (request, reply) => IsVerification(request) ? Reply.Dropped : reply;
+        Pay("BuyPack1");
+        Assert.Equal(0, _game.Neurons);
+
+        // A new data folder on the same device: the store still holds the purchase, and the server has the account.
+        _server.Tamper = (_, reply) => reply;
+        var store = _disk.Load().Where(entry => entry.Key.StartsWith("SandboxStore", StringComparison.Ordinal)).ToDictionary();
+        using var folder = new TemporaryFolder();
+        File.Copy(Path.Combine(_game.DataFolder, "device-id"), folder["device-id"]);
+        _game.Dispose();
+        _disk.GoBackTo(store);
+        _game = HeadlessGame.Launch(options: Options(server: true) with { DataFolder = folder.FullPath });
+        _game.Click("Accept");
+        _game.WaitForStartUp();
+        _game.Run(1);
+        AssertStarterPackCreditedOnce();
+    }
+
+    [Fact]
+    public void ASecondPaymentForAOneTimePackIsJudgedByTheServerAndEnds()
+    {
+        OpenStore();
+        Purchases.Init();
+        _game.Step();
+        var listing = Purchases.GetProduct(StarterPack)!;
+        Purchases.ProcessPurchase(new(listing, "a", $"sandbox:{StarterPack}:a"));
+        Purchases.ProcessPurchase(new(listing, "b", $"sandbox:{StarterPack}:b"));
+        _game.Run(1);
+
+        Assert.Equal(
+            [$"started {StarterPack}", $"bought {StarterPack} 1.99 EUR", $"started {StarterPack}", $"failed {StarterPack} 8"],
+            _events);
+        Assert.All(_server.Requests.Where(IsVerification), request => Assert.Equal("Pack1", request["productType"]));
+        Assert.Equal(500, _game.Neurons);
+    }
+
+    [Fact]
+    public void AReplyThatArrivesAfterARestartIsTakenByTheNewGameScene()
+    {
+        OpenStore();
+        _server.Tamper = (request, reply) =>
+            IsVerification(request) ? reply with { Delay = TimeSpan.FromMilliseconds(300) } : reply;
+        _game.Click("BuyPack1");
+        _game.Click("Buy");
+        _game.Restart();
+        _game.RunUntil(() => _events.Count == 2, what: "the purchase to end");
+
+        Assert.Equal($"bought {StarterPack} 1.99 EUR", _events[^1]);
         AssertStarterPackCreditedOnce();
     }
 
@@ -94,14 +170,14 @@ public sealed class PurchaseTests : IDisposable
         OpenStore();
         Purchases.PurchaseItemStarted += FillDisk;
         Pay("BuyPack1");
-        Assert.Equal(0, _game.Neurons);
-        Assert.Empty(_game.UserData.PurchasedProducts);
+        Assert.Equal($"failed {StarterPack} 7", _events[^1]);
+        Assert.Single(SandboxStore.Pending);
+        Assert.Equal(0, ZelvikDataHandler.LoadUserData().UserCurrency.Neuron);
 
+        // The new login token could not be saved either, so it is the next start that finishes the purchase.
         Purchases.PurchaseItemStarted -= FillDisk;
         _disk.IsFull = false;
-        _game.Click("BuyPack1");
-        _game.Click("OK");
-        _game.Run(1);
+        Relaunch();
         AssertStarterPackCreditedOnce();
 
         void FillDisk(string productId) => _disk.IsFull = true;
@@ -113,19 +189,20 @@ public sealed class PurchaseTests : IDisposable
         OpenStore();
         Purchases.Init();
         _game.Step();
-        _server.Script(Verification, Reply.Code(210), times: 1);
-        _server.Script(Verification, Reply.Ok());
-        var good = Purchase(Brainstorm, "c", "receipt c");
+        _server.Script(Verification, new Reply(503), times: 1);
+        var good = Purchase(Brainstorm, "c", $"sandbox:{Brainstorm}:c");
 
-        foreach (var purchase in (StorePurchase[])[Purchase(Spark, "a", "receipt a"), Purchase(Spark, "b", ""), good, good])
+        StorePurchase[] delivered =
+            [Purchase(Spark, "a", $"sandbox:{Spark}:a"), Purchase(Spark, "b", ""), Purchase(Spark, "d", "forged"), good, good];
+        foreach (var purchase in delivered)
             Purchases.ProcessPurchase(purchase);
         Assert.Single(_events);
         _game.Run(1);
 
         Assert.Equal(
             [
-                $"started {Spark}", $"failed {Spark} 7", $"started {Spark}",
-                $"started {Brainstorm}", $"bought {Brainstorm} 5.99 EUR",
+                $"started {Spark}", $"failed {Spark} 7", $"started {Spark}", $"failed {Spark} 8", $"started {Spark}",
+                $"failed {Spark} 8", $"started {Brainstorm}", $"bought {Brainstorm} 5.99 EUR",
             ],
             _events);
         Assert.Equal(3200, _game.Neurons);
@@ -177,10 +254,14 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(800, _game.Neurons);
     }
 
-    private void OpenStore(bool sandbox = true)
+    private static bool IsVerification(Request request) => request.Path.EndsWith(Verification, StringComparison.Ordinal);
+
+    private GameOptions Options(bool server, bool sandbox = true) =>
+        new() { Store = _disk, Settings = new() { Sandbox = sandbox, Server = server ? _server.Url : "" } };
+
+    private void OpenStore(bool sandbox = true, bool server = true)
     {
-        _game = HeadlessGame.Start(
-            Player, new GameOptions { Store = _disk, Settings = new() { Sandbox = sandbox, Server = _server.Url } });
+        _game = HeadlessGame.Start(Player, Options(server, sandbox));
         Purchases.PurchaseItemStarted += id => _events.Add($"started {id}");
         Purchases.PurchaseItemSuccessful += (id, _, _, currency, price) =>
             _events.Add(FormattableString.Invariant($"bought {id} {price} {currency}"));

@@ -11,6 +11,12 @@ public enum PurchaseFailure
     Declined = 5,
     Duplicate = 6,
 
-    /// <summary>Also a purchase that could not be verified or saved, and so stays pending.</summary>
+    /// <summary>Also a purchase that could not be verified or saved now, and so stays pending.</summary>
     Unknown = 7,
+
+    /// <summary>
+    /// The game's own: the game server refused the purchase, or there is none to verify it. The store has been told that
+    /// the transaction is over, and nothing was credited.
+    /// </summary>
+    Refused = 8,
 }
