@@ -109,8 +109,16 @@ public sealed partial class Zelvik
     {
         if (code == ErrorCode.OK)
         {
-            UserData.FacebookUserId = facebookUserId;
-            _neuronController.IncreaseNeuron(ReferenceManager.Configs.FbLoginNeuronReward);
+            // The reward is for linking an account at all, and is saved together with the link: a link repeated after a
+            // lost reply, or moved to another login, pays nothing more.
+            var isFirstLink = !ZelvikUtil.IsFacebookUser(UserData.FacebookUserId);
+            Prefs.Transaction(() =>
+            {
+                UserData.FacebookUserId = facebookUserId;
+                if (isFirstLink)
+                    _neuronController.IncreaseNeuron(ReferenceManager.Configs.FbLoginNeuronReward);
+                SaveUserDataToLocal();
+            });
             SyncUserData();
         }
         actionToInvoke(code == ErrorCode.OK);

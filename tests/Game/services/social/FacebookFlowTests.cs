@@ -39,6 +39,22 @@ public sealed class FacebookFlowTests : IDisposable
     }
 
     [Fact]
+    public void LinkingAgainAfterALostReplyPaysNothingMore()
+    {
+        using var game = Start();
+        Connect(game);
+        AwaitAnswer(game, true);
+        _answers.Clear();
+
+        // As after a reply that was lost: the server has the link, and the player, logged in already, links again.
+        Zelvik.Instance.ShowConvertAccountToFacebookPopup(_answers.Add);
+        game.Click("Connect");
+        AwaitAnswer(game, true);
+        Assert.Equal(400, game.Neurons);
+        Assert.Equal(400, ZelvikDataHandler.LoadUserData().UserCurrency.Neuron);
+    }
+
+    [Fact]
     public void KeepingThisProgressTakesTheLoginFromTheOtherAccount()
     {
         var other = AddOwnerOfTheLogin();
