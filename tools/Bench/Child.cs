@@ -15,7 +15,11 @@ internal sealed class Child : IDisposable
     public Child(params object[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Bench.exe" : "Bench");
-        var start = new ProcessStartInfo(program, arguments.Select(part => $"{part}")) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, arguments.Select(part => $"{part}"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+        };
         _process = Process.Start(start)!;
         new Thread(Listen) { IsBackground = true }.Start();
     }
@@ -25,6 +29,19 @@ internal sealed class Child : IDisposable
     public string? ReadLine() => _lines.TryTake(out var line, Patience) || _lines.IsCompleted
         ? line
         : throw new TimeoutException($"No sign of life for {Patience.TotalSeconds} s");
+
+    /// <summary>Writes a line to the child's input. A child that has ended hears nothing.</summary>
+    public void Tell(string line)
+    {
+        try
+        {
+            _process.StandardInput.WriteLine(line);
+            _process.StandardInput.Flush();
+        }
+        catch (IOException)
+        {
+        }
+    }
 
     /// <summary>With SIGKILL, which leaves the child no chance to tidy up. Returns false if it had ended by itself.</summary>
     public bool Kill()

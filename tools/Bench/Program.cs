@@ -13,6 +13,7 @@ var commands = new RootCommand("Benchmarks and soak runs. Build in Release for f
     InputsCommand.Create(),
     ScreensCommand.Create(),
     SessionCommand.Create(),
+    PayoutsCommand.Create(),
 };
 
 return commands.Parse(args).Invoke();

@@ -7,6 +7,8 @@ namespace Game.UI;
 public sealed class DailyRewardItemView(DailyReward reward, Action<int> onClaimPressed)
     : RewardItemView(() => onClaimPressed(reward.Day))
 {
+    public DailyReward Reward => reward;
+
     public Node BuildLayout(float width) => Card($"Day {reward.Day}", reward.NeuronAmount, reward.PowerUps, width);
 
     public override void CloseClaimButton() => ShowPanels(claim: false, timer: false);

@@ -11,6 +11,8 @@ public sealed class HourlyRewardItemView(int id, HourlyReward reward, TovaTimer 
     /// <summary>With the id.</summary>
     public event Action<int>? TimerEnded;
 
+    public HourlyReward Reward => reward;
+
     private string Interval => Math.DivRem(reward.EarnFrequencyInMinutes, 60) switch
     {
         (1, 0) => "1 hour",
