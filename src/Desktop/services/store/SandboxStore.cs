@@ -90,7 +90,7 @@ public sealed class SandboxStore(LaunchSettings settings) : IAppStore, IStoreCon
 
     private string ServerHint() => settings.ServerOf(settings.Environment).Length > 0
         ? ""
-        : "\nThe goods arrive once a game server has verified the purchase: name one with --server.";
+        : "\nWith no game server to verify it, the purchase will be refused: name one with --server.";
 
     private void Conclude(StoreListing listing, bool isConfirmed)
     {
