@@ -69,14 +69,17 @@ public sealed class ServerProtocolTests : IDisposable
     [Fact]
     public void APriceIsSentWithADecimalPoint()
     {
+        const string Receipt = "sandbox:zelvik.starter_pack:t1";
         var id = _data.Server.Accounts.Add(Device).Id;
 
         var outcome = _data.Ask(done =>
-            PaymentRequestHelper.PurchasePackWithReceipt(id, new("r1", 1234.99m, "EUR"), TovaProductType.Pack1, done));
+            PaymentRequestHelper.PurchasePackWithReceipt(id, new(Receipt, 1234.99m, "EUR"), TovaProductType.Pack1, done));
 
-        Assert.Equal($"userId={id} receiptData=r1 productType=Pack1 paymentAmount=1234.99 currencyCode=EUR", LastForm);
+        Assert.Equal($"userId={id} receiptData={Receipt} productType=Pack1 paymentAmount=1234.99 currencyCode=EUR", LastForm);
         Assert.True(outcome.IsSuccess);
-        Assert.Single(new UserDataDTO(LogIn(id, forceToGet: true)).PurchasedProducts);
+        var fetched = new UserDataDTO(LogIn(id, forceToGet: true));
+        Assert.Single(fetched.PurchasedProducts);
+        Assert.Equal(["t1"], fetched.CreditedTransactions);
     }
 
     [Fact]
