@@ -99,6 +99,42 @@ public sealed class ServerProtocolTests : IDisposable
     }
 
     [Fact]
+    public void EachTransactionIsCreditedOnceAndNoSyncTakesItAway()
+    {
+        var id = _data.Server.Accounts.Add(Device).Id;
+        var other = _data.Server.Accounts.Add("device-2").Id;
+        LogIn(id);
+        var before = new UserDataDTO(LogIn(id, forceToGet: true));
+
+        ErrorCode Buy(string userId, string receipt, TovaProductType type = TovaProductType.NeuronPack1) =>
+            _data.Ask(done => PaymentRequestHelper.PurchasePackWithReceipt(userId, new(receipt, 0.99m, "EUR"), type, done)).Code;
+
+        Assert.Equal(
+            [
+                ErrorCode.OK, ErrorCode.OK, ErrorCode.PaymentValidationFailed, ErrorCode.InvalidStoreProduct,
+                ErrorCode.InvalidReceiptData,
+            ],
+            [
+                Buy(id, "sandbox:zelvik.neurons_spark:t1"),
+                Buy(id, "sandbox:zelvik.neurons_spark:t1"),
+                Buy(other, "sandbox:zelvik.neurons_spark:t1"),
+                Buy(id, "sandbox:zelvik.neurons_spark:t2", TovaProductType.NeuronPack6),
+                Buy(id, "any receipt"),
+            ]);
+
+        // Posted by a device that has not yet taken the purchase: the server keeps it.
+        LogIn(id);
+        Assert.True(_data.Ask(done => UserRequestHelper.SyncUserData(before, done)).IsSuccess);
+        var after = new UserDataDTO(LogIn(id, forceToGet: true));
+        Assert.Equal(before.UserCurrencyDTO.Neuron + 400, after.UserCurrencyDTO.Neuron);
+        Assert.Equal(["t1"], after.CreditedTransactions);
+
+        LogIn(id);
+        Assert.True(_data.Ask(done => UserRequestHelper.SyncUserData(after, done)).IsSuccess);
+        Assert.Equal(after.Serialize(), new UserDataDTO(LogIn(id, forceToGet: true)).Serialize());
+    }
+
+    [Fact]
     public void DeletingAnAccountDropsItsCookies()
     {
         _data.Server.Script("/game/check", Reply.Ok() with { Header = "Set-Cookie: visit=1; Path=/" }, times: 1);

@@ -117,7 +117,7 @@ internal sealed class PayingDevice
         Console.WriteLine(Done);
     }
 
-    /// <summary>Lets the game finish what is pending, takes the payout if the game offers it again, and says what is held.</summary>
+    /// <summary>Lets the game finish what is pending, takes the payout again if the game offers it, says what is held.</summary>
     private void Finish()
     {
         StartUp();
@@ -147,9 +147,7 @@ internal sealed class PayingDevice
         var configs = ReferenceManager.Configs;
         return _payout switch
         {
-            Payout.Purchase => configs.CommonConfig.StoreProducts.First(product => product.GetProductId() == StarterPack) is var pack
-                ? Wealth.Of(pack.NeuronAmount, pack.PowerUps)
-                : null!,
+            Payout.Purchase => Wealth.Of(StarterPackOf(configs).NeuronAmount, StarterPackOf(configs).PowerUps),
             Payout.DailyReward => ClaimableCard() is DailyRewardItemView day
                 ? Wealth.Of(day.Reward.NeuronAmount, day.Reward.PowerUps)
                 : throw new InvalidOperationException("No daily reward to claim"),
@@ -157,9 +155,14 @@ internal sealed class PayingDevice
                 ? Wealth.Of(hour.Reward.NeuronAmount, hour.Reward.PowerUps)
                 : throw new InvalidOperationException("No hourly reward to claim"),
             Payout.SocialLink => Wealth.Of(configs.FbLoginNeuronReward, []),
-            _ => Wealth.Of(0, [new PowerUpData { PowerUpId = PowerUpType.AddTile, Amount = configs.PowerupConfig.WatchVideoPowerupGainAmount }]),
+            _ => Wealth.Of(0, [new() { PowerUpId = PowerUpType.AddTile, Amount = AdvertGain(configs) }]),
         };
     }
+
+    private static int AdvertGain(Configs configs) => configs.PowerupConfig.WatchVideoPowerupGainAmount;
+
+    private static StoreProduct StarterPackOf(Configs configs) =>
+        configs.CommonConfig.StoreProducts.First(product => product.GetProductId() == StarterPack);
 
     private void Buy()
     {

@@ -176,6 +176,7 @@ internal sealed class PayoutCell(Plan plan)
     {
         var restarted = _heard.IndexOf(PayingDevice.Restarted);
         var ended = _heard.FindIndex(line => line.StartsWith(PayingDevice.Ended, StringComparison.Ordinal));
-        return plan is { Fault: Fault.Restart, Step: Step.CreditedOnServer or Step.ReplyReceived } && ended >= 0 && ended < restarted;
+        return plan is { Fault: Fault.Restart, Step: Step.CreditedOnServer or Step.ReplyReceived }
+            && ended >= 0 && ended < restarted;
     }
 }

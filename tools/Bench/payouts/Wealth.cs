@@ -10,7 +10,10 @@ internal sealed record Wealth(int[] Amounts)
     private static readonly PowerUpType[] PowerUps = [.. Enum.GetValues<PowerUpType>().Except([PowerUpType.None])];
 
     public static Wealth Of(UserData player) => new(
-        [player.UserCurrency.Neuron, .. PowerUps.Select(type => player.UserPowerUpDict.GetValueOrDefault(type)?.PowerUpAmount ?? 0)]);
+    [
+        player.UserCurrency.Neuron,
+        .. PowerUps.Select(type => player.UserPowerUpDict.GetValueOrDefault(type)?.PowerUpAmount ?? 0),
+    ]);
 
     /// <summary>From the game server's copy of the user data.</summary>
     public static Wealth Of(JsonObject userData) => new(
@@ -24,7 +27,7 @@ internal sealed record Wealth(int[] Amounts)
     ]);
 
     public static Wealth Of(int neurons, IEnumerable<PowerUpData> powerUps) => new(
-        [neurons, .. PowerUps.Select(type => powerUps.Where(powerUp => powerUp.PowerUpId == type).Sum(powerUp => powerUp.Amount))]);
+        [neurons, .. PowerUps.Select(type => powerUps.Where(given => given.PowerUpId == type).Sum(given => given.Amount))]);
 
     public static Wealth Parse(string text) => new([.. text.Split(',').Select(int.Parse)]);
 

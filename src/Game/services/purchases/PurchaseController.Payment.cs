@@ -12,7 +12,7 @@ public sealed partial class PurchaseController
 {
     private Action? _waitingForPlayer;
 
-    /// <summary>The configured kind, also of a one-time product that is owned already: the server judges a second payment.</summary>
+    /// <summary>The configured kind, also of a one-time product owned already: the server judges a second payment.</summary>
     public TovaProductType GetProductType(string productId) =>
         (FindPurchasable(productId) ?? _closedStoreProductsDict.GetValueOrDefault(productId))?.ProductType
         ?? TovaProductType.None;

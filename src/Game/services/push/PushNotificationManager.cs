@@ -186,7 +186,8 @@ public sealed partial class PushNotificationManager : Component
         // The permission alone would not undo an earlier opt-out.
         _service.SetSubscribed(true);
         (PushUserId, PushToken) = (_service.Subscription.UserId, _service.Subscription.Token);
-        Report($"OnPromptForPushNotificationsResponse UserId > {Masked.Id(PushUserId)} - User Token > {Masked.Secret(PushToken)}");
+        Report($"OnPromptForPushNotificationsResponse UserId > {Masked.Id(PushUserId)}"
+            + $" - User Token > {Masked.Secret(PushToken)}");
         OnNotificationPrompt?.Invoke(true, PushUserId, PushToken);
     }
 

@@ -13,9 +13,9 @@ public sealed partial class Zelvik
 
     /// <summary>
     /// Takes what purchases change (neurons, power-ups, owned products, credited transactions) from the account's data in a
-    /// forced login's reply, in one transaction, and keeps the reply's token. True once the saved data hold them. The rest of the data stays as the device has it:
-    /// it was posted just before, so the server's copy holds nothing newer. Returns false, changing nothing, for a reply that
-    /// is not this player's, cannot be read or would break a rule.
+    /// forced login's reply, in one transaction, and keeps the reply's token. True once the saved data hold them. The rest
+    /// of the data stays as the device has it: it was posted just before, so the server's copy holds nothing newer. Returns
+    /// false, changing nothing, for a reply that is not this player's, cannot be read or would break a rule.
     /// </summary>
     public bool TakePurchasesFrom(string loginReply)
     {

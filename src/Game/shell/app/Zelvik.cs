@@ -89,7 +89,8 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
 
     private void CompleteLogin()
     {
-        Report($"User Id -> {UserData.UserId} - User Name -> {UserData.UserName} - FB Id -> {Masked.Id(UserData.FacebookUserId)}");
+        Report($"User Id -> {UserData.UserId} - User Name -> {UserData.UserName}"
+            + $" - FB Id -> {Masked.Id(UserData.FacebookUserId)}");
         IsLoggedIn = true;
         LoginCompleted.SafeInvoke(UserData.UserId);
     }
