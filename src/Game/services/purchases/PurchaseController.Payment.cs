@@ -54,10 +54,11 @@ public sealed partial class PurchaseController
             return;
         }
 
-        UserRequestHelper.SyncUserData(zelvik.UserData.CreateDTOClass(), (isSuccess, _, _, _) =>
+        var posted = zelvik.UserData.Copy();
+        UserRequestHelper.SyncUserData(posted.CreateDTOClass(), (isSuccess, _, _, _) =>
         {
             if (isSuccess)
-                FetchPurchases(product, done);
+                FetchPurchases(product, posted, done);
             else
                 done(false);
         });
@@ -74,7 +75,7 @@ public sealed partial class PurchaseController
     /// <summary>The game scene's main object once its start-up has ended; null during a restart.</summary>
     private static Zelvik? CurrentPlayer() => SceneManager.Find<Zelvik>() is { IsLoggedIn: true } zelvik ? zelvik : null;
 
-    private void FetchPurchases(StorePurchase product, Action<bool> done)
+    private void FetchPurchases(StorePurchase product, UserData posted, Action<bool> done)
     {
         if (CurrentPlayer() is not { } zelvik)
         {
@@ -88,7 +89,7 @@ public sealed partial class PurchaseController
                 if (CurrentPlayer() is not { } current)
                     _waitingForPlayer = () => HandOver(product, done);
                 else
-                    done(isSuccess && current.TakePurchasesFrom(reply));
+                    done(isSuccess && current.TakePurchasesFrom(reply, posted));
             });
     }
 

@@ -13,11 +13,12 @@ public sealed partial class Zelvik
 
     /// <summary>
     /// Takes what purchases change (neurons, power-ups, owned products, credited transactions) from the account's data in a
-    /// forced login's reply, in one transaction, and keeps the reply's token. True once the saved data hold them. The rest
-    /// of the data stays as the device has it: it was posted just before, so the server's copy holds nothing newer. Returns
-    /// false, changing nothing, for a reply that is not this player's, cannot be read or would break a rule.
+    /// forced login's reply, in one transaction, and keeps the reply's token. True once the saved data hold them. Goods are
+    /// taken as the difference between the server's data and those the device posted just before, so that what the player
+    /// spent or earned while the requests were out stays as it is. Returns false, changing nothing, for a reply that is not
+    /// this player's, cannot be read or would break a rule.
     /// </summary>
-    public bool TakePurchasesFrom(string loginReply)
+    public bool TakePurchasesFrom(string loginReply, UserData posted)
     {
         if (!TryReadText(loginReply, "token", out var token)
             || !TryReadText(loginReply, "userId", out var userId)
@@ -32,16 +33,16 @@ public sealed partial class Zelvik
         Prefs.Transaction(() =>
         {
             var player = UserData;
-            _neuronController.IncreaseNeuron(server.UserCurrency.Neuron - player.UserCurrency.Neuron);
+            _neuronController.IncreaseNeuron(server.UserCurrency.Neuron - posted.UserCurrency.Neuron);
             foreach (var (type, stock) in server.UserPowerUpDict)
             {
-                var change = stock.PowerUpAmount - (player.UserPowerUpDict.GetValueOrDefault(type)?.PowerUpAmount ?? 0);
+                var change = stock.PowerUpAmount - (posted.UserPowerUpDict.GetValueOrDefault(type)?.PowerUpAmount ?? 0);
                 if (change != 0)
                     PowerUpController.IncreasePowerUpAmount(type, change, PurchaseTrigger);
             }
 
-            player.PurchasedProducts = [.. server.PurchasedProducts];
-            player.CreditedTransactions = [.. server.CreditedTransactions];
+            player.PurchasedProducts = [.. player.PurchasedProducts.Union(server.PurchasedProducts)];
+            player.CreditedTransactions = [.. player.CreditedTransactions.Union(server.CreditedTransactions)];
             SaveUserDataToLocal();
         });
         ZelvikUtil.SetServerToken(token);

@@ -1,5 +1,6 @@
 using Desktop;
 using Game.HexBoard;
+using Game.Level;
 using Game.Services;
 using Game.Shell;
 using Game.UI;
@@ -144,6 +145,25 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Equal($"bought {StarterPack} 1.99 EUR", _events[^1]);
         AssertStarterPackCreditedOnce();
+    }
+
+    [Fact]
+    public void NeuronsEarnedWhileTheGoodsAreFetchedAreKept()
+    {
+        OpenStore();
+        _server.Tamper = (request, reply) =>
+            request["forceToGet"] == "1" ? reply with { Delay = TimeSpan.FromMilliseconds(300) } : reply;
+        _game.WaitsForNetwork = false;
+        _game.Click("BuyPack1");
+        _game.Click("Buy");
+        _game.RunUntil(() => _server.Requests.Any(request => request["forceToGet"] == "1"), what: "the goods to be fetched");
+        _game.Resolve<NeuronController>().IncreaseNeuron(50);
+        _game.WaitsForNetwork = true;
+        _game.RunUntil(() => _events.Count == 2, what: "the purchase to end");
+
+        Assert.Equal($"bought {StarterPack} 1.99 EUR", _events[^1]);
+        Assert.Equal(550, _game.Neurons);
+        Assert.Equal(550, ZelvikDataHandler.LoadUserData().UserCurrency.Neuron);
     }
 
     [Fact]
