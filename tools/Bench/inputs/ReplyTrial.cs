@@ -20,6 +20,7 @@ internal sealed class ReplyTrial(int seed) : Trial(seed)
     private Account? _account;
     private bool _hasLocalSave;
     private Mutant? _mutant;
+    private bool _gaveReadableUserData;
     private int? _failedStatus;
     private Holdings? _holdings;
     private string _path = "";
@@ -44,8 +45,9 @@ internal sealed class ReplyTrial(int seed) : Trial(seed)
         if (_failedStatus is not null)
             _holdings = Holdings.Of(Device.Store.TextOf(Game.Data.Constants.PlayerPrefKeys.USER_DATA_KEY));
 
-        // User data that are wrong but readable cannot be told from the real ones.
-        if (_account is null || (!_hasLocalSave && Achievements.Of(_mutant!.Text) is not null))
+        // User data that are wrong but readable cannot be told from the real ones, in any of the replies that were spoilt: a
+        // purchase fetches the account's data again after the start's login.
+        if (_account is null || (!_hasLocalSave && _gaveReadableUserData))
             return;
 
         var onServer = Achievements.Of(_account.UserData.ToJsonString());
@@ -80,6 +82,7 @@ internal sealed class ReplyTrial(int seed) : Trial(seed)
         _mutant = real.Body.Length > 0 ? Mutant.Of(real.Body, Random) : Mutant.Of(real.Bytes, Random);
         if (_failedStatus is { } status && Random.Next(2) == 0)
             _mutant = new(real.Bytes, "the real body");
+        _gaveReadableUserData |= Achievements.Of(_mutant.Text) is not null;
         Describe(_path, _failedStatus is { } failed ? _mutant with { Change = $"status {failed}, {_mutant.Change}" } : _mutant);
         return real with { Status = _failedStatus ?? real.Status, Bytes = _mutant.Bytes };
     }
