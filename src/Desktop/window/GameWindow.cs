@@ -54,7 +54,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Has the next frame drawn whole, for when the system may have replaced the window's pixels.</summary>
-    public void Invalidate() => _presenter.Retained?.Forget();
+    public void Invalidate() => _presenter.Retained.Forget();
 
     /// <param name="recording">Told when the drawing is done and the presenting begins.</param>
     public void Draw(Runtime runtime, Recording? recording = null)

@@ -30,6 +30,9 @@ internal sealed unsafe class GpuPresenter : Presenter
 
     public override string Description => $"gpu ({_device})";
 
+    /// <summary>What was drawn is lost once it is shown, but a frame that changed nothing is neither drawn nor shown.</summary>
+    public override RetainedFrame Retained { get; } = new(keepsPixels: false);
+
     /// <returns>Null, with the reason logged, when there is no usable OpenGL.</returns>
     public static GpuPresenter? TryOpen(WindowSize size, bool acceptEmulator)
     {
@@ -57,6 +60,7 @@ internal sealed unsafe class GpuPresenter : Presenter
         if (_target?.Size != pixels)
         {
             ReleaseSurface();
+            Retained.Forget();
             _target = new(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
@@ -66,6 +70,9 @@ internal sealed unsafe class GpuPresenter : Presenter
 
     public override void EndFrame()
     {
+        if (Retained.Changed.IsEmpty)
+            return;
+
         _skia?.Flush();
         SDL_GL_SwapWindow(Window);
     }

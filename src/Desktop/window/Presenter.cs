@@ -17,8 +17,8 @@ internal abstract unsafe class Presenter : IDisposable
 
     public abstract string Description { get; }
 
-    /// <summary>Null when the canvas does not keep its pixels from one frame to the next.</summary>
-    public virtual RetainedFrame? Retained => null;
+    /// <summary>What the window shows, so that frames change only what they must.</summary>
+    public abstract RetainedFrame Retained { get; }
 
     /// <summary>The canvas to draw the next frame on, or null while the window has no pixels to draw on.</summary>
     public abstract SKCanvas? BeginFrame(out SKSizeI pixels);

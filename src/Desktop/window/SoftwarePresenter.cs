@@ -13,6 +13,8 @@ internal sealed unsafe class SoftwarePresenter : Presenter
     // Stands in for the window's pixels on displays of another format, such as 16-bit remote desktops.
     private SDL_Surface* _staging;
 
+    private readonly SDL_Rect[] _areas = new SDL_Rect[RetainedFrame.MostAreas];
+
     private SoftwarePresenter(WindowSize size)
         : base(size, 0)
     {
@@ -53,12 +55,33 @@ internal sealed unsafe class SoftwarePresenter : Presenter
         return _surface?.Canvas;
     }
 
+    /// <summary>Shows only what was drawn: a frame that changed nothing sends nothing to the display.</summary>
     public override void EndFrame()
     {
-        if (_staging is not null)
-            SDL_BlitSurface(_staging, null, SDL_GetWindowSurface(Window), null);
+        var changed = Retained.Changed;
+        if (changed.IsEmpty)
+            return;
 
-        SDL_UpdateWindowSurface(Window);
+        var window = SDL_GetWindowSurface(Window);
+        var count = 0;
+        foreach (var change in changed)
+        {
+            // Art may reach past the window's edges, which the display refuses.
+            var area = SKRectI.Intersect(change, SKRectI.Create(window->w, window->h));
+            if (area.IsEmpty)
+                continue;
+
+            ref var rect = ref _areas[count++];
+            rect = new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            if (_staging is not null)
+            {
+                fixed (SDL_Rect* copied = &rect)
+                    SDL_BlitSurface(_staging, copied, window, copied);
+            }
+        }
+
+        fixed (SDL_Rect* areas = _areas)
+            SDL_UpdateWindowSurfaceRects(Window, areas, count);
     }
 
     public override void Dispose()

@@ -65,7 +65,10 @@ public sealed class Border
                 new SKPoint(0, 0), new SKPoint(0, viewport.WindowHeight), _colors, SKShaderTileMode.Clamp);
             _paintedHeight = viewport.WindowHeight;
         }
+        var shifted = canvas.Save();
+        canvas.Translate(-viewport.Corner.X, -viewport.Corner.Y);
         canvas.DrawPaint(_paint);
+        canvas.RestoreToCount(shifted);
     }
 
     /// <summary>

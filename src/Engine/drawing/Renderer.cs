@@ -44,13 +44,36 @@ internal sealed class Renderer
         // The canvas itself counts as one more graphic, so that a new size or a forgotten frame changes all of it.
         frame.Note(new(HashCode.Combine(border, border.Look(viewport), viewport.Pixels), whole));
 
-        foreach (var area in frame.Turn())
+        var changed = frame.Turn(whole);
+        var unchanged = Math.Min(frame.Unchanged, _graphics.Count);
+        if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, out var pictured) && !HasBlur(unchanged))
+            Picture(frame, viewport, border, pictured, unchanged);
+
+        foreach (var area in changed)
         {
             var saved = canvas.Save();
             canvas.ClipRect(area);
-            Paint(canvas, viewport, border, frame.Footprints, area);
+            Paint(canvas, viewport, border, frame.Footprints, area, from: frame.Backdrop.DrawIn(canvas, area));
             canvas.RestoreToCount(saved);
         }
+    }
+
+    /// <summary>Paints the first graphics over an area on a canvas of their own, for the frames to come to copy.</summary>
+    private void Picture(RetainedFrame frame, Viewport viewport, Border border, SKRectI area, int graphics)
+    {
+        var canvas = frame.Backdrop.Begin(area);
+        Paint(canvas, viewport.Shifted(area.Location), border, frame.Footprints, area, to: graphics);
+        frame.Backdrop.Keep(area, graphics);
+    }
+
+    private bool HasBlur(int graphics)
+    {
+        for (var i = 0; i < graphics; i++)
+        {
+            if (_placements.Items[_graphics[i].Index].Camera.Blur > 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The frontmost item that hides the whole screen, or -1: nothing behind it needs drawing.</summary>
@@ -100,16 +123,28 @@ internal sealed class Renderer
     }
 
     /// <param name="footprints">One for each graphic, so that those outside the area are left out; or none, to draw all.</param>
+    /// <param name="area">In the window's pixels, whatever the canvas holds.</param>
+    /// <param name="from">The first graphic to draw: above 0, what lies behind it is on the canvas already.</param>
+    /// <param name="to">The graphic to stop before.</param>
     private void Paint(
-        SKCanvas canvas, Viewport viewport, Border border, ReadOnlySpan<Footprint> footprints = default, SKRectI area = default)
+        SKCanvas canvas,
+        Viewport viewport,
+        Border border,
+        ReadOnlySpan<Footprint> footprints = default,
+        SKRectI area = default,
+        int from = 0,
+        int to = int.MaxValue)
     {
         var saved = canvas.Save();
-        if (_isCovered)
-            canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
-        border.Paint(canvas, viewport);
+        if (from == 0)
+        {
+            if (_isCovered)
+                canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
+            border.Paint(canvas, viewport);
+        }
 
         Camera? camera = null;
-        for (var i = 0; i < _graphics.Count; i++)
+        for (var i = from; i < Math.Min(to, _graphics.Count); i++)
         {
             if (!footprints.IsEmpty && !footprints[i].Pixels.IntersectsWith(area))
                 continue;

@@ -7,36 +7,61 @@ namespace Engine;
 internal readonly record struct Footprint(int Digest, SKRectI Pixels);
 
 /// <summary>
-/// Remembers what was last drawn on a canvas that keeps its pixels, so that only what has changed is drawn again. On most
-/// screens that is a mascot and little else.
+/// Remembers what was last drawn on a canvas, so that only what has changed is drawn and shown again, and nothing at all
+/// when nothing has. On most screens that is a mascot and little else.
 /// </summary>
 public sealed class RetainedFrame
 {
     /// <summary>Each area is a pass over all graphics, so beyond this many one large area is cheaper.</summary>
-    private const int MostAreas = 8;
+    public const int MostAreas = 8;
 
     private readonly List<SKRectI> _changed = new(MostAreas + 1);
     private List<Footprint> _shown = [];
     private List<Footprint> _next = [];
 
+    /// <param name="keepsPixels">False for a canvas whose pixels are lost once shown, such as an OpenGL window's: a frame
+    /// that changes at all is then drawn whole.</param>
+    public RetainedFrame(bool keepsPixels = true) => KeepsPixels = keepsPixels;
+
+    public bool KeepsPixels { get; }
+
+    /// <summary>Where the last frame was drawn, none overlapping: all that needs showing anew. Empty when it did not change.</summary>
+    public ReadOnlySpan<SKRectI> Changed => CollectionsMarshal.AsSpan(_changed);
+
     /// <summary>The footprints of the frame being drawn, back to front.</summary>
     internal ReadOnlySpan<Footprint> Footprints => CollectionsMarshal.AsSpan(_shown);
 
+    /// <summary>How many graphics at the back look and lie as they did in the last frame.</summary>
+    internal int Unchanged { get; private set; }
+
+    /// <summary>What lies behind the graphic that keeps changing, kept so that it need not be drawn again each frame.</summary>
+    internal Backdrop Backdrop { get; } = new();
+
     /// <summary>For when something else has touched the canvas: the next frame is drawn whole.</summary>
-    public void Forget() => _shown.Clear();
+    public void Forget()
+    {
+        _shown.Clear();
+        Backdrop.Forget();
+    }
 
     internal void Note(Footprint footprint) => _next.Add(footprint);
 
     /// <summary>
     /// Makes the noted footprints the frame's, and returns the areas, none overlapping, where it differs from the last.
     /// </summary>
-    internal ReadOnlySpan<SKRectI> Turn()
+    /// <param name="whole">The whole canvas, which is the one area when the canvas does not keep its pixels.</param>
+    internal ReadOnlySpan<SKRectI> Turn(SKRectI whole)
     {
         _changed.Clear();
         Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_next));
         (_shown, _next) = (_next, _shown);
         _next.Clear();
-        return CollectionsMarshal.AsSpan(_changed);
+        if (!KeepsPixels && _changed.Count > 0)
+        {
+            _changed.Clear();
+            _changed.Add(whole);
+        }
+        return Changed;
     }
 
     private void Compare(ReadOnlySpan<Footprint> before, ReadOnlySpan<Footprint> after)
@@ -48,11 +73,13 @@ public sealed class RetainedFrame
             after = after[..^1];
         }
 
+        Unchanged = after.Length;
         for (var i = 0; i < Math.Max(before.Length, after.Length); i++)
         {
             var (was, now) = (i < before.Length ? before[i] : default, i < after.Length ? after[i] : default);
             if (was != now)
             {
+                Unchanged = Math.Min(Unchanged, i);
                 Include(was.Pixels);
                 Include(now.Pixels);
             }

@@ -88,6 +88,42 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(expected, string.Concat(quarters.Select(at => picture.GetPixel(at.X, at.Y) == SKColors.White ? '#' : '.')));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFrameDrawnOverTheLastMatchesOneDrawnWholeAndReportsOnlyWhereItChanged(bool keepsPixels)
+    {
+        // The mark shakes at the screen's edge, so that what is kept behind it holds some of the border too, and then jumps.
+        _stage.Runtime.Border = new Border(new Color(1, 0, 0), new Color(0, 0, 1));
+        var mark = new Node("Mark").Sized(120, 120).At(Anchor.Left, 60, 0).With(new Image(Square) { Color = Red });
+        _stage.Show(new Node("Backdrop").Stretched().With(new Image(Square) { Color = new(0, 1, 0) }), mark);
+        var info = new SKImageInfo(400, 300, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        var frame = new RetainedFrame(keepsPixels);
+
+        for (var step = 0; step < 30; step++)
+        {
+            mark.AnchoredPosition = new Vector2(60 + step % 4 * 10, step < 15 ? -400 : 300);
+            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
+
+            Assert.Equal(Pixels(whole), Pixels(kept));
+            var isWhole = frame.Changed.ToArray().Any(area => area.Contains(info.Rect));
+            Assert.Equal(step == 0 || !keepsPixels, isWhole);
+        }
+
+        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+        Assert.True(frame.Changed.IsEmpty);
+
+        static byte[] Pixels(SKSurface surface)
+        {
+            using var snapshot = surface.Snapshot();
+            using var pixels = snapshot.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     [Fact]
     public void ACaptureLeavesOutTheCamerasItIsToldToAndSurvivesARoundTripThroughPng()
     {

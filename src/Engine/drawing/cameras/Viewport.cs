@@ -22,7 +22,10 @@ public readonly struct Viewport
 
     internal SKRectI Pixels { get; }
 
-    internal int WindowHeight { get; }
+    /// <summary>The window's pixel at the top left of the canvas: not the origin for a canvas that holds a piece of it.</summary>
+    internal SKPointI Corner { get; private init; }
+
+    internal int WindowHeight { get; private init; }
 
     internal Matrix3x2 ScreenToPixels { get; }
 
@@ -31,6 +34,19 @@ public readonly struct Viewport
         (new Vector2(x, y) - ScreenToPixels.Translation) / new Vector2(ScreenToPixels.M11, ScreenToPixels.M22);
 
     public Vector2 ToPixels(Vector2 screenPoint) => Vector2.Transform(screenPoint, ScreenToPixels);
+
+    /// <summary>The same for a canvas that holds only the piece of the window from this corner on.</summary>
+    internal Viewport Shifted(SKPointI corner)
+    {
+        var shift = new Vector2(corner.X - Corner.X, corner.Y - Corner.Y);
+        var pixels = Pixels;
+        pixels.Offset(Corner.X - corner.X, Corner.Y - corner.Y);
+        return new(pixels, ScreenToPixels * Matrix3x2.CreateTranslation(-shift))
+        {
+            WindowHeight = WindowHeight,
+            Corner = corner,
+        };
+    }
 
     /// <summary>The middle of the screen at one pixel to a unit.</summary>
     internal static Viewport Unscaled(int width, int height) =>

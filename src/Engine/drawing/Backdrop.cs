@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// A picture of the graphics at the back of a piece of the canvas, for frames in which only what lies in front of them
+/// changes, such as a mascot that breathes before a page: one copy then stands for all of them.
+/// </summary>
+internal sealed class Backdrop
+{
+    /// <summary>Frames in a row that must change in front of the same graphics before they are pictured.</summary>
+    private const int SteadyFrames = 2;
+
+    /// <summary>A picture that served fewer frames than this did not pay for itself, so the next waits a while.</summary>
+    private const int FewestUses = 8;
+
+    private const int WaitAfterWaste = 60;
+
+    /// <summary>Beyond this share of the canvas, drawing the graphics is little dearer than copying them.</summary>
+    private const float LargestShare = 0.5f;
+
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    // Kept from one picture to the next, and grown when one needs more room, so that pictures cost no allocation.
+    private SKSurface? _surface;
+    private SKSizeI _room;
+    private bool _isKept;
+    private SKRectI _area;
+    private int _unchangedBefore = -1;
+    private int _steadyFrames;
+    private int _uses;
+    private int _wait;
+    private bool _hasMissed;
+
+    /// <summary>How many graphics at the back the picture holds; 0 without one.</summary>
+    public int Graphics { get; private set; }
+
+    /// <summary>Drops the picture once the graphics in it change, and says whether to picture them now.</summary>
+    /// <param name="unchanged">How many graphics at the back look as they did in the last frame.</param>
+    /// <param name="changed">Where the frame is drawn.</param>
+    /// <param name="whole">The canvas.</param>
+    /// <param name="area">Where to picture them: around the changes, with room for them to move.</param>
+    public bool Follow(int unchanged, ReadOnlySpan<SKRectI> changed, SKRectI whole, out SKRectI area)
+    {
+        area = default;
+        if (changed.IsEmpty)
+            return false;
+
+        // A change that strays out of the picture needs a new one, as much as a change in it.
+        if (_isKept && (unchanged < Graphics || _hasMissed))
+            Drop(isWaste: _uses < FewestUses);
+
+        _steadyFrames = unchanged == _unchangedBefore ? _steadyFrames + 1 : 1;
+        _unchangedBefore = unchanged;
+        if (_wait > 0)
+            _wait--;
+        if (_isKept || _wait > 0 || _steadyFrames < SteadyFrames || unchanged == 0)
+            return false;
+
+        var bounds = changed[0];
+        foreach (var other in changed[1..])
+            bounds = SKRectI.Union(bounds, other);
+        var room = whole.Height / 32;
+        bounds.Inflate(room, room);
+        area = SKRectI.Intersect(bounds, whole);
+        return (long)area.Width * area.Height < LargestShare * whole.Width * whole.Height;
+    }
+
+    /// <summary>How many graphics at the back the picture stands for in this area, after drawing it there; or 0.</summary>
+    public int DrawIn(SKCanvas canvas, SKRectI area)
+    {
+        if (!_isKept)
+            return 0;
+
+        if (!_area.Contains(area))
+        {
+            _hasMissed = true;
+            return 0;
+        }
+
+        _uses++;
+        _surface!.Draw(canvas, _area.Left, _area.Top, Copy);
+        return Graphics;
+    }
+
+    /// <summary>A canvas to paint the picture of this area on, which the painting must not reach beyond.</summary>
+    public SKCanvas Begin(SKRectI area)
+    {
+        Drop(isWaste: false);
+        if (_surface is null || _room.Width < area.Width || _room.Height < area.Height)
+        {
+            _surface?.Dispose();
+            _room = new(Math.Max(area.Width, _room.Width), Math.Max(area.Height, _room.Height));
+            _surface = SKSurface.Create(new SKImageInfo(_room.Width, _room.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        }
+
+        _surface.Canvas.Save();
+        _surface.Canvas.ClipRect(SKRect.Create(area.Width, area.Height));
+        return _surface.Canvas;
+    }
+
+    /// <summary>Takes what was painted since <see cref="Begin"/>, being the first this many graphics, as the picture.</summary>
+    public void Keep(SKRectI area, int graphics)
+    {
+        _surface!.Canvas.Restore();
+        (_isKept, _area, Graphics, _uses) = (true, area, graphics, 0);
+    }
+
+    /// <summary>Lets go of the picture and of its memory.</summary>
+    public void Forget()
+    {
+        Drop(isWaste: false);
+        _surface?.Dispose();
+        (_surface, _room, _unchangedBefore) = (null, default, -1);
+    }
+
+    private void Drop(bool isWaste)
+    {
+        if (!_isKept)
+            return;
+
+        (_isKept, Graphics, _hasMissed) = (false, 0, false);
+        if (isWaste)
+            _wait = WaitAfterWaste;
+    }
+}
