@@ -23,6 +23,10 @@ internal sealed class RasterCache(Sprite sprite)
     private readonly List<Wish> _wishes = [];
     private (Key Key, Task<SKImage> Image)? _underWay;
 
+    /// <summary>While set, any larger raster will do, for a picture whose detail nobody is to see.</summary>
+    [ThreadStatic]
+    internal static bool MakesDo;
+
     /// <summary>Known once the sprite has been rasterised.</summary>
     public bool IsOpaque { get; private set; }
 
@@ -88,7 +92,7 @@ internal sealed class RasterCache(Sprite sprite)
 
             hasAny = true;
             var ratio = raster.Key.Pixels / wanted.Pixels;
-            var isFit = MathF.Min(ratio.X, ratio.Y) >= 0.9f && MathF.Max(ratio.X, ratio.Y) <= 2.2f;
+            var isFit = MathF.Min(ratio.X, ratio.Y) >= 0.9f && (MakesDo || MathF.Max(ratio.X, ratio.Y) <= 2.2f);
             if (isFit && (best is null || raster.Key.Pixels.X < best.Key.Pixels.X))
                 best = raster;
         }

@@ -43,11 +43,23 @@ public sealed class Texture : Sprite, IDisposable
     /// <summary>
     /// Draws the screen, or only the cameras that <paramref name="include"/> accepts, at the given height in pixels.
     /// </summary>
-    public static Texture Capture(int height, Predicate<Camera>? include = null)
+    /// <param name="isRough">For a picture that is to be blurred: art is shrunk from the rasters that it has for the
+    /// screen, however much larger, instead of being painted anew at the small size.</param>
+    public static Texture Capture(int height, Predicate<Camera>? include = null, bool isRough = false)
     {
         var width = (int)MathF.Round(height * Screen.Aspect);
-        return Painted(
-            width, height, canvas => Runtime.Current.Renderer.Draw(canvas, new Viewport(width, height), Border.Black, include));
+        return Painted(width, height, canvas =>
+        {
+            RasterCache.MakesDo = isRough;
+            try
+            {
+                Runtime.Current.Renderer.Draw(canvas, new Viewport(width, height), Border.Black, include);
+            }
+            finally
+            {
+                RasterCache.MakesDo = false;
+            }
+        });
     }
 
     /// <summary>Draws a tree that is in no scene, one pixel to a unit, filling a texture of its root's size.</summary>

@@ -37,8 +37,8 @@ public sealed partial class PopupBackgroundSettings
 
     public void OpenBlurBackground(Action? onCompleted)
     {
-        using var sharp = Texture.Capture(Screen.PixelHeight, camera => camera.Depth <= Layers.GameUi);
-        using var small = Texture.From(sharp, (int)(BlurHeight * Screen.Aspect), BlurHeight);
+        // The blur hides all detail, so the screen is drawn small from the rasters that it has, rather than at its size.
+        using var small = Texture.Capture(BlurHeight, camera => camera.Depth <= Layers.GameUi, isRough: true);
         SetBlurPicture(small.Blurred(BlurRadius));
         _blurUIEffectImage.Node.SetAsLastSibling();
         _blurUIEffectImage.Color = BlurTint.WithAlpha(0);
