@@ -64,13 +64,8 @@ internal sealed unsafe class SoftwarePresenter : Presenter
 
         var window = SDL_GetWindowSurface(Window);
         var count = 0;
-        foreach (var change in changed)
+        foreach (var area in changed)
         {
-            // Art may reach past the window's edges, which the display refuses.
-            var area = SKRectI.Intersect(change, SKRectI.Create(window->w, window->h));
-            if (area.IsEmpty)
-                continue;
-
             ref var rect = ref _areas[count++];
             rect = new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
             if (_staging is not null)

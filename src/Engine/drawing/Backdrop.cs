@@ -16,8 +16,8 @@ internal sealed class Backdrop
 
     private const int WaitAfterWaste = 60;
 
-    /// <summary>Beyond this share of the canvas, drawing the graphics is little dearer than copying them.</summary>
-    private const float LargestShare = 0.5f;
+    /// <summary>Its memory is let go after this many frames without a picture.</summary>
+    private const int FramesUntilStale = 120;
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -31,6 +31,7 @@ internal sealed class Backdrop
     private int _uses;
     private int _wait;
     private bool _hasMissed;
+    private int _framesUnused;
 
     /// <summary>How many graphics at the back the picture holds; 0 without one.</summary>
     public int Graphics { get; private set; }
@@ -43,6 +44,9 @@ internal sealed class Backdrop
     public bool Follow(int unchanged, ReadOnlySpan<SKRectI> changed, SKRectI whole, out SKRectI area)
     {
         area = default;
+        _framesUnused = _isKept ? 0 : _framesUnused + 1;
+        if (_framesUnused > FramesUntilStale)
+            LetGoOfMemory();
         if (changed.IsEmpty)
             return false;
 
@@ -63,7 +67,7 @@ internal sealed class Backdrop
         var room = whole.Height / 32;
         bounds.Inflate(room, room);
         area = SKRectI.Intersect(bounds, whole);
-        return (long)area.Width * area.Height < LargestShare * whole.Width * whole.Height;
+        return !area.IsEmpty;
     }
 
     /// <summary>How many graphics at the back the picture stands for in this area, after drawing it there; or 0.</summary>
@@ -110,8 +114,14 @@ internal sealed class Backdrop
     public void Forget()
     {
         Drop(isWaste: false);
+        LetGoOfMemory();
+        _unchangedBefore = -1;
+    }
+
+    private void LetGoOfMemory()
+    {
         _surface?.Dispose();
-        (_surface, _room, _unchangedBefore) = (null, default, -1);
+        (_surface, _room) = (null, default);
     }
 
     private void Drop(bool isWaste)

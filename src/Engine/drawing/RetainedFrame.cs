@@ -61,6 +61,14 @@ public sealed class RetainedFrame
             _changed.Clear();
             _changed.Add(whole);
         }
+
+        // Art may reach past the canvas, where there is nothing to draw or to show.
+        for (var i = _changed.Count - 1; i >= 0; i--)
+        {
+            _changed[i] = SKRectI.Intersect(_changed[i], whole);
+            if (_changed[i].IsEmpty)
+                _changed.RemoveAt(i);
+        }
         return Changed;
     }
 
