@@ -52,8 +52,8 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
 
     protected override void Awake()
     {
-        // The splash hides the pause, and the data files have left plenty behind.
-        GC.Collect();
+        // The data files have left plenty behind. The splash is animating, so the collection runs beside its frames.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         MediationManager.Init(isInitialized => Log.Warning($"[Zelvik] => MediationManager => isInitialized:{isInitialized}"));
     }
 

@@ -55,8 +55,9 @@ public sealed partial class MainMenuUiController : Component
     {
         AllOpened.SafeInvoke();
 
-        // Now, while nothing moves, rather than in the middle of the next level.
-        GC.Collect();
+        // Now, while nothing moves, rather than in the middle of the next level; in the background, so that the frames
+        // behind the overlay go on meanwhile.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         _loadingController.Open(LoadingType.InGame);
         StartRoutine(OpenBehindOverlay(onCompleted));
     }
