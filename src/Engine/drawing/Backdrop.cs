@@ -19,7 +19,13 @@ internal sealed class Backdrop
     /// <summary>Its memory is let go after this many frames without a picture.</summary>
     private const int FramesUntilStale = 120;
 
+    /// <summary>How many times the area of a picture its canvas may be before it is made anew at the picture's size.</summary>
+    private const int RoomToSpare = 4;
+
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly SKPixmap _target = new();
+    private readonly SKPixmap _source = new();
 
     // Kept from one picture to the next, and grown when one needs more room, so that pictures cost no allocation.
     private SKSurface? _surface;
@@ -83,18 +89,42 @@ internal sealed class Backdrop
         }
 
         _uses++;
-        _surface!.Draw(canvas, _area.Left, _area.Top, Copy);
+        if (!TryCopy(canvas, area))
+            _surface!.Draw(canvas, _area.Left, _area.Top, Copy);
         return Graphics;
+    }
+
+    /// <summary>Copies the picture's pixels straight into the canvas's, row by row, which Skia does several times slower.</summary>
+    private bool TryCopy(SKCanvas canvas, SKRectI area)
+    {
+        if (canvas.Surface?.PeekPixels(_target) != true || _target.ColorType != SKColorType.Bgra8888
+            || !_surface!.PeekPixels(_source) || !SKRectI.Create(_target.Width, _target.Height).Contains(area))
+        {
+            return false;
+        }
+
+        var target = _target.GetPixelSpan<uint>();
+        var source = _source.GetPixelSpan<uint>();
+        var (targetStride, sourceStride) = (_target.RowBytes / sizeof(uint), _source.RowBytes / sizeof(uint));
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var from = (y - _area.Top) * sourceStride + area.Left - _area.Left;
+            source.Slice(from, area.Width).CopyTo(target.Slice(y * targetStride + area.Left, area.Width));
+        }
+        return true;
     }
 
     /// <summary>A canvas to paint the picture of this area on, which the painting must not reach beyond.</summary>
     public SKCanvas Begin(SKRectI area)
     {
         Drop(isWaste: false);
-        if (_surface is null || _room.Width < area.Width || _room.Height < area.Height)
+        // A picture of a small area keeps no room for one of the whole screen.
+        var isRoomy = _room.Width * _room.Height > RoomToSpare * area.Width * area.Height;
+        if (_surface is null || _room.Width < area.Width || _room.Height < area.Height || isRoomy)
         {
             _surface?.Dispose();
-            _room = new(Math.Max(area.Width, _room.Width), Math.Max(area.Height, _room.Height));
+            _room = isRoomy ? new(area.Width, area.Height)
+                : new(Math.Max(area.Width, _room.Width), Math.Max(area.Height, _room.Height));
             _surface = SKSurface.Create(new SKImageInfo(_room.Width, _room.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         }
 
