@@ -72,7 +72,8 @@ press_close() {
 }
 
 # The dialog in which the game says why it cannot start, to a player who has no terminal. Its title is only in _NET_WM_NAME.
-find_dialog() { dialog=$(xwininfo -root -tree | awk '/"Zelvik cannot start"/ { print $1; exit }') && [[ -n $dialog ]]; }
+# awk reads the whole tree: leaving early would end xwininfo with SIGPIPE, which pipefail counts as a failure.
+find_dialog() { dialog=$(xwininfo -root -tree | awk '/"Zelvik cannot start"/ && !found { print $1; found = 1 }') && [[ -n $dialog ]]; }
 
 # refuses WORDS FLAG...: the game exits with an error and one line that has these words, which with a display it also shows
 # in a dialog that waits for its OK.
