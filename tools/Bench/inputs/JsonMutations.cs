@@ -3,6 +3,8 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
+using static Bench.JsonEdits;
+
 namespace Bench;
 
 /// <summary>The mistakes that editors and other versions make: the text still parses, but says something else.</summary>
@@ -10,7 +12,6 @@ internal static class JsonMutations
 {
     private const int LongText = 20_000;
     private const int LongList = 200;
-    private const int ShownLength = 40;
 
     private static readonly string[] OtherTypes = ["null", "true", "false", "7", "\"7\"", "[]", "{}", "[null]", "[{}]", "[[1]]"];
 
@@ -53,9 +54,6 @@ internal static class JsonMutations
     private static IEnumerable<JsonNode> Below(JsonNode parent) =>
         Children(parent).SelectMany(child => Below(child).Prepend(child));
 
-    private static IEnumerable<JsonNode> Children(JsonNode parent) =>
-        (parent is JsonObject members ? members.Select(member => member.Value) : parent as JsonArray ?? []).OfType<JsonNode>();
-
     private static string Change(JsonNode member, Random random) => (random.Next(10), member.GetValueKind()) switch
     {
         (0, _) => Remove(member),
@@ -66,15 +64,6 @@ internal static class JsonMutations
         (_, JsonValueKind.True or JsonValueKind.False) => Replace(member, !(bool)member),
         (_, JsonValueKind.Array) => Replace(member, Rearranged(member.AsArray(), random)),
         _ => Remove(member),
-    };
-
-    /// <summary>The same member in the list's other records, whose value makes an id occur twice.</summary>
-    private static List<JsonNode> Twins(JsonNode member) => member.Parent switch
-    {
-        JsonArray list => [.. Children(list).Where(item => item != member)],
-        JsonObject { Parent: JsonArray list } own =>
-            [.. list.OfType<JsonObject>().Except([own]).Select(record => record[member.GetPropertyName()]).OfType<JsonNode>()],
-        _ => [],
     };
 
     private static JsonArray Rearranged(JsonArray list, Random random)
@@ -90,22 +79,4 @@ internal static class JsonMutations
         return [.. items.Select(item => item?.DeepClone())];
     }
 
-    private static string Remove(JsonNode member)
-    {
-        if (member.Parent is JsonObject owner)
-            owner.Remove(member.GetPropertyName());
-        else
-            member.Parent!.AsArray().Remove(member);
-        return "removed";
-    }
-
-    private static string Replace(JsonNode member, JsonNode? value)
-    {
-        var text = value?.ToJsonString() ?? "null";
-        if (member.Parent is JsonObject owner)
-            owner[member.GetPropertyName()] = value;
-        else
-            member.Parent![member.GetElementIndex()] = value;
-        return text.Length <= ShownLength ? $"= {text}" : $"= {text[..ShownLength]}... ({text.Length} characters)";
-    }
 }

@@ -3,6 +3,8 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
+using static Bench.JsonEdits;
+
 namespace Bench;
 
 /// <summary>
@@ -11,7 +13,6 @@ namespace Bench;
 /// </summary>
 internal static class SemanticMutations
 {
-    private const int ShownLength = 40;
 
     /// <summary>Edges of every range: nothing, one below, the largest and smallest whole numbers, and far beyond them.</summary>
     private static readonly string[] Edges =
@@ -46,9 +47,6 @@ internal static class SemanticMutations
     private static IEnumerable<JsonNode> Fields(JsonNode parent) => Children(parent).SelectMany(child =>
         child.GetValueKind() == JsonValueKind.Number || IsListOfNumbers(child) ? Fields(child).Prepend(child) : Fields(child));
 
-    private static IEnumerable<JsonNode> Children(JsonNode parent) =>
-        (parent is JsonObject members ? members.Select(member => member.Value) : parent as JsonArray ?? []).OfType<JsonNode>();
-
     private static bool IsListOfNumbers(JsonNode node) =>
         node is JsonArray { Count: > 0 } list && list.All(item => item?.GetValueKind() == JsonValueKind.Number);
 
@@ -78,15 +76,6 @@ internal static class SemanticMutations
         };
     }
 
-    /// <summary>The same member of the list's other records: an id that occurs twice, or a value that fits elsewhere.</summary>
-    private static List<JsonNode> Twins(JsonNode field) => field.Parent switch
-    {
-        JsonArray list => [.. Children(list).Where(item => item != field)],
-        JsonObject { Parent: JsonArray list } own =>
-            [.. list.OfType<JsonObject>().Except([own]).Select(record => record[field.GetPropertyName()]).OfType<JsonNode>()],
-        _ => [],
-    };
-
     /// <summary>One id twice in the list: in another's place, or once more.</summary>
     private static string Repeat(JsonArray ids, Random random)
     {
@@ -99,22 +88,4 @@ internal static class SemanticMutations
         return string.Create(CultureInfo.InvariantCulture, $"holds {id.ToJsonString()} twice");
     }
 
-    private static string Remove(JsonNode field)
-    {
-        if (field.Parent is JsonObject owner)
-            owner.Remove(field.GetPropertyName());
-        else
-            field.Parent!.AsArray().Remove(field);
-        return "removed";
-    }
-
-    private static string Replace(JsonNode field, JsonNode? value)
-    {
-        var text = value?.ToJsonString() ?? "null";
-        if (field.Parent is JsonObject owner)
-            owner[field.GetPropertyName()] = value;
-        else
-            field.Parent![field.GetElementIndex()] = value;
-        return text.Length <= ShownLength ? $"= {text}" : $"= {text[..ShownLength]}...";
-    }
 }
