@@ -103,7 +103,8 @@ public sealed partial class LevelController
         if (popup == ScreenType.LevelSuccess || !_screenUiController.Contains(popup))
             Ask<SuccessPopupActionType>(ScreenType.LevelSuccess, LevelSuccessPopupView.CloseListener, OnSuccessAnswered);
         else
-            TutorialLevelFinishProcessor.LevelFinishOperations(this, _mainMenuUiController, _screenUiController, popup);
+            WhenScreensRest(() =>
+                TutorialLevelFinishProcessor.LevelFinishOperations(this, _mainMenuUiController, _screenUiController, popup));
     }
 
     private void OnSuccessAnswered(SuccessPopupActionType choice)
