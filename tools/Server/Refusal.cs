@@ -26,6 +26,9 @@ internal enum RefusalCode
     InvalidFileName = 156,
     MissingFileData = 157,
     UserNotRegistered = 210,
+
+    /// <summary>A code of this server's own, outside the protocol's list: the game takes it as any failed sync.</summary>
+    OutdatedUserData = 300,
 }
 
 /// <summary>Ends a request with a result code.</summary>

@@ -1,5 +1,6 @@
 using Game.Data;
 using Game.Services;
+using Game.Shell;
 using Server;
 
 namespace Game.Tests;
@@ -132,6 +133,24 @@ public sealed class ServerProtocolTests : IDisposable
         LogIn(id);
         Assert.True(_data.Ask(done => UserRequestHelper.SyncUserData(after, done)).IsSuccess);
         Assert.Equal(after.Serialize(), new UserDataDTO(LogIn(id, forceToGet: true)).Serialize());
+    }
+
+    [Fact]
+    public void DataPostedBeforeAPayoutAndArrivingAfterItAreRefused()
+    {
+        var id = _data.Server.Accounts.Add(Device).Id;
+        LogIn(id);
+        var before = NewUser(id, "Ada", score: 10);
+        var paid = NewUser(id, "Ada", score: 10);
+        paid.UserCurrencyDTO.Neuron += 15;
+        paid.PaidPayouts = ["p1"];
+
+        Assert.True(_data.Ask(done => UserRequestHelper.SyncUserData(paid, done)).IsSuccess);
+        Assert.False(_data.Ask(done => UserRequestHelper.SyncUserData(before, done)).IsSuccess);
+        paid.PaidPayouts = [.. Enumerable.Range(2, Payout.MostKept).Select(n => $"p{n}")];
+        Assert.True(_data.Ask(done => UserRequestHelper.SyncUserData(paid, done)).IsSuccess);
+
+        Assert.Equal(paid.Serialize(), new UserDataDTO(LogIn(id, forceToGet: true)).Serialize());
     }
 
     [Fact]

@@ -44,6 +44,10 @@ public sealed class AccountFlowTests : IDisposable
         { "badge twice", """{"userBadges":[{"badgeId":1},{"badgeId":1}]}""" },
         { "another account", """{"userId":"user-99"}""" },
         { "no id", """{"userId":""}""" },
+        { "payout paid twice", """{"paidPayouts":["a","a"]}""" },
+        { "endless payouts", $$"""{"paidPayouts":[{{string.Join(',', Enumerable.Range(0, 51).Select(n => $"\"{n}\""))}}]}""" },
+        { "hourly claim of the year 1", """{"hourlyRewardTimes":["0001-01-01T00:00:00.000Z"]}""" },
+        { "hourly claim that is no date", """{"hourlyRewardTimes":["soon"]}""" },
     };
 
     private GameOptions Online => new() { Settings = new() { Server = _server.Url }, DataFolder = _folder.FullPath };

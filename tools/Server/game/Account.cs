@@ -5,6 +5,8 @@ namespace Server;
 /// <summary>One player as the game server knows them.</summary>
 public sealed class Account(string id)
 {
+    private const string PaidPayoutsKey = "paidPayouts";
+
     public string Id => id;
 
     /// <summary>Null once the device has moved to another account.</summary>
@@ -30,12 +32,23 @@ public sealed class Account(string id)
     internal IEnumerable<JsonObject> PlayedLevels =>
         (UserData["userProgress"]?["playedLevels"] as JsonArray ?? []).OfType<JsonObject>();
 
-    /// <summary>Takes the data that a device posts, with any purchase that the device has not yet taken.</summary>
+    /// <summary>
+    /// Takes the data that a device posts, with any purchase that the device has not yet taken. Data whose payouts are only
+    /// some of those that the account holds were read before the others were paid, and arrive late: taking them would lose
+    /// those. Data that name a payout of their own are newer, however many old ones they have let go.
+    /// </summary>
     internal void Synchronise(JsonObject posted)
     {
+        var (held, sent) = (PayoutsOf(UserData), PayoutsOf(posted));
+        if (sent.IsProperSubsetOf(held))
+            throw new Refusal(RefusalCode.OutdatedUserData);
+
         Purchases.MakeWhole(posted);
         UserData = posted;
     }
+
+    private static HashSet<string> PayoutsOf(JsonObject userData) =>
+        [.. (userData[PaidPayoutsKey] as JsonArray ?? []).Select(id => (string?)id).OfType<string>()];
 
     internal bool Owns(string productId) =>
         (UserData["purchasedProducts"] as JsonArray ?? []).Any(owned => (string?)owned == productId);

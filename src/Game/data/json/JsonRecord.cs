@@ -98,17 +98,7 @@ public readonly struct JsonRecord
 
     public string Text(string key, string whenAbsent) => TryGet(key, out var value) ? AsText(value) : whenAbsent;
 
-    public DateTime Date(string key)
-    {
-        try
-        {
-            return ZelvikUtil.ConvertDatabaseDateToLocalDate(Text(key));
-        }
-        catch (FormatException failure)
-        {
-            throw new JsonException($"\"{key}\" is not a date.", failure);
-        }
-    }
+    public DateTime Date(string key) => AsDate(Member(key), key);
 
     public DateTime Date(string key, DateTime whenAbsent) => Has(key) ? Date(key) : whenAbsent;
 
@@ -127,6 +117,9 @@ public readonly struct JsonRecord
 
     /// <inheritdoc cref="RecordsOrEmpty"/>
     public string[] TextsOrEmpty(string key) => IsList(key) ? AsArray(Member(key), AsText) : [];
+
+    /// <inheritdoc cref="RecordsOrEmpty"/>
+    public DateTime[] DatesOrEmpty(string key) => IsList(key) ? AsArray(Member(key), AsDate) : [];
 
     public JsonElement Member(string key) =>
         TryGet(key, out var value) ? value : throw new JsonException($"\"{key}\" is missing.");
@@ -154,6 +147,20 @@ public readonly struct JsonRecord
         _ when !_isStrict => false,
         _ => throw WrongType(Member(key), "a list or null"),
     };
+
+    private static DateTime AsDate(JsonElement value) => AsDate(value, "a list item");
+
+    private static DateTime AsDate(JsonElement value, string name)
+    {
+        try
+        {
+            return ZelvikUtil.ConvertDatabaseDateToLocalDate(AsText(value));
+        }
+        catch (FormatException failure)
+        {
+            throw new JsonException($"\"{name}\" is not a date.", failure);
+        }
+    }
 
     private static T AsRecord<T>(JsonElement value) where T : BaseJSONWrapper, new()
     {

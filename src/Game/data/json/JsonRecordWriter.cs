@@ -43,6 +43,9 @@ internal readonly struct JsonRecordWriter(Utf8JsonWriter writer)
 
     public void Add(string key, IEnumerable<string> values) => AddList(key, values, WriteText);
 
+    public void Add(string key, IEnumerable<DateTime> values) =>
+        AddList(key, values, (json, value) => json.WriteString(ZelvikUtil.ConvertLocalDateToDatabaseDate(value)));
+
     public void Add(string key, IEnumerable<BaseJSONWrapper> records) =>
         AddList(key, records, (json, record) => json.WriteObject(record.Write));
 

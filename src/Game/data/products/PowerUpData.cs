@@ -18,6 +18,5 @@ public sealed class PowerUpData : IDTOWrapper<PowerUpDTO>
     public PowerUpType PowerUpId { get; set; }
     public int Amount { get; set; }
 
-    public PowerUpDTO CreateDTOClass() =>
-        throw new NotImplementedException("The game only reads this record, so writing it is not implemented.");
+    public PowerUpDTO CreateDTOClass() => new() { PowerUpId = PowerUpId, Amount = Amount };
 }

@@ -63,6 +63,21 @@ public sealed class UserData : IDTOWrapper<UserDataDTO>
     /// </summary>
     public List<string> CreditedTransactions { get; set; } = [];
 
+    /// <summary>
+    /// The payouts that the device paid itself (rewards, adverts, the link reward) which these data already hold, oldest
+    /// first and bounded: a payout that a kill left half done is applied again only when its id is not here.
+    /// </summary>
+    public List<string> PaidPayouts { get; set; } = [];
+
+    /// <summary>When each hourly reward, by its index, was last claimed or first looked at.</summary>
+    public List<DateTime> HourlyRewardTimes { get; set; } = [];
+
+    /// <summary>
+    /// The Facebook login that this account asked to be linked to, while its link reward is unpaid: a device that finds the
+    /// account linked to it, with no word of the reply, pays the reward then.
+    /// </summary>
+    public string FacebookLinkAsked { get; set; } = "";
+
     /// <summary>Data from another version may lack a power-up, which could then be neither shown nor bought.</summary>
     public void AddMissingPowerUps()
     {
@@ -93,5 +108,8 @@ public sealed class UserData : IDTOWrapper<UserDataDTO>
         [.. PurchasedProducts])
     {
         CreditedTransactions = [.. CreditedTransactions],
+        PaidPayouts = [.. PaidPayouts],
+        HourlyRewardTimes = [.. HourlyRewardTimes],
+        FacebookLinkAsked = FacebookLinkAsked,
     };
 }

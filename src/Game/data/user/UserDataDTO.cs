@@ -58,6 +58,15 @@ public sealed class UserDataDTO : BaseJSONWrapper, IDataWrapper<UserData>
     /// <inheritdoc cref="UserData.CreditedTransactions"/>
     public string[] CreditedTransactions { get; set; } = [];
 
+    /// <inheritdoc cref="UserData.PaidPayouts"/>
+    public string[] PaidPayouts { get; set; } = [];
+
+    /// <inheritdoc cref="UserData.HourlyRewardTimes"/>
+    public DateTime[] HourlyRewardTimes { get; set; } = [];
+
+    /// <inheritdoc cref="UserData.FacebookLinkAsked"/>
+    public string FacebookLinkAsked { get; set; } = "";
+
     public UserData CreateDataClass() => new(
         UserId, FacebookUserId, UserName, UserEmail, RegistrationDate, LastDailyRewardClaimDate, LastRewardedVideoWatchTime,
         LastLifeGainTime, LastSyncDate, ConsecutiveDailyRewardClaimDay, CurrentTutorialStep, UserCurrencyDTO.CreateDataClass(),
@@ -65,6 +74,9 @@ public sealed class UserDataDTO : BaseJSONWrapper, IDataWrapper<UserData>
         [.. UserBadgesDTO.CreateDataClasses()], [.. UserLevels], [.. PurchasedProducts])
     {
         CreditedTransactions = [.. CreditedTransactions],
+        PaidPayouts = [.. PaidPayouts],
+        HourlyRewardTimes = [.. HourlyRewardTimes],
+        FacebookLinkAsked = FacebookLinkAsked,
     };
 
     internal override void Read(JsonRecord json)
@@ -87,6 +99,9 @@ public sealed class UserDataDTO : BaseJSONWrapper, IDataWrapper<UserData>
         UserLevels = json.TextsOrEmpty("userLevels");
         PurchasedProducts = json.TextsOrEmpty("purchasedProducts");
         CreditedTransactions = json.Has("creditedTransactions") ? json.TextsOrEmpty("creditedTransactions") : [];
+        PaidPayouts = json.Has("paidPayouts") ? json.TextsOrEmpty("paidPayouts") : [];
+        HourlyRewardTimes = json.Has("hourlyRewardTimes") ? json.DatesOrEmpty("hourlyRewardTimes") : [];
+        FacebookLinkAsked = json.Text("facebookLinkAsked", "");
     }
 
     internal override void Write(JsonRecordWriter json)
@@ -109,8 +124,14 @@ public sealed class UserDataDTO : BaseJSONWrapper, IDataWrapper<UserData>
         json.Add("userLevels", UserLevels);
         json.Add("purchasedProducts", PurchasedProducts);
 
-        // Left out while empty, so that data without purchases keep the form that they have always had.
+        // Left out while empty, so that data without purchases or payouts keep the form that they have always had.
         if (CreditedTransactions.Length > 0)
             json.Add("creditedTransactions", CreditedTransactions);
+        if (PaidPayouts.Length > 0)
+            json.Add("paidPayouts", PaidPayouts);
+        if (HourlyRewardTimes.Length > 0)
+            json.Add("hourlyRewardTimes", HourlyRewardTimes);
+        if (FacebookLinkAsked.Length > 0)
+            json.Add("facebookLinkAsked", FacebookLinkAsked);
     }
 }

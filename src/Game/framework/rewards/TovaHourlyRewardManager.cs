@@ -34,9 +34,9 @@ public class TovaHourlyRewardManager : IDisposable
     /// A time in the future means that the clock was set back since: the wait lasts until the clock has caught up, and its
     /// countdown says so in whole hours.
     /// </summary>
-    public DateTime GetLastRewardEarnTime(int index) => TovaRewardUtil.Load(KeyOf(index), GetCurrentTime());
+    public virtual DateTime GetLastRewardEarnTime(int index) => TovaRewardUtil.Load(KeyOf(index), GetCurrentTime());
 
-    public void SetLastRewardEarnTime(int index) => TovaRewardUtil.Store(KeyOf(index), GetCurrentTime());
+    public virtual void SetLastRewardEarnTime(int index) => TovaRewardUtil.Store(KeyOf(index), GetCurrentTime());
 
     public DateTime GetNextRewardEarnTime(int index) => GetLastRewardEarnTime(index) + _timers[index].GetTotalTimeSpan();
 

@@ -54,7 +54,7 @@ public sealed partial class PurchaseController
             return;
         }
 
-        var posted = zelvik.UserData.Copy();
+        var posted = zelvik.PostedUserData();
         UserRequestHelper.SyncUserData(posted.CreateDTOClass(), (isSuccess, _, _, _) =>
         {
             if (isSuccess)

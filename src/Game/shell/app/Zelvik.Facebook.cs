@@ -60,12 +60,19 @@ public sealed partial class Zelvik
 
         void OnChosen(OverrideSelections selection)
         {
-            if (selection == OverrideSelections.CurrentAccount)
-                OverrideOldFacebookUser(facebookUserId, code => CompleteLink(code, facebookUserId, actionToInvoke));
-            else if (selection == OverrideSelections.OldAccount)
-                OverrideCurrentFacebookUser(facebookUserId, (code, _) => CompleteSwitch(code, actionToInvoke));
-            else
-                actionToInvoke(true);
+            switch (selection)
+            {
+                case OverrideSelections.CurrentAccount:
+                    OverrideOldFacebookUser(facebookUserId, code => CompleteLink(code, facebookUserId, actionToInvoke));
+                    break;
+                case OverrideSelections.OldAccount:
+                    OverrideCurrentFacebookUser(facebookUserId, (code, _) => CompleteSwitch(code, actionToInvoke));
+                    break;
+                default:
+                    ForgetLinkAsked();
+                    actionToInvoke(true);
+                    break;
+            }
         }
     }
 
@@ -96,32 +103,65 @@ public sealed partial class Zelvik
             ZelvikUtil.GetDeviceUniqueId(), facebookUserId, userName: "", WhileAlive(OnFacebookUserRegistered));
     }
 
-    private void LinkAccount(string facebookUserId, Action<bool> actionToInvoke) => ConvertToFacebookUser(facebookUserId, code =>
+    /// <summary>
+    /// A first link is asked for in the server's copy of the data before the request goes: should its reply be lost, and the
+    /// data folder with it, the device that finds the account linked pays the link reward then.
+    /// </summary>
+    private void LinkAccount(string facebookUserId, Action<bool> actionToInvoke)
     {
-        Log.Info($"ShowConvertAccountToFacebookPopup: {code}");
-        if (code == ErrorCode.AlreadyConnectedWithFacebook)
-            ShowOverrideFacebookUserPopup(facebookUserId, actionToInvoke);
+        if (IsFirstLink)
+        {
+            UserData.FacebookLinkAsked = facebookUserId;
+            SyncUserDataThen(Convert);
+        }
         else
-            CompleteLink(code, facebookUserId, actionToInvoke);
-    });
+        {
+            Convert();
+        }
+
+        void Convert() => ConvertToFacebookUser(facebookUserId, code =>
+        {
+            Log.Info($"ShowConvertAccountToFacebookPopup: {code}");
+            if (code == ErrorCode.AlreadyConnectedWithFacebook)
+                ShowOverrideFacebookUserPopup(facebookUserId, actionToInvoke);
+            else
+                CompleteLink(code, facebookUserId, actionToInvoke);
+        });
+    }
+
+    /// <summary>
+    /// The reward is for linking an account at all, and is paid with the link: a link repeated after a lost reply, or moved
+    /// to another login, pays nothing more.
+    /// </summary>
+    private bool IsFirstLink => !ZelvikUtil.IsFacebookUser(UserData.FacebookUserId);
 
     private void CompleteLink(ErrorCode code, string facebookUserId, Action<bool> actionToInvoke)
     {
-        if (code == ErrorCode.OK)
+        if (code != ErrorCode.OK)
         {
-            // The reward is for linking an account at all, and is saved together with the link: a link repeated after a
-            // lost reply, or moved to another login, pays nothing more.
-            var isFirstLink = !ZelvikUtil.IsFacebookUser(UserData.FacebookUserId);
-            Prefs.Transaction(() =>
-            {
-                UserData.FacebookUserId = facebookUserId;
-                if (isFirstLink)
-                    _neuronController.IncreaseNeuron(ReferenceManager.Configs.FbLoginNeuronReward);
-                SaveUserDataToLocal();
-            });
-            SyncUserData();
+            ForgetLinkAsked();
+            actionToInvoke(false);
         }
-        actionToInvoke(code == ErrorCode.OK);
+        else if (IsFirstLink)
+        {
+            Pay(LinkReward(UserData, facebookUserId), () => actionToInvoke(true));
+        }
+        else
+        {
+            UserData.FacebookUserId = facebookUserId;
+            SyncUserData();
+            actionToInvoke(true);
+        }
+    }
+
+    /// <summary>A link that did not come about owes nothing, whichever login a later one is for.</summary>
+    private void ForgetLinkAsked()
+    {
+        if (UserData.FacebookLinkAsked.Length == 0)
+            return;
+
+        UserData.FacebookLinkAsked = "";
+        SaveUserDataToLocal();
     }
 
     private void CompleteSwitch(ErrorCode code, Action<bool> actionToInvoke)

@@ -13,17 +13,39 @@ public sealed partial class Zelvik
     public void SaveUserDataToLocal() => ZelvikDataHandler.SaveUserData(UserData);
 
     /// <summary>Saves, and posts the whole state if this start logged in. A failed post is made good by the next one.</summary>
-    public void SyncUserData()
+    public void SyncUserData() => SyncUserData(ended: null);
+
+    public void SaveUserDataToServer() => SaveUserDataToServer(ended: null);
+
+    /// <param name="ended">Hears how the post ended, if there was one.</param>
+    private void SyncUserData(Action<bool>? ended)
     {
         Report($"SyncUserData. Sync With Server > {_syncWithServer}");
         UserData.LastSyncDate = ZelvikUtil.CurrentTime;
         SaveUserDataToLocal();
         if (_syncWithServer)
-            SaveUserDataToServer();
+            SaveUserDataToServer(ended);
     }
 
-    public void SaveUserDataToServer() => UserRequestHelper.SyncUserData(
-        UserData.CreateDTOClass(), WhileAlive((isSuccess, _, _, _) => SyncUserDataCompleted.SafeInvoke(isSuccess)));
+    /// <summary>Runs the next step once the data have been posted, or at once when this start does not post.</summary>
+    private void SyncUserDataThen(Action next)
+    {
+        if (_syncWithServer)
+        {
+            SyncUserData(ended: _ => next());
+            return;
+        }
+
+        SaveUserDataToLocal();
+        next();
+    }
+
+    private void SaveUserDataToServer(Action<bool>? ended) => UserRequestHelper.SyncUserData(
+        PostedUserData().CreateDTOClass(), WhileAlive((isSuccess, _, _, _) =>
+        {
+            ended?.Invoke(isSuccess);
+            SyncUserDataCompleted.SafeInvoke(isSuccess);
+        }));
 
     /// <summary>
     /// Applies a won level, in one transaction: its neurons are never saved without the progress they paid for.

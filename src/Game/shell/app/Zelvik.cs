@@ -80,6 +80,7 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
     private void OnAuthFlowCompleted(bool flowSuccess)
     {
         AuthFlowCompleted -= OnAuthFlowCompleted;
+        SettlePayouts();
         MainMenuUiController.Opened += OnPlayPageOpened;
         if (ZelvikUtil.IsUserNameMissing(UserData.UserName))
             TovaCoroutineController.DoAfterGivenTime(NamePromptDelay, () => ShowChangeUserNamePopup(_ => CompleteLogin()));

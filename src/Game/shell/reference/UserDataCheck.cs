@@ -17,6 +17,10 @@ public static class UserDataCheck
     public const int MostPowerUps = 1_000_000;
     public const int MostLevelScore = 1_000_000;
     public const int MostStars = 3;
+    public const int MostHourlyRewards = 50;
+
+    /// <summary>Before any version of the game; the date that unreadable or blank times fall back to is far older.</summary>
+    private const int EarliestYear = 2000;
 
     /// <summary>
     /// Reads a reply as user data and checks them. A refusal is logged in one line, and the caller keeps what it has.
@@ -50,10 +54,31 @@ public static class UserDataCheck
             return $"A daily streak of {userData.ConsecutiveDailyRewardClaimDay} days.";
         if (!Enum.IsDefined(userData.CurrentTutorialStep))
             return $"There is no lesson {(int)userData.CurrentTutorialStep}.";
+        if (FindPayoutFault(userData) is { } payoutFault)
+            return payoutFault;
 
         return FindFault(userData.UserProgress)
             ?? FindFault(userData.UserPowerUpDict.Values)
             ?? FindFault(userData.UserBadges);
+    }
+
+    /// <summary>
+    /// The payouts' marks: a bounded list of ids, and claim times that are dates. A claim time in the future is kept, since it
+    /// means that the clock was set back: that wait lasts until the clock catches up.
+    /// </summary>
+    private static string? FindPayoutFault(UserData userData)
+    {
+        var ids = userData.PaidPayouts;
+        if (ids.Count > Payout.MostKept || ids.Any(id => id.Length is 0 or > Payout.MostIdLength)
+            || ids.Distinct().Count() != ids.Count)
+            return $"A list of {ids.Count} paid payouts, with an id that is empty, too long or there twice.";
+        if (userData.HourlyRewardTimes.Count > MostHourlyRewards)
+            return $"Times of {userData.HourlyRewardTimes.Count} hourly rewards.";
+        if (userData.HourlyRewardTimes.Any(time => time.Year < EarliestYear))
+            return "An hourly reward claimed before there were any.";
+        if (userData.FacebookLinkAsked.Length > Payout.MostIdLength)
+            return "A link asked for with a login id longer than any.";
+        return null;
     }
 
     private static string? FindFault(UserProgress progress)

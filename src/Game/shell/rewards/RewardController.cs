@@ -1,21 +1,17 @@
 using Game.Data;
 using Game.Framework;
-using Game.HexBoard;
-using Game.Level;
 using Game.UI;
 
 namespace Game.Shell;
 
 /// <summary>
 /// Turns the configured rewards into the cards of the Reward page, opens each when it is due and pays it out. A payout is
-/// saved together with its time, so no crash can make a reward pay twice.
+/// paid with its claim time, once, through the payouts that the server hears of first.
 /// </summary>
 public sealed class RewardController : Component
 {
     private readonly Dictionary<int, DailyRewardItemView> _dailyRewardItemViewDict = [];
     private readonly Dictionary<int, HourlyRewardItemView> _hourlyRewardItemViewDict = [];
-    private NeuronController _neuronController = null!;
-    private PowerUpController _powerUpController = null!;
     private CommonConfig _config = null!;
     private ZelvikDailyRewardManager _dailyRewardManager = null!;
     private ZelvikHourlyRewardManager _hourlyRewardManager = null!;
@@ -28,9 +24,6 @@ public sealed class RewardController : Component
 
     private static RewardPageView Page =>
         (RewardPageView)Zelvik.Instance.GameUiController.MainMenuUiController.GetMainMenuPage(MainMenuPageType.Reward);
-
-    public void Construct(NeuronController neuronController, PowerUpController powerUpController) =>
-        (_neuronController, _powerUpController) = (neuronController, powerUpController);
 
     /// <summary>Makes the cards and starts their countdowns.</summary>
     public void Init()
@@ -111,38 +104,25 @@ public sealed class RewardController : Component
 
     private void HourlyReward_OnClaimPressed(int index) => ClaimHourlyReward(index);
 
+    /// <summary>The card closes at once; the payout, the claim and the next countdown follow once the server has heard.</summary>
     private void ClaimDailyReward(int day)
     {
         var reward = _config.DailyRewards.First(candidate => candidate.Day == day);
         DailyRewardClaimed.SafeInvoke(day, reward);
-        Prefs.Transaction(() =>
-        {
-            AddDailyReward(reward);
-            _dailyRewardManager.Claim();
-        });
-        ShowDay(_dailyRewardManager.GetClaimDay(), canClaim: false);
+        _dailyRewardItemViewDict[day].CloseClaimButton();
+        var payout = PayoutOf(nameof(DailyReward), reward.NeuronAmount, reward.PowerUps).ClaimingDay();
+        Zelvik.Instance.Pay(payout, () => ShowDay(_dailyRewardManager.GetClaimDay(), canClaim: false));
     }
 
     private void ClaimHourlyReward(int index)
     {
         var reward = _config.HourlyRewards[index];
         _hourlyRewardItemViewDict[index].CloseClaimButton();
-        Prefs.Transaction(() =>
-        {
-            _hourlyRewardManager.Claim(index);
-            AddHourlyReward(reward);
-        });
-        HourlyRewardClaimed.SafeInvoke(index, reward);
+        _hourlyRewardManager.GetTimer(index).Restart();
+        var payout = PayoutOf(nameof(HourlyReward), reward.NeuronAmount, reward.PowerUps).ClaimingHour(index);
+        Zelvik.Instance.Pay(payout, () => HourlyRewardClaimed.SafeInvoke(index, reward));
     }
 
-    private void AddDailyReward(DailyReward reward) => Pay(reward.NeuronAmount, reward.PowerUps, nameof(DailyReward));
-
-    private void AddHourlyReward(HourlyReward reward) => Pay(reward.NeuronAmount, reward.PowerUps, nameof(HourlyReward));
-
-    private void Pay(int neurons, PowerUpData[] powerUps, string changeTrigger)
-    {
-        _neuronController.IncreaseNeuron(neurons);
-        foreach (var powerUp in powerUps)
-            _powerUpController.IncreasePowerUpAmount(powerUp.PowerUpId, powerUp.Amount, changeTrigger);
-    }
+    private static Payout PayoutOf(string trigger, int neurons, PowerUpData[] powerUps) =>
+        Payout.Of(Zelvik.Instance.UserData, trigger, neurons, powerUps);
 }

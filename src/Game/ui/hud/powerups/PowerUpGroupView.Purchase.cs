@@ -9,6 +9,7 @@ namespace Game.UI;
 public sealed partial class PowerUpGroupView
 {
     private const float PanelTime = 0.25f;
+    private const string AdTrigger = "RewardedAd";
 
     private PowerUpController _powerUpController = null!;
     private NotificationManager _notificationManager = null!;
@@ -66,9 +67,13 @@ public sealed partial class PowerUpGroupView
             return;
 
         var amount = Config.WatchVideoPowerupGainAmount;
-        _notificationManager.Show($"You gained {amount} power up", NotificationType.Success);
-        _powerUpController.IncreasePowerUpAmount(CurrentPowerUpItemView!.PowerUpType, amount, "RewardedAd");
-        CloseGetPowerUpPanel();
+        var zelvik = Zelvik.Instance;
+        var payout = Payout.Of(zelvik.UserData, AdTrigger, 0, [new(CurrentPowerUpItemView!.PowerUpType, amount)]);
+        zelvik.Pay(payout, () =>
+        {
+            _notificationManager.Show($"You gained {amount} power up", NotificationType.Success);
+            CloseGetPowerUpPanel();
+        });
     }
 
     /// <summary>Opens the panel for the button, brings it over from another one, or closes it if it is there already.</summary>

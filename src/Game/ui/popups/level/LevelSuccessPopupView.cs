@@ -1,5 +1,4 @@
 using Game.Framework;
-using Game.Level;
 using Game.Services;
 using Game.Shell;
 
@@ -11,11 +10,11 @@ namespace Game.UI;
 public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPopupView, SuccessPopupActionType>
 {
     private const float WinMoreCountUpDelay = 0.25f;
+    private const string AdTrigger = "RewardedAd";
 
     private readonly TimedOffer _winMoreOffer;
     private AudioController _audioController = null!;
     private NotificationManager _notificationManager = null!;
-    private NeuronController _neuronController = null!;
     private MainMenuUiController _mainMenuUiController = null!;
 
     /// <summary>The shared close button, or Escape, closed this showing rather than one of its own buttons.</summary>
@@ -29,12 +28,10 @@ public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPop
     private static int WinMoreMultiplier => (int)ReferenceManager.Configs.AdConfig.WatchVideoRewardMultiplier;
 
     public void Construct(
-        AudioController audioController, NotificationManager notificationManager, NeuronController neuronController,
-        MainMenuUiController mainMenuUiController)
+        AudioController audioController, NotificationManager notificationManager, MainMenuUiController mainMenuUiController)
     {
         _audioController = audioController;
         _notificationManager = notificationManager;
-        _neuronController = neuronController;
         _mainMenuUiController = mainMenuUiController;
     }
 
@@ -102,10 +99,14 @@ public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPop
         var earned = Result.Neuron;
         var extra = earned * Math.Max(0, WinMoreMultiplier - 1);
         Log.Error($"OnWatchVideoFinished > {earned} - increaseAmount > {extra}");
-        _notificationManager.Show($"You gained {extra} neuron", NotificationType.Success);
-        Result.Neuron = earned + extra;
-        _neuronController.IncreaseNeuron(extra);
-        Zelvik.Instance.SyncUserData();
-        CountUpNeurons(earned, WinMoreCountUpDelay);
+
+        // The post of the payout is the sync that follows it.
+        var zelvik = Zelvik.Instance;
+        zelvik.Pay(Payout.Of(zelvik.UserData, AdTrigger, extra, []), () =>
+        {
+            _notificationManager.Show($"You gained {extra} neuron", NotificationType.Success);
+            Result.Neuron = earned + extra;
+            CountUpNeurons(earned, WinMoreCountUpDelay);
+        });
     }
 }
