@@ -56,11 +56,11 @@ public sealed class StandInServer : IDisposable
     /// <summary>Listens on the port, or on any free one.</summary>
     public static StandInServer Start(int port = 0) => new(port);
 
-    /// <summary>Gives this reply in place of the real one to the next requests whose path ends so.</summary>
-    public void Script(string pathEnd, Reply reply, int times = int.MaxValue)
+    /// <summary>Gives this reply in place of the real one to the next requests whose path ends so, and that match.</summary>
+    public void Script(string pathEnd, Reply reply, int times = int.MaxValue, Func<Request, bool>? matches = null)
     {
         lock (_lock)
-            _script.Add(new(pathEnd, reply) { TimesLeft = times });
+            _script.Add(new(pathEnd, reply, matches ?? (_ => true)) { TimesLeft = times });
     }
 
     public void ClearScript()
@@ -105,10 +105,11 @@ public sealed class StandInServer : IDisposable
         }
     }
 
-    private sealed record ScriptedReply(string PathEnd, Reply Reply)
+    private sealed record ScriptedReply(string PathEnd, Reply Reply, Func<Request, bool> IsMeant)
     {
         public int TimesLeft { get; set; }
 
-        public bool Matches(Request request) => TimesLeft > 0 && request.Path.EndsWith(PathEnd, StringComparison.Ordinal);
+        public bool Matches(Request request) =>
+            TimesLeft > 0 && request.Path.EndsWith(PathEnd, StringComparison.Ordinal) && IsMeant(request);
     }
 }

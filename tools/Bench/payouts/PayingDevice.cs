@@ -43,6 +43,7 @@ internal sealed class PayingDevice
     private volatile bool _isRestartAsked;
     private bool _hasSynced;
     private bool _hasEnded;
+    private bool _hasRestarted;
     private HeadlessGame _game = null!;
 
     private PayingDevice(Payout payout, Plan? plan, string storeFile)
@@ -52,6 +53,9 @@ internal sealed class PayingDevice
     }
 
     private Zelvik Zelvik => Zelvik.Instance;
+
+    /// <summary>The game has applied and saved the payout, after the server has heard of it or failed to.</summary>
+    private bool IsPaid => Zelvik.UserData.PaidPayouts.Count > 0 && !Prefs.Protected.HasKey(PayoutJournal.Key);
 
     public static int Play(string folder, string storeFile, string server, Plan plan, bool finishes)
     {
@@ -130,6 +134,7 @@ internal sealed class PayingDevice
                 ClaimOnRewardPage();
         }
 
+        _game.RunUntil(() => !Prefs.Protected.HasKey(PayoutJournal.Key), Patience, "the payouts to be paid");
         _hasSynced = false;
         Zelvik.SyncUserData();
         _game.RunUntil(() => _hasSynced, Patience, "the data to reach the server");
@@ -187,7 +192,9 @@ internal sealed class PayingDevice
         if (answer is null)
         {
             _game.Click("Log in");
-            Drive(() => answer is not null, "the link");
+
+            // A restart while the reward is posted drops the answer; the new game scene pays the reward from its journal.
+            Drive(() => answer is not null || _hasRestarted, "the link");
         }
 
         if (afterLostReply)
@@ -199,8 +206,7 @@ internal sealed class PayingDevice
             return;
         }
 
-        Reach(Step.Paid);
-        SyncAndReach();
+        PaidAndSynced();
     }
 
     private void TakeLocalPayout()
@@ -216,12 +222,13 @@ internal sealed class PayingDevice
             ClaimOnRewardPage();
         }
 
-        Reach(Step.Paid);
-        SyncAndReach();
+        PaidAndSynced();
     }
 
-    private void SyncAndReach()
+    private void PaidAndSynced()
     {
+        Drive(() => IsPaid, "the payout to be paid");
+        Reach(Step.Paid);
         Drive(() => !_isRestartAsked, "the restart");
         _hasSynced = false;
         Zelvik.SyncUserData();
@@ -304,6 +311,7 @@ internal sealed class PayingDevice
         SceneController.Instance.RestartApp();
         Drive(() => old.IsDestroyed, "the game scene to be unloaded");
         Drive(() => _game.IsInGameScene && _game.CurrentPage == MainMenuPageType.Play && Zelvik.IsLoggedIn, "the restart");
+        _hasRestarted = true;
         Console.WriteLine(Restarted);
     }
 

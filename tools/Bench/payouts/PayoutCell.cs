@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Server;
 
 namespace Bench;
@@ -69,33 +70,45 @@ internal sealed class PayoutCell(Plan plan)
             (Payout.Purchase, Step.CreditedOnServer or Step.ReplyLost) => (Verification, false),
             (Payout.Purchase, Step.ReplyReceived) => (Sync, true),
             (Payout.SocialLink, Step.ReplyLost) => (Link, false),
+            (_, Step.PayoutPosted) => (Sync, true),
+            (_, Step.PayoutReplyLost) => (Sync, false),
             _ => (null, false),
         };
         if (path is null)
             return;
 
+        var isPayout = plan.Step is Step.PayoutPosted or Step.PayoutReplyLost;
+        bool IsMeant(Request request) => request.Path == path && (!isPayout || IsPayoutPost(request));
+
         // Sent and never answered: the request goes no further than the server's door.
         if (plan.Step == Step.VerificationSent)
             server.Script(Verification, Reply.Stalled, times: 1);
+        if (plan.Step == Step.PayoutPosted)
+            server.Script(Sync, Reply.Stalled, times: 1, IsPayoutPost);
 
         server.Received += request =>
         {
             _hasVerified |= request.Path == Verification;
-            if (hitsBeforeRoute && request.Path == path && IsDue())
+            if (hitsBeforeRoute && IsMeant(request) && IsDue())
                 Strike();
         };
         server.Tamper = (request, reply) =>
         {
-            if (request.Path != path || (hitsBeforeRoute ? !_isRestartDue : !IsDue()))
+            if (!IsMeant(request) || (hitsBeforeRoute ? !_isRestartDue : !IsDue()))
                 return reply;
             if (plan.Step == Step.ReplyLost)
                 return Reply.Dropped;
 
             _isRestartDue = false;
             Strike();
-            return plan.Fault == Fault.Restart ? reply with { Delay = RestartAllowance } : Reply.Dropped;
+            var late = plan.Step == Step.PayoutReplyLost ? Reply.Dropped : reply;
+            return plan.Fault == Fault.Restart ? late with { Delay = RestartAllowance } : Reply.Dropped;
         };
     }
+
+    /// <summary>The first data that the device posts with a payout in them: none of the players starts with one.</summary>
+    private static bool IsPayoutPost(Request request) =>
+        request.Path == Sync && JsonNode.Parse(request["userData"])?["paidPayouts"] is JsonArray { Count: > 0 };
 
     /// <summary>Once, and for the sync only after the verification, whose reply it follows.</summary>
     private bool IsDue()

@@ -14,6 +14,14 @@ internal static class PayoutsCommand
     /// <summary>Each cell is two starts of the game, one after the other, with a server of its own.</summary>
     private static readonly int CellsAtOnce = Math.Clamp(Environment.ProcessorCount / 3, 1, 6);
 
+    /// <summary>
+    /// An advert's reward whose post never reached the server, on a device whose data are then wiped: only the device knew of
+    /// the advert, and no later start can tell that it was watched. Each other payout leaves a trace outside the device: the
+    /// store keeps a purchase, the server's copy offers a reward again whose claim it never heard of, and the server's
+    /// account shows the link.
+    /// </summary>
+    private static readonly Plan UnknowableOutsideTheDevice = new(Payout.RewardedAd, Step.PayoutPosted, Fault.Reinstall);
+
     public static Command Create()
     {
         var quick = new Option<bool>("--quick") { Description = "Each step once, with the faults taken in turn" };
@@ -60,18 +68,15 @@ internal static class PayoutsCommand
             Console.WriteLine($"{payout,-13} {step,-17} {string.Join(" ", cells.Select(cell => $"{cell,-10}"))}");
         }
 
-        var failures = results.Count(result => !IsSound(result.Key.Payout, result.Value));
-        var lost = results.Count(result => result.Value == PayoutCell.Lost && IsSound(result.Key.Payout, result.Value));
-        if (lost > 0)
-            Console.WriteLine($"{lost} cells lost a payout that the game server had not been told of, with the data folder.");
-        Console.WriteLine(failures == 0 ? "No payout was held twice, and no purchase was lost." : $"{failures} cells failed.");
+        var failures = results.Count(result => !IsSound(result.Key, result.Value));
+        if (results.Any(result => result.Value == PayoutCell.Lost && IsSound(result.Key, result.Value)))
+            Console.WriteLine($"Lost where nothing but the wiped device knew of it: {UnknowableOutsideTheDevice}.");
+        Console.WriteLine(
+            failures == 0 ? "No payout was held twice, nor lost where it can be kept." : $"{failures} cells failed.");
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>
-    /// Paid twice, left pending or broken is always a fault, and so is a lost purchase, which the store has charged for. A
-    /// reward that the device pays itself, and that has not reached the game server, goes with a reinstalled data folder.
-    /// </summary>
-    private static bool IsSound(Payout payout, string cell) =>
-        cell is PayoutCell.Once or "-" || (cell == PayoutCell.Lost && payout != Payout.Purchase);
+    /// <summary>Every cell holds the payout once, but the one that nothing outside the device can hold.</summary>
+    private static bool IsSound(Plan plan, string cell) =>
+        cell is PayoutCell.Once or "-" || (cell == PayoutCell.Lost && plan == UnknowableOutsideTheDevice);
 }

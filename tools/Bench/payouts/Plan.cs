@@ -13,7 +13,7 @@ internal enum Payout
 /// <summary>Where on the way of a payout the fault strikes.</summary>
 internal enum Step
 {
-    /// <summary>The store has taken the money; for the other payouts, the device has saved what they pay.</summary>
+    /// <summary>The store has taken the money; for the other payouts, the server has heard and the device has saved.</summary>
     Paid,
     VerificationSent,
     CreditedOnServer,
@@ -25,6 +25,12 @@ internal enum Step
 
     /// <summary>The game server holds the device's data with the payout in them.</summary>
     Synced,
+
+    /// <summary>The device has written the payout down and posted the data with it, and the post never arrives.</summary>
+    PayoutPosted,
+
+    /// <summary>The server has taken the data with the payout, and its reply does not arrive.</summary>
+    PayoutReplyLost,
 }
 
 internal enum Fault
@@ -45,8 +51,8 @@ internal sealed record Plan(Payout Payout, Step Step, Fault Fault)
     {
         Payout.Purchase =>
             [Step.Paid, Step.VerificationSent, Step.CreditedOnServer, Step.ReplyLost, Step.ReplyReceived, Step.ConfirmedToStore],
-        Payout.SocialLink => [Step.ReplyLost, Step.Paid, Step.Synced],
-        _ => [Step.Paid, Step.Synced],
+        Payout.SocialLink => [Step.ReplyLost, Step.PayoutPosted, Step.PayoutReplyLost, Step.Paid, Step.Synced],
+        _ => [Step.PayoutPosted, Step.PayoutReplyLost, Step.Paid, Step.Synced],
     };
 
     public override string ToString() => $"{Payout} {Step} {Fault}";
