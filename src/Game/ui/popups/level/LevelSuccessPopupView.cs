@@ -100,7 +100,7 @@ public sealed partial class LevelSuccessPopupView : WinPopupView<LevelSuccessPop
         var extra = earned * Math.Max(0, WinMoreMultiplier - 1);
         Log.Error($"OnWatchVideoFinished > {earned} - increaseAmount > {extra}");
 
-        // The post of the payout is the sync that follows it.
+        // The payout's own post is the sync that used to follow it.
         var zelvik = Zelvik.Instance;
         zelvik.Pay(Payout.Of(zelvik.UserData, AdTrigger, extra, []), () =>
         {
