@@ -66,8 +66,13 @@ public sealed class PayoutTests : IDisposable
             : reply;
         _game.WaitsForNetwork = false;
         _game.Click("Claim");
-        _game.Restart();
+
+        // The old scene goes while its post is out; the new one starts up on replies that come when they come.
+        var old = Zelvik.Instance;
+        SceneController.Instance.RestartApp();
+        _game.RunUntil(() => old.IsDestroyed, what: "the game scene to be unloaded");
         _game.WaitsForNetwork = true;
+        _game.WaitForStartUp();
         _game.Run(1);
 
         Assert.Equal((paid, paid), (_game.Neurons, ZelvikDataHandler.LoadUserData().UserCurrency.Neuron));
