@@ -16,6 +16,9 @@ internal sealed class Renderer
     /// <summary>What shows, back to front, each with the index of its placement.</summary>
     private readonly List<(Graphic Graphic, int Index)> _graphics = [];
 
+    /// <summary>Where each of the graphics draws, and how it looks.</summary>
+    private readonly List<Footprint> _footprints = [];
+
     private bool _isCovered;
 
     /// <summary>Until it is told to look, Skia keeps to the instructions that every processor has.</summary>
@@ -32,13 +35,18 @@ internal sealed class Renderer
     {
         Collect(include: null);
         var whole = canvas.DeviceClipBounds;
-        foreach (var (graphic, index) in _graphics)
-        {
-            ref readonly var item = ref _placements.Items[index];
-            var footprint = Trace(viewport, graphic, item);
 
+        // Tracing finds the rasters that are missing; when there are any, they are painted together and traced anew.
+        RasterCache.BeginGathering();
+        TraceAll(viewport);
+        if (RasterCache.FinishGathering())
+            TraceAll(viewport);
+
+        for (var i = 0; i < _graphics.Count; i++)
+        {
             // A blur spreads every change over its surroundings.
-            frame.Note(item.Camera.Blur > 0 ? new(HashCode.Combine(footprint, item.Camera.Blur), whole) : footprint);
+            var (footprint, blur) = (_footprints[i], _placements.Items[_graphics[i].Index].Camera.Blur);
+            frame.Note(blur > 0 ? new(HashCode.Combine(footprint, blur), whole) : footprint);
         }
 
         // The canvas itself counts as one more graphic, so that a new size or a forgotten frame changes all of it.
@@ -56,6 +64,13 @@ internal sealed class Renderer
             Paint(canvas, viewport, border, frame.Footprints, area, from: frame.Backdrop.DrawIn(canvas, area));
             canvas.RestoreToCount(saved);
         }
+    }
+
+    private void TraceAll(Viewport viewport)
+    {
+        _footprints.Clear();
+        foreach (var (graphic, index) in _graphics)
+            _footprints.Add(Trace(viewport, graphic, _placements.Items[index]));
     }
 
     /// <summary>Paints the first graphics over an area on a canvas of their own, for the frames to come to copy.</summary>

@@ -125,6 +125,72 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ASmallTextureStretchedOverTheScreenShowsEachOfItsPixelsWhereItBelongs()
+    {
+        // Stretched as a blur is, in bands of rows side by side.
+        using var texture = new Texture(2, 4);
+        var colors = new[] { SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow };
+        for (var y = 0; y < 4; y++)
+        {
+            texture.SetPixel(0, y, Color.FromBytes(colors[y].Red, colors[y].Green, colors[y].Blue, 255));
+            texture.SetPixel(1, y, Color.White);
+        }
+        _stage.Show(new Node("Blur").Stretched().With(new Image(texture)));
+
+        using var picture = _stage.Draw(1080, 1920);
+
+        // Row 0 is the bottom one.
+        Assert.Equal(
+            colors.Reverse().Select(Coarse), Enumerable.Range(0, 4).Select(row => Coarse(picture.GetPixel(20, row * 480 + 240))));
+        Assert.Equal(Coarse(SKColors.White), Coarse(picture.GetPixel(1060, 1700)));
+
+        static (int, int, int) Coarse(SKColor color) => (color.Red / 64, color.Green / 64, color.Blue / 64);
+    }
+
+    [Fact]
+    public void PicturesThatFirstShowInOneFrameArePaintedTogetherAndLookAsIfPaintedOneByOne()
+    {
+        // Cards of every kind of picture, a stretched texture among them, all needing rasters in the same frame.
+        var images = Enumerable.Range(0, 6).Select(_ => new Image()).ToArray();
+        _stage.Show(images.Select((image, i) => new Node($"Card{i}").Sized(300, 260).At(Anchor.Center, i % 2 * 320 - 160, i / 2 * 300 - 300).With(image)));
+        using var info = new SKBitmap(new SKImageInfo(1080, 1920, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var kept = SKSurface.Create(info.Info, info.GetPixels(), info.RowBytes);
+
+        var frame = new RetainedFrame();
+        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+        Show(Cards());
+        using var oneByOne = _stage.Draw(info.Width, info.Height);
+        Show(Cards());
+        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+
+        Assert.True(oneByOne.GetPixelSpan().SequenceEqual(info.GetPixelSpan()));
+        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+        Assert.True(frame.Changed.IsEmpty);
+
+        void Show(Sprite[] cards)
+        {
+            foreach (var (image, card) in images.Zip(cards))
+                image.Sprite = card;
+        }
+
+        static Sprite[] Cards()
+        {
+            var speckled = new Texture(9, 16);
+            for (var i = 0; i < 9 * 16; i += 5)
+                speckled.SetPixel(i % 9, i / 9, new Color(i % 3 / 2f, 0.5f, 1 - i % 7 / 6f));
+            return
+            [
+                Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="4" fill="#c04080"/></svg>"""),
+                new BoxSprite(box => [new(box, 40, Red, new Color(0, 0, 1)), new(box.Grown(-20), 20, Color.White, StrokeWidth: 6)]),
+                new DuotoneSprite(Square, Red, Color.White),
+                speckled,
+                new Collage(new(100), new PictureLayer(Square, Rect.Around(Vector2.Zero, new(80)), Red), new TextLayer("Ab", Rect.Around(Vector2.Zero, new(90)), 40, FontWeight.Bold, Color.White)),
+                Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><path d="M0 10L10 0L20 10z" fill="#30a050"/></svg>"""),
+            ];
+        }
+    }
+
+    [Fact]
     public void ACaptureLeavesOutTheCamerasItIsToldToAndSurvivesARoundTripThroughPng()
     {
         _stage.Show(new Node("Game").Stretched().With(new Fill { Color = Red }));

@@ -17,7 +17,9 @@ internal sealed class RasterCache(Sprite sprite)
     private const float Headroom = 1.3f;
 
     private static readonly List<RasterCache> InUse = [];
+    private static readonly List<Gathered> Gathering = [];
     private static long _frame;
+    private static bool _isGathering;
 
     private readonly List<Raster> _rasters = [];
     private readonly List<Wish> _wishes = [];
@@ -35,6 +37,40 @@ internal sealed class RasterCache(Sprite sprite)
     {
         _frame++;
         InUse.RemoveAll(static cache => cache.Release(everything: false));
+    }
+
+    /// <summary>
+    /// From now on, a raster that is missing is only noted, and the caller is given a stand-in of no use but to be traced.
+    /// Several pictures that show for the first time in one frame are then painted side by side.
+    /// </summary>
+    public static void BeginGathering() => _isGathering = true;
+
+    /// <summary>Paints the rasters noted since <see cref="BeginGathering"/>, on as many threads as there are.</summary>
+    /// <returns>Whether any was noted, so that what was traced with stand-ins must be traced again.</returns>
+    public static bool FinishGathering()
+    {
+        _isGathering = false;
+        if (Gathering.Count == 0)
+            return false;
+
+        PaintGathered();
+        Gathering.Clear();
+        return true;
+    }
+
+    /// <summary>Apart, since what its threads share is made on entry, and most frames gather nothing.</summary>
+    private static void PaintGathered()
+    {
+        var images = new SKImage?[Gathering.Count];
+        var memory = Gathering.ConvertAll(static gathered => RasterPixels.Take(gathered.Key.Pixels));
+        Painters.ForEach(Gathering.Count, i => images[i] = Gathering[i].TryPaint(memory[i]));
+
+        // One that failed is painted again when it is drawn, where its failure is reported as any other's.
+        for (var i = 0; i < images.Length; i++)
+        {
+            if (images[i] is { } image)
+                Gathering[i].Cache.Keep(Gathering[i].Key, image);
+        }
     }
 
     public static void ReleaseAll() => InUse.RemoveAll(static cache => cache.Release(everything: true));
@@ -70,7 +106,7 @@ internal sealed class RasterCache(Sprite sprite)
         var wanted = KeyOf(size, pixels);
         var raster = Nearest(wanted, out _);
         if (raster?.Key != wanted)
-            raster = HasComeToRest(wanted) ? Rasterise(wanted, size) : null;
+            raster = HasComeToRest(wanted) ? Paint(wanted, size) : null;
         raster?.LastUsed = _frame;
     }
 
@@ -119,7 +155,7 @@ internal sealed class RasterCache(Sprite sprite)
     {
         var isWorthAThread = key.Pixels.X * key.Pixels.Y > PixelsWorthAThread && sprite.PaintsOnAnyThread;
         if (!isWorthAThread || !Runtime.Current.PaintsInBackground || _rasters.Count == 0)
-            return Rasterise(key, size);
+            return Paint(key, size);
 
         _underWay ??= (key, PaintInBackground(key.Pixels, size));
         return standIn ?? _rasters.MaxBy(static raster => raster.Key.Pixels.X)!;
@@ -136,7 +172,26 @@ internal sealed class RasterCache(Sprite sprite)
         Keep(key, image.GetAwaiter().GetResult());
     }
 
-    private Raster Rasterise(Key key, Vector2 size) => Keep(key, sprite.ToImage(size, key.Pixels));
+    /// <summary>Paints the raster now or, while gathering, notes it for later.</summary>
+    private Raster Paint(Key key, Vector2 size)
+    {
+        if (!_isGathering)
+            return Keep(key, sprite.ToImage(size, key.Pixels));
+
+        if (!IsGathered(key))
+            Gathering.Add(new(this, sprite, key, size));
+        return StandIn.Value;
+    }
+
+    private bool IsGathered(Key key)
+    {
+        foreach (var gathered in Gathering)
+        {
+            if (gathered.Cache == this && gathered.Key == key)
+                return true;
+        }
+        return false;
+    }
 
     private Raster Keep(Key key, SKImage image)
     {
@@ -165,6 +220,28 @@ internal sealed class RasterCache(Sprite sprite)
             }
         }
         return _rasters.Count == 0;
+    }
+
+    /// <summary>What a raster noted while gathering is traced with: it is a pixel, so it matches no key.</summary>
+    private static readonly Lazy<Raster> StandIn = new(static () =>
+    {
+        using var pixel = new SKBitmap(1, 1);
+        return new(new(Vector2.Zero, Vector2.Zero), SKImage.FromBitmap(pixel), MadeAt: 0);
+    });
+
+    private sealed record Gathered(RasterCache Cache, Sprite Sprite, Key Key, Vector2 Size)
+    {
+        public SKImage? TryPaint(RasterPixels memory)
+        {
+            try
+            {
+                return Sprite.ToImage(Size, memory);
+            }
+            catch (Exception)
+            {
+                return null;
+            }
+        }
     }
 
     /// <param name="Layout">The size the picture was laid out for; zero for one that only scales.</param>

@@ -8,7 +8,13 @@ public abstract class Sprite
 {
     private static readonly ConcurrentDictionary<string, SvgSprite> Loaded = new();
 
+    /// <summary>Fewer rows than this are not worth a thread of their own.</summary>
+    private const int RowsInBand = 96;
+
+    private const int PixelsWorthBands = 300 * 300;
+
     private protected Sprite() => Rasters = new RasterCache(this);
+
 
     /// <summary>The size the picture was made at, which gives its proportions.</summary>
     public abstract Vector2 NativeSize { get; }
@@ -33,16 +39,41 @@ public abstract class Sprite
     /// <summary>Paints the picture into the rectangle from the origin to <paramref name="size"/>, y down.</summary>
     internal abstract void Paint(SKCanvas canvas, Vector2 size);
 
-    internal SKImage ToImage(Vector2 size, Vector2 pixels)
-    {
-        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        Fill(surface.Canvas, size, pixels);
+    internal SKImage ToImage(Vector2 size, Vector2 pixels) => ToImage(size, RasterPixels.Take(pixels));
 
-        // An image that is known to be opaque is copied instead of blended.
-        using var painted = surface.PeekPixels();
-        using var opaque = painted.WithAlphaType(SKAlphaType.Opaque);
-        return painted.ComputeIsOpaque() ? SKImage.FromPixelCopy(opaque) : surface.Snapshot();
+    /// <param name="memory">Taken over by the image, and freed if none can be made.</param>
+    internal SKImage ToImage(Vector2 size, RasterPixels memory)
+    {
+        var info = memory.Info;
+        try
+        {
+            // A large picture is painted in bands of rows side by side: a screenful is a lot of pixels for one thread.
+            var bands = info.Width * info.Height < PixelsWorthBands ? 1 : Math.Clamp(info.Height / RowsInBand, 1, Painters.Threads);
+            if (bands == 1)
+                PaintRows(size, memory, 0, info.Height);
+            else
+                Painters.ForEach(bands, band => PaintRows(size, memory, info.Height * band / bands, info.Height * (band + 1) / bands));
+
+            // An image that is known to be opaque is copied instead of blended.
+            using var painted = new SKPixmap(info, memory.Address, info.RowBytes);
+            var alpha = painted.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+            using var pixels = new SKPixmap(info.WithAlphaType(alpha), memory.Address, info.RowBytes);
+            return SKImage.FromPixels(pixels, RasterPixels.Free);
+        }
+        catch
+        {
+            RasterPixels.Free(memory.Address, context: null);
+            throw;
+        }
+    }
+
+    private void PaintRows(Vector2 size, RasterPixels memory, int top, int bottom)
+    {
+        var info = memory.Info;
+        using var surface = SKSurface.Create(info with { Height = bottom - top }, memory.Address + top * info.RowBytes, info.RowBytes);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(0, -top);
+        Fill(surface.Canvas, size, new Vector2(info.Width, info.Height));
     }
 
     /// <summary>Paints the picture over the whole of an empty surface.</summary>

@@ -143,7 +143,9 @@ public sealed class Texture : Sprite, IDisposable
         var blitter = new SoftwareBlitter();
         blitter.Aim(canvas);
         using var image = !_bitmap.IsEmpty && pixels.X > Width && pixels.Y > Height ? SKImage.FromBitmap(_bitmap) : null;
-        if (image is null || !blitter.TryDraw(image, Matrix3x2.CreateScale(pixels / NativeSize), Color.White, isAdditive: false))
+        var shift = new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
+        var toPixels = Matrix3x2.CreateScale(pixels / NativeSize) * Matrix3x2.CreateTranslation(shift);
+        if (image is null || !blitter.TryDraw(image, toPixels, Color.White, isAdditive: false))
             base.Fill(canvas, size, pixels);
     }
 

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+
+namespace Engine;
+
+/// <summary>
+/// A few threads kept for painting rasters side by side with the one that needs them. They are few and always the same,
+/// because each thread that paints keeps a heap of its own, which holds on to memory once it has grown.
+/// </summary>
+internal static class Painters
+{
+    /// <summary>A player's machine has about this many cores to spare.</summary>
+    private static readonly int Count = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+
+    private static readonly BlockingCollection<Batch> Waiting = [];
+
+    /// <summary>How many threads paint at once, counting the one that asks.</summary>
+    public static int Threads => Count + 1;
+
+    static Painters()
+    {
+        for (var i = 0; i < Count; i++)
+            new Thread(Work) { IsBackground = true, Name = "Painter" }.Start();
+    }
+
+    /// <summary>Runs the body for each index from 0, on this thread and the painters, and returns when all are done.</summary>
+    /// <exception cref="AggregateException">Holds the first failure, after every index has run.</exception>
+    public static void ForEach(int count, Action<int> body)
+    {
+        var batch = new Batch(count, body);
+        for (var i = 0; i < Math.Min(Count, count - 1); i++)
+            Waiting.Add(batch);
+
+        // This thread takes its share, and so never waits for painters that are busy elsewhere.
+        batch.Work();
+        batch.Wait();
+    }
+
+    private static void Work()
+    {
+        foreach (var batch in Waiting.GetConsumingEnumerable())
+            batch.Work();
+    }
+
+    private sealed class Batch(int count, Action<int> body)
+    {
+        private readonly int _count = count;
+        private readonly ManualResetEventSlim _done = new(count == 0);
+        private int _next = -1;
+        private int _left = count;
+        private Exception? _failure;
+
+        public void Work()
+        {
+            for (var i = Interlocked.Increment(ref _next); i < _count; i = Interlocked.Increment(ref _next))
+            {
+                try
+                {
+                    body(i);
+                }
+                catch (Exception exception)
+                {
+                    Interlocked.CompareExchange(ref _failure, exception, null);
+                }
+
+                if (Interlocked.Decrement(ref _left) == 0)
+                    _done.Set();
+            }
+        }
+
+        public void Wait()
+        {
+            _done.Wait();
+            _done.Dispose();
+            if (_failure is not null)
+                throw new AggregateException(_failure);
+        }
+    }
+}
