@@ -58,18 +58,42 @@ internal sealed class RasterCache(Sprite sprite)
         return true;
     }
 
-    /// <summary>Apart, since what its threads share is made on entry, and most frames gather nothing.</summary>
+    /// <summary>
+    /// Cuts the rasters into their bands, so that a large one keeps every thread busy too. Apart, since what its threads
+    /// share is made on entry, and most frames gather nothing.
+    /// </summary>
     private static void PaintGathered()
     {
-        var images = new SKImage?[Gathering.Count];
         var memory = Gathering.ConvertAll(static gathered => RasterPixels.Take(gathered.Key.Pixels));
-        Painters.ForEach(Gathering.Count, i => images[i] = Gathering[i].TryPaint(memory[i]));
+        var bands = new List<(int Raster, int Band, int Bands)>();
+        for (var i = 0; i < memory.Count; i++)
+        {
+            var count = Sprite.BandsOf(memory[i].Info);
+            for (var band = 0; band < count; band++)
+                bands.Add((i, band, count));
+        }
+
+        var failed = new bool[memory.Count];
+        Painters.ForEach(bands.Count, i =>
+        {
+            var (raster, band, count) = bands[i];
+            try
+            {
+                Gathering[raster].Sprite.PaintBand(Gathering[raster].Size, memory[raster], band, count);
+            }
+            catch (Exception)
+            {
+                failed[raster] = true;
+            }
+        });
 
         // One that failed is painted again when it is drawn, where its failure is reported as any other's.
-        for (var i = 0; i < images.Length; i++)
+        for (var i = 0; i < memory.Count; i++)
         {
-            if (images[i] is { } image)
-                Gathering[i].Cache.Keep(Gathering[i].Key, image);
+            if (failed[i])
+                RasterPixels.Free(memory[i].Address, context: null);
+            else
+                Gathering[i].Cache.Keep(Gathering[i].Key, Sprite.Finish(memory[i]));
         }
     }
 
@@ -229,20 +253,7 @@ internal sealed class RasterCache(Sprite sprite)
         return new(new(Vector2.Zero, Vector2.Zero), SKImage.FromBitmap(pixel), MadeAt: 0);
     });
 
-    private sealed record Gathered(RasterCache Cache, Sprite Sprite, Key Key, Vector2 Size)
-    {
-        public SKImage? TryPaint(RasterPixels memory)
-        {
-            try
-            {
-                return Sprite.ToImage(Size, memory);
-            }
-            catch (Exception)
-            {
-                return null;
-            }
-        }
-    }
+    private sealed record Gathered(RasterCache Cache, Sprite Sprite, Key Key, Vector2 Size);
 
     /// <param name="Layout">The size the picture was laid out for; zero for one that only scales.</param>
     private readonly record struct Key(Vector2 Layout, Vector2 Pixels);

@@ -44,21 +44,10 @@ public abstract class Sprite
     /// <param name="memory">Taken over by the image, and freed if none can be made.</param>
     internal SKImage ToImage(Vector2 size, RasterPixels memory)
     {
-        var info = memory.Info;
         try
         {
-            // A large picture is painted in bands of rows side by side: a screenful is a lot of pixels for one thread.
-            var bands = info.Width * info.Height < PixelsWorthBands ? 1 : Math.Clamp(info.Height / RowsInBand, 1, Painters.Threads);
-            if (bands == 1)
-                PaintRows(size, memory, 0, info.Height);
-            else
-                Painters.ForEach(bands, band => PaintRows(size, memory, info.Height * band / bands, info.Height * (band + 1) / bands));
-
-            // An image that is known to be opaque is copied instead of blended.
-            using var painted = new SKPixmap(info, memory.Address, info.RowBytes);
-            var alpha = painted.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
-            using var pixels = new SKPixmap(info.WithAlphaType(alpha), memory.Address, info.RowBytes);
-            return SKImage.FromPixels(pixels, RasterPixels.Free);
+            PaintBands(size, memory);
+            return Finish(memory);
         }
         catch
         {
@@ -67,13 +56,42 @@ public abstract class Sprite
         }
     }
 
-    private void PaintRows(Vector2 size, RasterPixels memory, int top, int bottom)
+    /// <summary>
+    /// How many bands of rows a raster of this size is cut into, to be painted side by side: a screenful is a lot of
+    /// pixels for one thread.
+    /// </summary>
+    internal static int BandsOf(SKImageInfo info) =>
+        info.Width * info.Height < PixelsWorthBands ? 1 : Math.Clamp(info.Height / RowsInBand, 1, Painters.Threads);
+
+    /// <summary>Paints one of the bands of a raster. Any thread may, while the one that keeps the raster waits.</summary>
+    internal void PaintBand(Vector2 size, RasterPixels memory, int band, int bands)
     {
         var info = memory.Info;
+        var (top, bottom) = (info.Height * band / bands, info.Height * (band + 1) / bands);
         using var surface = SKSurface.Create(info with { Height = bottom - top }, memory.Address + top * info.RowBytes, info.RowBytes);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Translate(0, -top);
         Fill(surface.Canvas, size, new Vector2(info.Width, info.Height));
+    }
+
+    /// <summary>The image of a raster whose bands are all painted. It takes the memory over.</summary>
+    internal static SKImage Finish(RasterPixels memory)
+    {
+        // An image that is known to be opaque is copied instead of blended.
+        var info = memory.Info;
+        using var painted = new SKPixmap(info, memory.Address, info.RowBytes);
+        var alpha = painted.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var pixels = new SKPixmap(info.WithAlphaType(alpha), memory.Address, info.RowBytes);
+        return SKImage.FromPixels(pixels, RasterPixels.Free);
+    }
+
+    private void PaintBands(Vector2 size, RasterPixels memory)
+    {
+        var bands = BandsOf(memory.Info);
+        if (bands == 1)
+            PaintBand(size, memory, 0, 1);
+        else
+            Painters.ForEach(bands, band => PaintBand(size, memory, band, bands));
     }
 
     /// <summary>Paints the picture over the whole of an empty surface.</summary>
