@@ -37,9 +37,17 @@ internal sealed class Renderer
         var whole = canvas.DeviceClipBounds;
 
         // Tracing finds the rasters that are missing; when there are any, they are painted together and traced anew.
+        bool hasGathered;
         RasterCache.BeginGathering();
-        TraceAll(viewport);
-        if (RasterCache.FinishGathering())
+        try
+        {
+            TraceAll(viewport);
+        }
+        finally
+        {
+            hasGathered = RasterCache.FinishGathering();
+        }
+        if (hasGathered)
             TraceAll(viewport);
 
         for (var i = 0; i < _graphics.Count; i++)

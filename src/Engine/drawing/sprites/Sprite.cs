@@ -15,7 +15,6 @@ public abstract class Sprite
 
     private protected Sprite() => Rasters = new RasterCache(this);
 
-
     /// <summary>The size the picture was made at, which gives its proportions.</summary>
     public abstract Vector2 NativeSize { get; }
 
