@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -16,8 +17,12 @@ internal sealed class Renderer
     /// <summary>What shows, back to front, each with the index of its placement.</summary>
     private readonly List<(Graphic Graphic, int Index)> _graphics = [];
 
-    /// <summary>Where each of the graphics draws, and how it looks.</summary>
+    /// <summary>Where each piece of each graphic draws, and how it looks, back to front.</summary>
     private readonly List<Footprint> _footprints = [];
+
+    /// <summary>For each graphic of the frame: where all its pieces draw, and the end of its footprints among the frame's.</summary>
+    private readonly List<SKRectI> _reach = [];
+    private readonly List<int> _ends = [];
 
     private bool _isCovered;
 
@@ -50,18 +55,27 @@ internal sealed class Renderer
         if (hasGathered)
             TraceAll(viewport);
 
+        _reach.Clear();
+        var piece = 0;
         for (var i = 0; i < _graphics.Count; i++)
         {
             // A blur spreads every change over its surroundings.
-            var (footprint, blur) = (_footprints[i], _placements.Items[_graphics[i].Index].Camera.Blur);
-            frame.Note(blur > 0 ? new(HashCode.Combine(footprint, blur), whole) : footprint);
+            var blur = _placements.Items[_graphics[i].Index].Camera.Blur;
+            var reach = SKRectI.Empty;
+            for (; piece < _ends[i]; piece++)
+            {
+                var footprint = blur > 0 ? new(HashCode.Combine(_footprints[piece], blur), whole) : _footprints[piece];
+                frame.Note(footprint);
+                reach = Union(reach, footprint.Pixels);
+            }
+            _reach.Add(reach);
         }
 
         // The canvas itself counts as one more graphic, so that a new size or a forgotten frame changes all of it.
         frame.Note(new(HashCode.Combine(border, border.Look(viewport), viewport.Pixels), whole));
 
         var changed = frame.Turn(whole);
-        var unchanged = Math.Min(frame.Unchanged, _graphics.Count);
+        var unchanged = UnchangedGraphics(frame.Unchanged);
         if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, out var pictured) && !HasBlur(unchanged))
             Picture(frame, viewport, border, pictured, unchanged);
 
@@ -69,7 +83,7 @@ internal sealed class Renderer
         {
             var saved = canvas.Save();
             canvas.ClipRect(area);
-            Paint(canvas, viewport, border, frame.Footprints, area, from: frame.Backdrop.DrawIn(canvas, area));
+            Paint(canvas, viewport, border, CollectionsMarshal.AsSpan(_reach), area, from: frame.Backdrop.DrawIn(canvas, area));
             canvas.RestoreToCount(saved);
         }
     }
@@ -77,15 +91,31 @@ internal sealed class Renderer
     private void TraceAll(Viewport viewport)
     {
         _footprints.Clear();
+        _ends.Clear();
         foreach (var (graphic, index) in _graphics)
-            _footprints.Add(Trace(viewport, graphic, _placements.Items[index]));
+        {
+            _footprints.AddRange(Trace(viewport, graphic, _placements.Items[index]));
+            _ends.Add(_footprints.Count);
+        }
     }
+
+    /// <summary>How many graphics at the back have all their footprints among the first ones that did not change.</summary>
+    private int UnchangedGraphics(int footprints)
+    {
+        var graphics = 0;
+        while (graphics < _ends.Count && _ends[graphics] <= footprints)
+            graphics++;
+        return graphics;
+    }
+
+    private static SKRectI Union(SKRectI first, SKRectI second) =>
+        first.IsEmpty ? second : second.IsEmpty ? first : SKRectI.Union(first, second);
 
     /// <summary>Paints the first graphics over an area on a canvas of their own, for the frames to come to copy.</summary>
     private void Picture(RetainedFrame frame, Viewport viewport, Border border, SKRectI area, int graphics)
     {
         var canvas = frame.Backdrop.Begin(area);
-        Paint(canvas, viewport.Shifted(area.Location), border, frame.Footprints, area, to: graphics);
+        Paint(canvas, viewport.Shifted(area.Location), border, CollectionsMarshal.AsSpan(_reach), area, to: graphics);
         frame.Backdrop.Keep(area, graphics);
     }
 
@@ -145,7 +175,7 @@ internal sealed class Renderer
         }
     }
 
-    /// <param name="footprints">One for each graphic, so that those outside the area are left out; or none, to draw all.</param>
+    /// <param name="reach">Where each graphic draws, so that those outside the area are left out; or none, to draw all.</param>
     /// <param name="area">In the window's pixels, whatever the canvas holds.</param>
     /// <param name="from">The first graphic to draw: above 0, what lies behind it is on the canvas already.</param>
     /// <param name="to">The graphic to stop before.</param>
@@ -153,7 +183,7 @@ internal sealed class Renderer
         SKCanvas canvas,
         Viewport viewport,
         Border border,
-        ReadOnlySpan<Footprint> footprints = default,
+        ReadOnlySpan<SKRectI> reach = default,
         SKRectI area = default,
         int from = 0,
         int to = int.MaxValue)
@@ -169,7 +199,7 @@ internal sealed class Renderer
         Camera? camera = null;
         for (var i = from; i < Math.Min(to, _graphics.Count); i++)
         {
-            if (!footprints.IsEmpty && !footprints[i].Pixels.IntersectsWith(area))
+            if (!reach.IsEmpty && !reach[i].IntersectsWith(area))
                 continue;
 
             ref readonly var item = ref _placements.Items[_graphics[i].Index];
@@ -206,11 +236,11 @@ internal sealed class Renderer
         canvas.RestoreToCount(saved);
     }
 
-    private Footprint Trace(Viewport viewport, Graphic graphic, in Placement item)
+    private ReadOnlySpan<Footprint> Trace(Viewport viewport, Graphic graphic, in Placement item)
     {
-        _context.BeginTrace(item.Matrix * viewport.ScreenToPixels, graphic.Material);
+        _context.BeginTrace(item.Matrix * viewport.ScreenToPixels, graphic.Material, item.Clip.Transformed(viewport.ScreenToPixels));
         Invoke(graphic, item);
-        return _context.EndTrace(item.Clip.Transformed(viewport.ScreenToPixels));
+        return _context.EndTrace();
     }
 
     private void Invoke(Graphic graphic, in Placement item)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>What one graphic puts on the canvas: a digest of how it looks, and the pixels that it may touch.</summary>
+/// <summary>What a graphic, or a piece of one, puts on the canvas: a digest of how it looks, and the pixels that it may touch.</summary>
 internal readonly record struct Footprint(int Digest, SKRectI Pixels);
 
 /// <summary>
@@ -28,10 +28,7 @@ public sealed class RetainedFrame
     /// <summary>Where the last frame was drawn, none overlapping: all that needs showing anew. Empty when it did not change.</summary>
     public ReadOnlySpan<SKRectI> Changed => CollectionsMarshal.AsSpan(_changed);
 
-    /// <summary>The footprints of the frame being drawn, back to front.</summary>
-    internal ReadOnlySpan<Footprint> Footprints => CollectionsMarshal.AsSpan(_shown);
-
-    /// <summary>How many graphics at the back look and lie as they did in the last frame.</summary>
+    /// <summary>How many footprints at the back look and lie as they did in the last frame.</summary>
     internal int Unchanged { get; private set; }
 
     /// <summary>What lies behind the graphic that keeps changing, kept so that it need not be drawn again each frame.</summary>

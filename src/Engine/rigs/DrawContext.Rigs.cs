@@ -4,6 +4,9 @@ namespace Engine;
 
 public sealed partial class DrawContext
 {
+    /// <summary>From the coordinates of the graphic's node to the canvas's pixels.</summary>
+    internal Matrix3x2 ToPixels => _toPixels;
+
     /// <summary>The raster goes by the size at rest, so no pose makes a part paint again.</summary>
     /// <param name="restScale">The node's units to one of the art, for a part that no clip has scaled.</param>
     internal void DrawCutOut(CutOutSprite sprite, Color color, in Matrix3x2 transform, float restScale)

@@ -2,7 +2,22 @@ namespace Engine;
 
 public sealed partial class Rig
 {
+    /// <summary>A layer that has moved by less than this, in pixels, still looks where it was drawn.</summary>
+    private const float VisibleShift = 0.5f;
+
+    private const float HalfVisibleShift = VisibleShift / 2;
+
+    /// <summary>The least change of opacity that shows in a pixel of eight bits.</summary>
+    private const float VisibleFade = 1f / 255;
+
     private PartPlacement[] _placements = [];
+
+    // Where each layer is on screen. A slow idle moves each layer by a fraction of a pixel a frame, and drawing the figure
+    // anew for changes that nobody can see is what kept a still page busy: so the layers stay where they were drawn until
+    // one has moved or faded by as much as a pixel can show. Each drawn frame shows the pose of its own time, to that much.
+    private LayerPlacement[] _shown = [];
+    private float[] _moves = [];
+    private bool _isShown;
 
     /// <summary>For a rig that idles for long: a part that a clip shows now and then is not painted anew each time.</summary>
     public bool KeepsHiddenPartsReady { get; set; }
@@ -18,32 +33,86 @@ public sealed partial class Rig
             * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(rect.Center));
 
-        foreach (var layer in art.Layers)
+        var layers = art.Layers;
+        var isMoving = HoldOrMove(layers, context.ToPixels, color.A);
+        for (var i = 0; i < layers.Count; i++)
         {
+            // Each layer leaves a footprint of its own, so that the screen changes only where one moved.
+            if (i > 0)
+                context.SplitTrace();
+
+            var layer = layers[i];
+            if (isMoving && _moves[i] >= HalfVisibleShift)
+                _shown[i] = Place(layer);
             if (KeepsHiddenPartsReady)
             {
                 context.KeepReady(layer.Sprite, scale);
                 context.KeepReady(layer.SpriteAtRest, scale);
             }
-            if (_placements[layer.Part.Index].Opacity > 0)
-                DrawLayer(context, layer, color, scale);
+            if (_shown[i].Opacity > 0)
+                DrawLayer(context, layer, _shown[i], color, scale);
         }
     }
 
-    private void DrawLayer(DrawContext context, RigLayer layer, Color color, float scale)
+    /// <summary>
+    /// Notes how far each layer is from where it is shown, and says whether the frame shows a move. Layers move together,
+    /// so that a slow figure changes on screen in as few frames as it can; a layer that has moved less than half of what
+    /// shows waits for a later one.
+    /// </summary>
+    private bool HoldOrMove(List<RigLayer> layers, in Matrix3x2 toPixels, float alpha)
+    {
+        var isMoving = !_isShown;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            _moves[i] = _isShown ? Move(layers[i], Place(layers[i]), _shown[i], toPixels, alpha) : float.PositiveInfinity;
+            isMoving |= _moves[i] >= VisibleShift;
+        }
+        _isShown = true;
+        return isMoving;
+    }
+
+    private LayerPlacement Place(RigLayer layer)
     {
         var (transform, opacity) = _placements[layer.Part.Index];
-        color = color.WithAlpha(color.A * opacity);
+        return new(transform, opacity, layer.Mask is { } mask ? _placements[mask.Part.Index].Transform : transform);
+    }
+
+    /// <summary>How far a layer now lies from where it was drawn, in pixels; infinite if it shows otherwise.</summary>
+    /// <param name="toPixels">From the node's coordinates to the canvas's pixels.</param>
+    private static float Move(RigLayer layer, in LayerPlacement now, in LayerPlacement was, in Matrix3x2 toPixels, float alpha)
+    {
+        if ((now.Opacity > 0) != (was.Opacity > 0) || MathF.Abs(now.Opacity - was.Opacity) * alpha >= VisibleFade)
+            return float.PositiveInfinity;
+        if (now.Opacity <= 0)
+            return 0;
+
+        var moved = Shift(layer.Sprite.Bounds, now.Transform, was.Transform, toPixels);
+        return layer.Mask is { } mask ? MathF.Max(moved, Shift(mask.Bounds, now.MaskTransform, was.MaskTransform, toPixels)) : moved;
+    }
+
+    /// <summary>How far, in pixels, the corner of a box that moved most lies from where it was.</summary>
+    private static float Shift(Rect box, in Matrix3x2 now, in Matrix3x2 was, in Matrix3x2 toPixels)
+    {
+        var (toNow, toWas) = (now * toPixels, was * toPixels);
+        var most = 0f;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
+            most = MathF.Max(most, Vector2.DistanceSquared(Vector2.Transform(corner, toNow), Vector2.Transform(corner, toWas)));
+        return MathF.Sqrt(most);
+    }
+
+    private static void DrawLayer(DrawContext context, RigLayer layer, in LayerPlacement placed, Color color, float scale)
+    {
+        color = color.WithAlpha(color.A * placed.Opacity);
 
         // Clipping is dear, and most of the time a pupil or a lid has not moved within its mask.
-        if (layer.Mask is not { } mask || IsAlike(transform, _placements[mask.Part.Index].Transform))
+        if (layer.Mask is not { } mask || IsAlike(placed.Transform, placed.MaskTransform))
         {
-            context.DrawCutOut(layer.SpriteAtRest, color, transform, scale);
+            context.DrawCutOut(layer.SpriteAtRest, color, placed.Transform, scale);
             return;
         }
 
-        context.PushMask(mask.Path, _placements[mask.Part.Index].Transform);
-        context.DrawCutOut(layer.Sprite, color, transform, scale);
+        context.PushMask(mask.Path, placed.MaskTransform);
+        context.DrawCutOut(layer.Sprite, color, placed.Transform, scale);
         context.PopMask();
     }
 
@@ -66,4 +135,7 @@ public sealed partial class Rig
 
     /// <param name="Transform">From the SVG's coordinates to the node's.</param>
     private readonly record struct PartPlacement(Matrix3x2 Transform, float Opacity);
+
+    /// <param name="MaskTransform">The transform of the part that carries the layer's mask; without one, its own.</param>
+    private readonly record struct LayerPlacement(Matrix3x2 Transform, float Opacity, Matrix3x2 MaskTransform);
 }

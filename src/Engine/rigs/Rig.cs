@@ -31,6 +31,8 @@ public sealed partial class Rig : Graphic
             field = value;
             var parts = value?.Art.Parts ?? [];
             (_pose, _mixedFrom, _placements) = (new Pose(parts), new Pose(parts), new PartPlacement[parts.Count]);
+            var layers = value?.Art.Layers.Count ?? 0;
+            (_shown, _moves, _isShown) = (new LayerPlacement[layers], new float[layers], false);
             ResetPose();
         }
     }

@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>A clip path that stays with one part while the parts inside it move.</summary>
-internal sealed record LayerMask(RigPart Part, SKPath Path);
+internal sealed record LayerMask(RigPart Part, SKPath Path)
+{
+    public Rect Bounds { get; } = Path.Bounds.ToEngine();
+}
 
 /// <summary>Shapes that always move together, as one sprite. They are parsed when they are first needed.</summary>
 internal sealed class RigLayer(RigPart part, LayerMask? mask, Func<string> writeSvg)

@@ -27,6 +27,8 @@ public sealed class RigTests : IDisposable
         clip blink 0.5
           lid y 70
         clip rest 2
+        clip creep 10
+          arm turn 0:0 10:10/Linear
         """;
 
     private readonly Stage _stage = new();
@@ -72,6 +74,46 @@ public sealed class RigTests : IDisposable
         _stage.Run(0.5f);
 
         Assert.Equal([SKColors.Red], ColorsAt((50, 50)));
+    }
+
+    [Fact]
+    public void ASlowMoveIsRedrawnOnlyWhenItShowsAndOnlyWhereItMoved()
+    {
+        // At this size a unit of the art is a pixel, and the hand creeps by about a twentieth of one a frame.
+        var info = new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var window = new SKPointI(info.Width / 2 - 60, info.Height / 2 - 60);
+        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+
+        _rig.Play("creep");
+        var (redrawn, lidRedrawn) = (0, false);
+        for (var step = 0; step < 60; step++)
+        {
+            _stage.Step();
+            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
+            Assert.Equal(Pixels(whole), Pixels(kept));
+            redrawn += frame.Changed.IsEmpty ? 0 : 1;
+            lidRedrawn |= frame.Changed.ToArray().Any(area => area.Contains(window));
+        }
+
+        Assert.InRange(redrawn, 2, 12);
+        Assert.False(lidRedrawn);
+
+        // A move that shows at once is drawn at once.
+        _rig.Play("blink", track: 1);
+        _stage.Step();
+        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+        Assert.Contains(frame.Changed.ToArray(), area => area.Contains(window));
+
+        static byte[] Pixels(SKSurface surface)
+        {
+            using var snapshot = surface.Snapshot();
+            using var pixels = snapshot.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
     }
 
     [Theory]
