@@ -46,8 +46,9 @@ internal sealed class Backdrop
     /// <param name="unchanged">How many graphics at the back look as they did in the last frame.</param>
     /// <param name="changed">Where the frame is drawn.</param>
     /// <param name="whole">The canvas.</param>
+    /// <param name="changing">All of the first graphic that changed, of which only a piece may have changed this time.</param>
     /// <param name="area">Where to picture them: around the changes, with room for them to move.</param>
-    public bool Follow(int unchanged, ReadOnlySpan<SKRectI> changed, SKRectI whole, out SKRectI area)
+    public bool Follow(int unchanged, ReadOnlySpan<SKRectI> changed, SKRectI whole, SKRectI changing, out SKRectI area)
     {
         area = default;
         _framesUnused = _isKept ? 0 : _framesUnused + 1;
@@ -67,8 +68,8 @@ internal sealed class Backdrop
         if (_isKept || _wait > 0 || _steadyFrames < SteadyFrames || unchanged == 0)
             return false;
 
-        var bounds = changed[0];
-        foreach (var other in changed[1..])
+        var bounds = changing.IsEmpty ? changed[0] : changing;
+        foreach (var other in changed)
             bounds = SKRectI.Union(bounds, other);
         var room = whole.Height / 32;
         bounds.Inflate(room, room);

@@ -76,7 +76,8 @@ internal sealed class Renderer
 
         var changed = frame.Turn(whole);
         var unchanged = UnchangedGraphics(frame.Unchanged);
-        if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, out var pictured) && !HasBlur(unchanged))
+        var changing = unchanged < _reach.Count ? _reach[unchanged] : SKRectI.Empty;
+        if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, changing, out var pictured) && !HasBlur(unchanged))
             Picture(frame, viewport, border, pictured, unchanged);
 
         foreach (var area in changed)
