@@ -12,6 +12,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         ParentConsole.Borrow();
+        NativeMemory.GiveBackRasters();
         using var preloader = new Preloader();
         WarmUp.Begin(preloader);
         try
