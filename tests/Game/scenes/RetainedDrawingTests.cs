@@ -8,8 +8,11 @@ public sealed class RetainedDrawingTests
     private const int FramesBetweenLooks = 11;
     private const int DrawsUntilSharp = 6;
 
-    /// <summary>Smoothed edges come out a little differently under another clip.</summary>
-    private const int Tolerance = 32;
+    /// <summary>
+    /// Smoothed edges come out a little differently under another clip: as the won level's mascot bounces, up to 30 before
+    /// rigs were redrawn a layer at a time, and 34 since, under more and smaller clips. A stale area is off by far more.
+    /// </summary>
+    private const int Tolerance = 40;
 
     private static readonly SKImageInfo Window = new(300, 400, SKColorType.Bgra8888, SKAlphaType.Premul);
 
