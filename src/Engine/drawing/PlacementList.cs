@@ -27,8 +27,23 @@ internal sealed class PlacementList
             Alpha = 1,
             TakesPointer = true,
         });
-        CollectionsMarshal.AsSpan(_placements)[first..].Sort(static (x, y) =>
-            x.Order != y.Order ? x.Order.CompareTo(y.Order) : x.Z != y.Z ? y.Z.CompareTo(x.Z) : x.TreeIndex - y.TreeIndex);
+        // Most frames find the tree in drawing order already, and a sort would still move every placement about.
+        var placed = CollectionsMarshal.AsSpan(_placements)[first..];
+        if (!IsInOrder(placed))
+            placed.Sort(static (x, y) => Compare(x, y));
+    }
+
+    private static int Compare(in Placement x, in Placement y) =>
+        x.Order != y.Order ? x.Order.CompareTo(y.Order) : x.Z != y.Z ? y.Z.CompareTo(x.Z) : x.TreeIndex - y.TreeIndex;
+
+    private static bool IsInOrder(ReadOnlySpan<Placement> placed)
+    {
+        for (var i = 1; i < placed.Length; i++)
+        {
+            if (Compare(in placed[i - 1], in placed[i]) > 0)
+                return false;
+        }
+        return true;
     }
 
     private void Walk(Node node, in Placement parent)
