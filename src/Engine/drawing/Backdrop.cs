@@ -17,10 +17,19 @@ internal sealed class Backdrop
     private const int WaitAfterWaste = 60;
 
     /// <summary>Its memory is let go after this many frames without a picture.</summary>
-    private const int FramesUntilStale = 120;
+    private const int FramesUntilStale = 600;
 
     /// <summary>How many times the area of a picture its canvas may be before it is made anew at the picture's size.</summary>
     private const int RoomToSpare = 4;
+
+    /// <summary>
+    /// Pictures in a row that must leave that much room unused before the canvas shrinks: a figure whose pieces move apart
+    /// asks for a small picture and a large one by turns, and a canvas made anew for each would cost an allocation each time.
+    /// </summary>
+    private const int RoomyPicturesToShrink = 8;
+
+    /// <summary>A canvas is made in steps of this many pixels each way.</summary>
+    private const int RoomStep = 64;
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -38,6 +47,8 @@ internal sealed class Backdrop
     private int _wait;
     private bool _hasMissed;
     private int _framesUnused;
+    private int _roomyPictures;
+    private SKRectI _whole;
 
     /// <summary>How many graphics at the back the picture holds; 0 without one.</summary>
     public int Graphics { get; private set; }
@@ -50,7 +61,7 @@ internal sealed class Backdrop
     /// <param name="area">Where to picture them: around the changes, with room for them to move.</param>
     public bool Follow(int unchanged, ReadOnlySpan<SKRectI> changed, SKRectI whole, SKRectI changing, out SKRectI area)
     {
-        area = default;
+        (area, _whole) = (default, whole);
         _framesUnused = _isKept ? 0 : _framesUnused + 1;
         if (_framesUnused > FramesUntilStale)
             LetGoOfMemory();
@@ -120,12 +131,14 @@ internal sealed class Backdrop
     {
         Drop(isWaste: false);
         // A picture of a small area keeps no room for one of the whole screen.
-        var isRoomy = _room.Width * _room.Height > RoomToSpare * area.Width * area.Height;
+        _roomyPictures = _room.Width * _room.Height > RoomToSpare * area.Width * area.Height ? _roomyPictures + 1 : 0;
+        var isRoomy = _roomyPictures >= RoomyPicturesToShrink;
         if (_surface is null || _room.Width < area.Width || _room.Height < area.Height || isRoomy)
         {
             _surface?.Dispose();
-            _room = isRoomy ? new(area.Width, area.Height)
-                : new(Math.Max(area.Width, _room.Width), Math.Max(area.Height, _room.Height));
+            _roomyPictures = 0;
+            _room = isRoomy ? new(RoundUp(area.Width), RoundUp(area.Height))
+                : new(Grown(_room.Width, area.Width, _whole.Width), Grown(_room.Height, area.Height, _whole.Height));
             _surface = SKSurface.Create(new SKImageInfo(_room.Width, _room.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         }
 
@@ -133,6 +146,15 @@ internal sealed class Backdrop
         _surface.Canvas.ClipRect(SKRect.Create(area.Width, area.Height));
         return _surface.Canvas;
     }
+
+    /// <summary>A picture a few rows taller than the last would otherwise need a canvas made anew each time.</summary>
+    private static int RoundUp(int pixels) => (pixels + RoomStep - 1) / RoomStep * RoomStep;
+
+    /// <summary>
+    /// A canvas that proved too small takes the screen's size, or what the picture needs if that is more: growing it a step
+    /// at a time, as a changing area spreads, made one anew for each step.
+    /// </summary>
+    private static int Grown(int room, int needed, int whole) => room == 0 ? RoundUp(needed) : Math.Max(needed, whole);
 
     /// <summary>Takes what was painted since <see cref="Begin"/>, being the first this many graphics, as the picture.</summary>
     public void Keep(SKRectI area, int graphics)
