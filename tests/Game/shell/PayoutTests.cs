@@ -132,6 +132,43 @@ public sealed class PayoutTests : IDisposable
         Assert.Equal((paid, paid), (_game.Neurons, NeuronsOnServer));
     }
 
+    public static TheoryData<string, string, string> JournalEntries => new()
+    {
+        { "a sound entry, the control", "", "" },
+        { "too many neurons", "\"neurons\":60,", "\"neurons\":60000000," },
+        { "negative neurons", "\"neurons\":60,", "\"neurons\":-60," },
+        { "neurons as text", "\"neurons\":60,", "\"neurons\":\"60\"," },
+        { "a power-up that does not exist", "\"powerUps\":[]", "\"powerUps\":[{\"powerupId\":77,\"amount\":1}]" },
+        { "an hourly reward that does not exist", "\"hourlyIndex\":-1", "\"hourlyIndex\":99" },
+        { "no id", "\"id\":\"", "\"id\":\"\",\"was\":\"" },
+        { "not JSON", "{", "[" },
+    };
+
+    // The journal lies on the device, where it can be damaged or edited: an entry that would pay more than a payout can
+    // is dropped with the whole journal, and the saved data stay as they were.
+    [Theory]
+    [MemberData(nameof(JournalEntries))]
+    public void AJournalLeftOnTheDeviceIsPaidOnlyWhenItKeepsTheRules(string fault, string part, string replacement)
+    {
+        _game = HeadlessGame.Start(Saves.AtLevel(1, 110), Options);
+        var saved = _game.Neurons;
+        PayoutJournal.Add(Payout.Of(_game.UserData, "DailyReward", 60, []));
+        var text = Prefs.Protected.GetString(PayoutJournal.Key);
+        Assert.True(part.Length == 0 || text.Contains(part, StringComparison.Ordinal), fault);
+        Prefs.Protected.SetString(PayoutJournal.Key, part.Length == 0 ? text : ReplaceFirst(text, part, replacement));
+        Relaunch();
+
+        var expected = saved + (part.Length == 0 ? 60 : 0);
+        Assert.Equal((expected, expected), (_game.Neurons, NeuronsOnServer));
+        Assert.False(Prefs.Protected.HasKey(PayoutJournal.Key), fault);
+    }
+
+    private static string ReplaceFirst(string text, string part, string replacement)
+    {
+        var at = text.IndexOf(part, StringComparison.Ordinal);
+        return string.Concat(text.AsSpan(0, at), replacement, text.AsSpan(at + part.Length));
+    }
+
     private static Save DailyClaimedHoursAgo(int hours) => Saves.AtLevel(1, 110).With(player =>
     {
         player.LastDailyRewardClaimDate = Clock.Now.AddHours(-hours);
