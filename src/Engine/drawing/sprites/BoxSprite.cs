@@ -6,12 +6,17 @@ namespace Engine;
 /// <param name="Rect">Its place within the box, whose bottom left corner is the origin.</param>
 public readonly record struct BoxLayer(Rect Rect, float Radius, Color Top, Color? Bottom = null, float StrokeWidth = 0);
 
-/// <summary>A button face, panel or pill: rounded rectangles that a function lays out, back to front, for any size.</summary>
+/// <summary>
+/// A button face, panel or pill: rounded rectangles that a function lays out, back to front, for any size. The function
+/// depends on the size alone, and any thread may call it.
+/// </summary>
 public sealed class BoxSprite(Func<Rect, IEnumerable<BoxLayer>> layers) : Sprite
 {
     public override Vector2 NativeSize => new(100);
 
     internal override bool OnlyScales => false;
+
+    internal override bool PaintsAhead => true;
 
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {

@@ -58,6 +58,9 @@ public sealed class Collage(Vector2 nativeSize, params IReadOnlyList<CollageLaye
 {
     public override Vector2 NativeSize => nativeSize;
 
+    internal override bool PaintsAhead { get; } =
+        layers.All(static layer => layer is not PictureLayer { Sprite.PaintsAhead: false });
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.ClipRect(SKRect.Create(size.X, size.Y));

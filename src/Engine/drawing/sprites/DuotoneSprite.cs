@@ -11,6 +11,8 @@ public sealed class DuotoneSprite(Sprite source, Color dark, Color light) : Spri
 
     internal override bool OnlyScales => source.OnlyScales;
 
+    internal override bool PaintsAhead => source.PaintsAhead;
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         using var filter = SKColorFilter.CreateColorMatrix(

@@ -13,6 +13,11 @@ internal static class Painters
 
     private static readonly BlockingCollection<Batch> Waiting = [];
 
+    /// <summary>Work that nobody waits for yet, which a painter takes up only when nothing is waiting.</summary>
+    private static readonly BlockingCollection<Batch> Ahead = [];
+
+    private static readonly BlockingCollection<Batch>[] Queues = [Waiting, Ahead];
+
     /// <summary>How many threads paint at once, counting the one that asks.</summary>
     public static int Threads => Count + 1;
 
@@ -35,13 +40,29 @@ internal static class Painters
         batch.Wait();
     }
 
-    private static void Work()
+    /// <summary>
+    /// Hands the body for each index from 0 to the painters, and returns at once. Whoever needs the work done joins in
+    /// with <see cref="Batch.Join"/>; with no painters, that does all of it.
+    /// </summary>
+    public static Batch Start(int count, Action<int> body)
     {
-        foreach (var batch in Waiting.GetConsumingEnumerable())
-            batch.Work();
+        var batch = new Batch(count, body);
+        for (var i = 0; i < Math.Min(Count, count); i++)
+            Ahead.Add(batch);
+        return batch;
     }
 
-    private sealed class Batch(int count, Action<int> body)
+    private static void Work()
+    {
+        while (true)
+        {
+            // The queues are tried in order, so a painter goes on with work ahead only while nothing else waits.
+            BlockingCollection<Batch>.TakeFromAny(Queues, out var batch);
+            batch?.Work();
+        }
+    }
+
+    public sealed class Batch(int count, Action<int> body)
     {
         private readonly int _count = count;
         private readonly ManualResetEventSlim _done = new(count == 0);
@@ -65,6 +86,16 @@ internal static class Painters
                 if (Interlocked.Decrement(ref _left) == 0)
                     _done.Set();
             }
+        }
+
+        public bool IsDone => Volatile.Read(ref _left) == 0;
+
+        /// <summary>Takes on what no painter has begun, then waits for the rest.</summary>
+        /// <exception cref="AggregateException">Holds the first failure.</exception>
+        public void Join()
+        {
+            Work();
+            Wait();
         }
 
         public void Wait()

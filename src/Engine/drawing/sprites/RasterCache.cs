@@ -16,14 +16,26 @@ internal sealed class RasterCache(Sprite sprite)
     private const int PixelsWorthAThread = 200 * 200;
     private const float Headroom = 1.3f;
 
+    /// <summary>How long a raster painted ahead waits for its picture, as a page beside the current one may wait long.</summary>
+    private const int FramesAheadIsKept = 600;
+
+    /// <summary>
+    /// Rasters painted ahead come several at a time and nobody waits for them, so only a large one is worth cutting into
+    /// bands, each of which goes through the whole picture.
+    /// </summary>
+    private const int PixelsWorthBandsAhead = 640 * 640;
+
     private static readonly List<RasterCache> InUse = [];
     private static readonly List<Gathered> Gathering = [];
+    private static readonly List<RasterCache> PaintingAhead = [];
     private static long _frame;
     private static bool _isGathering;
+    private static bool _isTracingAhead;
 
     private readonly List<Raster> _rasters = [];
     private readonly List<Wish> _wishes = [];
     private (Key Key, Task<SKImage> Image)? _underWay;
+    private Ahead? _ahead;
 
     /// <summary>While set, any larger raster will do, for a picture whose detail nobody is to see.</summary>
     [ThreadStatic]
@@ -36,8 +48,18 @@ internal sealed class RasterCache(Sprite sprite)
     public static void EndFrame()
     {
         _frame++;
+        PaintingAhead.RemoveAll(static cache => cache.TakeAhead(waits: false));
         InUse.RemoveAll(static cache => cache.Release(everything: false));
     }
+
+    /// <summary>
+    /// From now on, a raster that is missing is begun on the painter threads, for a picture that is about to show, and the
+    /// caller is given a stand-in of no use but to be traced. The frame that shows the picture takes the raster in, or
+    /// helps to finish it.
+    /// </summary>
+    public static void BeginPaintingAhead() => _isTracingAhead = true;
+
+    public static void EndPaintingAhead() => _isTracingAhead = false;
 
     /// <summary>
     /// From now on, a raster that is missing is only noted, and the caller is given a stand-in of no use but to be traced.
@@ -97,13 +119,25 @@ internal sealed class RasterCache(Sprite sprite)
         }
     }
 
-    public static void ReleaseAll() => InUse.RemoveAll(static cache => cache.Release(everything: true));
+    public static void ReleaseAll()
+    {
+        PaintingAhead.RemoveAll(static cache => cache.DropAhead());
+        InUse.RemoveAll(static cache => cache.Release(everything: true));
+    }
 
     /// <summary>Native code must not be running on another thread when the program ends.</summary>
-    public static void FinishPainting() => InUse.ForEach(static cache => cache.FinishUnderWay());
+    public static void FinishPainting()
+    {
+        PaintingAhead.RemoveAll(static cache => cache.DropAhead());
+        InUse.ForEach(static cache => cache.FinishUnderWay());
+    }
 
+    /// <summary>Any painting of the old picture ends first, so that the picture may change once this returns.</summary>
     public void Invalidate()
     {
+        if (_ahead is not null)
+            PaintingAhead.Remove(this);
+        DropAhead();
         Release(everything: true);
         InUse.Remove(this);
         IsOpaque = false;
@@ -112,6 +146,14 @@ internal sealed class RasterCache(Sprite sprite)
     public SKImage Get(Vector2 size, Vector2 pixels, out bool isExact)
     {
         var wanted = KeyOf(size, pixels);
+        if (_isTracingAhead)
+        {
+            isExact = false;
+            return PaintAhead(wanted, size);
+        }
+        if (_ahead?.Key == wanted)
+            TakeAhead(waits: true);
+
         var raster = Nearest(wanted, out var hasAny);
         if (raster?.Key != wanted && (!hasAny || HasComeToRest(wanted)))
             raster = Obtain(wanted, size, raster);
@@ -127,11 +169,75 @@ internal sealed class RasterCache(Sprite sprite)
     /// </summary>
     public void KeepReady(Vector2 size, Vector2 pixels)
     {
+        if (_isTracingAhead)
+            return;
+
         var wanted = KeyOf(size, pixels);
         var raster = Nearest(wanted, out _);
         if (raster?.Key != wanted)
             raster = HasComeToRest(wanted) ? Paint(wanted, size) : null;
         raster?.LastUsed = _frame;
+    }
+
+    /// <summary>The raster if there is one, and if not, one begun on the painters when the sprite allows it.</summary>
+    private SKImage PaintAhead(Key wanted, Vector2 size)
+    {
+        var raster = Nearest(wanted, out _);
+        if (raster?.Key == wanted)
+        {
+            raster.LastUsed = Math.Max(raster.LastUsed, _frame);
+            return raster.Image;
+        }
+        if (_ahead is not null || !sprite.PaintsAhead)
+            return StandIn.Value.Image;
+
+        var memory = RasterPixels.Take(wanted.Pixels);
+        var bands = wanted.Pixels.X * wanted.Pixels.Y < PixelsWorthBandsAhead ? 1 : Sprite.BandsOf(memory.Info);
+        _ahead = new(wanted, memory, Painters.Start(bands, band => sprite.PaintBand(size, memory, band, bands)));
+        PaintingAhead.Add(this);
+        return StandIn.Value.Image;
+    }
+
+    /// <summary>Keeps the raster painted ahead once it is done or, when asked to wait, helps to finish it.</summary>
+    /// <returns>Whether none is under way any more.</returns>
+    private bool TakeAhead(bool waits)
+    {
+        if (_ahead is not { } ahead)
+            return true;
+        if (!waits && !ahead.Batch.IsDone)
+            return false;
+
+        _ahead = null;
+        try
+        {
+            ahead.Batch.Join();
+        }
+        catch (AggregateException)
+        {
+            // It is painted again when it is drawn, where its failure is reported as any other's.
+            RasterPixels.Free(ahead.Memory.Address, context: null);
+            return true;
+        }
+        Keep(ahead.Key, Sprite.Finish(ahead.Memory), isAhead: true);
+        return true;
+    }
+
+    /// <returns>True, as nothing is under way any more.</returns>
+    private bool DropAhead()
+    {
+        if (_ahead is not { } ahead)
+            return true;
+
+        _ahead = null;
+        try
+        {
+            ahead.Batch.Join();
+        }
+        catch (AggregateException)
+        {
+        }
+        RasterPixels.Free(ahead.Memory.Address, context: null);
+        return true;
     }
 
     private static Vector2 Whole(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
@@ -217,12 +323,12 @@ internal sealed class RasterCache(Sprite sprite)
         return false;
     }
 
-    private Raster Keep(Key key, SKImage image)
+    private Raster Keep(Key key, SKImage image, bool isAhead = false)
     {
         IsOpaque = image.AlphaType == SKAlphaType.Opaque;
         if (_rasters.Count == 0)
             InUse.Add(this);
-        _rasters.Add(new Raster(key, image, _frame) { LastUsed = _frame });
+        _rasters.Add(new Raster(key, image, _frame) { LastUsed = _frame, IsAhead = isAhead });
         return _rasters[^1];
     }
 
@@ -255,6 +361,8 @@ internal sealed class RasterCache(Sprite sprite)
 
     private sealed record Gathered(RasterCache Cache, Sprite Sprite, Key Key, Vector2 Size);
 
+    private sealed record Ahead(Key Key, RasterPixels Memory, Painters.Batch Batch);
+
     /// <param name="Layout">The size the picture was laid out for; zero for one that only scales.</param>
     private readonly record struct Key(Vector2 Layout, Vector2 Pixels);
 
@@ -264,8 +372,12 @@ internal sealed class RasterCache(Sprite sprite)
     {
         public long LastUsed { get; set; }
 
+        /// <summary>Painted for a picture that had yet to show.</summary>
+        public bool IsAhead { get; init; }
+
         /// <summary>How long it outlives its last use. A growing panel makes one each frame that is never seen again.</summary>
         public int FramesKept => LastUsed - MadeAt >= FramesUntilAtRest ? FramesUntilStale
+            : IsAhead ? FramesAheadIsKept
             : LastUsed == MadeAt && Key.Layout != Vector2.Zero ? 1
             : FramesUntilPassingIsStale;
     }

@@ -9,6 +9,8 @@ internal sealed class SlicedSprite(Sprite source, Vector2 topLeft, Vector2 botto
 
     internal override bool OnlyScales => false;
 
+    internal override bool PaintsAhead => source.PaintsAhead;
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         // Borders that do not fit shrink together.

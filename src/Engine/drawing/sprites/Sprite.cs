@@ -28,6 +28,12 @@ public abstract class Sprite
     /// <summary>True for a picture that only scales and never changes.</summary>
     internal virtual bool PaintsOnAnyThread => false;
 
+    /// <summary>
+    /// True for a picture that stays the same while the game goes on, or changes only after invalidating its rasters, so
+    /// that the painters may paint it ahead of its showing.
+    /// </summary>
+    internal virtual bool PaintsAhead => false;
+
     /// <summary>The art at "Assets/art/<paramref name="name"/>.svg". Every call gives the same sprite.</summary>
     public static SvgSprite Load(string name) =>
         Loaded.GetOrAdd(name, static name => new SvgSprite(name, File.ReadAllText(Application.AssetPath($"art/{name}.svg"))));

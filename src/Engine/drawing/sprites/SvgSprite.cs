@@ -29,6 +29,8 @@ public sealed partial class SvgSprite : Sprite
 
     internal override bool PaintsOnAnyThread => true;
 
+    internal override bool PaintsAhead => true;
+
     /// <summary>Parses the art now. Any thread may call it, so that a first frame need not wait.</summary>
     public void Prepare() => _ = _picture.Value;
 

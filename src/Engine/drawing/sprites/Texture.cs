@@ -25,6 +25,9 @@ public sealed class Texture : Sprite, IDisposable
 
     public override Vector2 NativeSize => new(Width, Height);
 
+    /// <summary>Its pixels change only after its rasters are invalidated, which waits for any painting of the old ones.</summary>
+    internal override bool PaintsAhead => true;
+
     /// <summary>Reads a PNG, JPEG or other common picture file; anything else gives null.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
@@ -84,8 +87,8 @@ public sealed class Texture : Sprite, IDisposable
 
     public void SetPixel(int x, int y, Color color)
     {
-        _bitmap.SetPixel(x, Height - 1 - y, color.ToSkia());
         Rasters.Invalidate();
+        _bitmap.SetPixel(x, Height - 1 - y, color.ToSkia());
     }
 
     /// <summary>All pixels, row by row from the bottom.</summary>
