@@ -217,12 +217,30 @@ public sealed partial class MainMenuUiController : Component
 
         foreach (var page in _mainMenuPageDict.Values)
             Reveal(page);
+        PaintPagesOnTheWay();
+    }
+
+    /// <summary>
+    /// The pages that may slide in next are painted ahead: once the menu rests, those beside the current one, which a tab
+    /// or a swipe brings in at once; when a slide begins, those up to the one asked for.
+    /// </summary>
+    private void PaintPagesOnTheWay()
+    {
+        var from = GetPageIndex(CurrentPage);
+        var to = _mainMenuScrollSnap.CurrentIndex;
+        var reach = from == to ? 1 : 0;
+        for (var index = Math.Min(from, to) - reach; index <= Math.Max(from, to) + reach; index++)
+        {
+            if (index != from && _mainMenuPageDict.TryGetValue(GetPageType(index), out var page))
+                page.Node.PaintAhead();
+        }
     }
 
     private void MainMenuScrollSnap_OnSelectionPageChanged(int index)
     {
         _isPageOpening = false;
         PerformPanelOpenOpetations(GetPageType(index));
+        PaintPagesOnTheWay();
     }
 
     private void MainMenuBottomNavBar_ItemActivated(int index, ITovaTogglable item) => Open(GetPageType(index));

@@ -42,6 +42,9 @@ public sealed partial class PopupBackgroundSettings
         SetBlurPicture(small.Blurred(BlurRadius));
         _blurUIEffectImage.Node.SetAsLastSibling();
         _blurUIEffectImage.Color = BlurTint.WithAlpha(0);
+
+        // It starts to fade in after the next fixed step, by when the blur is stretched over the screen.
+        _blurUIEffectImage.Node.PaintAhead();
         TovaCoroutineController.DoAfterFixedUpdate(() => _blurUIEffectImage.TweenAlpha(1, BlurFade).OnComplete(onCompleted));
     }
 

@@ -91,6 +91,9 @@ public sealed partial class PlayPageView : PageView
         // The overlay may be lifting already, so the cards take their places before anything else is ready.
         _chapterDynamicScrollSnap.JumpTo(chapterIndex);
         _chapterToggleGroup.Setup(MaxAchievedChapterIndex);
+
+        // Behind the overlay, so that the cards are painted by the time it lifts.
+        Node.PaintAhead();
         yield return Wait.Seconds(PositioningDelay);
 
         _chapterDynamicScrollSnap.JumpTo(chapterIndex);

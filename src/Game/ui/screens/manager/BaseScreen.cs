@@ -71,6 +71,9 @@ public class BaseScreen : Component, IComparable<BaseScreen>
             OnAnimationIn();
             OnShow();
             Shown.SafeInvoke(this);
+
+            // Most of a screen shows a few frames after it is asked to, as it flips, grows or fades in.
+            Node.PaintAhead(atRest: true);
         }
         Node.SetAsLastSibling();
     }
