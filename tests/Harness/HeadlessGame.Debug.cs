@@ -15,6 +15,12 @@ public sealed partial class HeadlessGame
 
     public void OpenEditor()
     {
+        // The panel greys out what the game is not ready for, and looks again only every so often.
+        if (!Get<DebugPanel>().IsShown)
+            Press(Key.F12);
+        RunUntil(
+            () => Reachable("Open Editor")?.Find<Button>() is { Interactable: true },
+            what: "the option 'Open Editor' to be available");
         UseOption("Open Editor");
         WaitForScreen(ScreenType.LevelEditor);
     }

@@ -23,6 +23,12 @@ public sealed class Scene
     internal void Load(Action<Scene> build)
     {
         build(this);
+        Activate();
+    }
+
+    /// <summary>Installs, injects and wakes what the build has put in the scene.</summary>
+    internal void Activate()
+    {
         foreach (var installer in Root.FindAllInChildren<Installer>())
             installer.InstallBindings();
         Container.Complete();

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Engine;
 
 /// <summary>The scenes that can be loaded and those that are. Requests finish on a later frame, in the order asked.</summary>
@@ -5,8 +7,9 @@ public sealed class SceneSet
 {
     private readonly Container _shared;
     private readonly Dictionary<string, Action<Scene>> _builders = [];
+    private readonly Dictionary<string, Func<Scene, IEnumerable>> _stepwiseBuilders = [];
     private readonly List<Scene> _loaded = [];
-    private readonly Queue<Action> _requests = new();
+    private readonly Queue<IEnumerator> _requests = new();
 
     internal SceneSet(Container shared) => _shared = shared;
 
@@ -15,7 +18,23 @@ public sealed class SceneSet
 
     public IReadOnlyList<Scene> Loaded => _loaded;
 
-    public void Register(string name, Action<Scene> build) => _builders[name] = build;
+    public void Register(string name, Action<Scene> build)
+    {
+        _stepwiseBuilders.Remove(name);
+        _builders[name] = build;
+    }
+
+    /// <summary>
+    /// Registers a scene that takes too long to build in one frame. The build is an iterator that adds to the scene as a
+    /// plain build does, and each <c>yield return null</c> leaves the rest of it to the next frame. What it adds stays inert
+    /// meanwhile; the scene is injected, wakes and counts as loaded in the frame that runs the build past its last
+    /// step, and the requests made after it wait for it.
+    /// </summary>
+    public void RegisterStepwise(string name, Func<Scene, IEnumerable> build)
+    {
+        _builders.Remove(name);
+        _stepwiseBuilders[name] = build;
+    }
 
     /// <summary>Loads a scene inside the call: how a host starts its first one.</summary>
     public Scene LoadNow(string name, Action<Scene> build)
@@ -38,20 +57,26 @@ public sealed class SceneSet
     /// <summary>Adds a registered scene. The callback runs when its components are enabled, before they start.</summary>
     public void Load(string name, Action? onLoaded = null)
     {
+        if (_stepwiseBuilders.TryGetValue(name, out var steps))
+        {
+            _requests.Enqueue(LoadStepwise(name, steps, onLoaded).GetEnumerator());
+            return;
+        }
+
         var build = _builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene '{name}'", nameof(name));
-        _requests.Enqueue(() =>
+        _requests.Enqueue(AtOnce(() =>
         {
             LoadNow(name, build);
             onLoaded?.Invoke();
-        });
+        }));
     }
 
-    public void Unload(string name, Action? onUnloaded = null) => _requests.Enqueue(() =>
+    public void Unload(string name, Action? onUnloaded = null) => _requests.Enqueue(AtOnce(() =>
     {
         if (_loaded.Find(scene => scene.Name == name) is { } scene)
             UnloadNow(scene);
         onUnloaded?.Invoke();
-    });
+    }));
 
     /// <summary>The first such component on an active node of any loaded scene.</summary>
     public T? Find<T>() where T : class =>
@@ -59,16 +84,51 @@ public sealed class SceneSet
             .Select(scene => scene.Root.FindInChildren<T>())
             .FirstOrDefault(match => match is not null);
 
+    /// <summary>Takes each request a step further, in order; one that needs another frame holds up those behind it.</summary>
     internal void FinishRequests()
     {
         for (var waiting = _requests.Count; waiting > 0; waiting--)
-            Guard.Run(_requests.Dequeue());
+        {
+            var hasMore = false;
+            Guard.Run(_requests.Peek(), request => hasMore = request.MoveNext());
+            if (hasMore)
+                return;
+
+            _requests.Dequeue();
+        }
     }
 
     internal void UnloadAll()
     {
         while (_loaded.Count > 0)
             UnloadNow(_loaded[^1]);
+    }
+
+    private static IEnumerator AtOnce(Action request)
+    {
+        request();
+        yield break;
+    }
+
+    /// <summary>A build that throws leaves a scene that nobody can reach, and nothing of it ever wakes.</summary>
+    private IEnumerable LoadStepwise(string name, Func<Scene, IEnumerable> build, Action? onLoaded)
+    {
+        var scene = new Scene(name, _shared);
+        foreach (var _ in build(scene))
+            yield return null;
+
+        _loaded.Add(scene);
+        try
+        {
+            scene.Activate();
+        }
+        catch
+        {
+            UnloadNow(scene);
+            throw;
+        }
+
+        onLoaded?.Invoke();
     }
 
     private void UnloadNow(Scene scene)

@@ -1,3 +1,4 @@
+using System.Collections;
 using Game.HexBoard;
 using Game.Level;
 using Game.Services;
@@ -9,7 +10,14 @@ namespace Game.Scenes;
 /// <summary>The scene with the player's data, the level run and the interface. A restart loads it anew.</summary>
 public static class GameScene
 {
-    public static void Build(Scene scene)
+    /// <summary>Most screens are small; the first few, which are the largest, still share a frame well.</summary>
+    private const int ScreensPerFrame = 3;
+
+    /// <summary>
+    /// Built a part a frame behind the splash, since the whole interface at once held up one frame for a tenth of a second
+    /// and more. The parts are made in the order in which the scene lists them.
+    /// </summary>
+    public static IEnumerable Build(Scene scene)
     {
         var screens = new ScreenUiController();
         var menu = new MainMenuUiController();
@@ -30,38 +38,56 @@ public static class GameScene
             new Node("LevelController").With(zelvik.LevelController),
             new Node("LevelEditorController").With(zelvik.LevelEditorController),
             new Node("AudioEventListener").With(new AudioEventListener()),
-            new PowerUpController().BuildLayout(),
-            new GeniusController().BuildLayout(),
+            new PowerUpController().BuildLayout());
+        yield return null;
+
+        scene.Add(new GeniusController().BuildLayout());
+        yield return null;
+
+        scene.Root.Holding(
             new Node("PushNotificationManager").With(new PushNotificationManager()),
-            new BackgroundEffectController().BuildLayout(),
-            Canvas.Create("GameUi", Layers.GameUi,
-                menu.BuildLayout(),
-                new LevelIdShowView().BuildLayout(),
-                screens.BuildLayout(Screens())).With(ui),
+            new BackgroundEffectController().BuildLayout());
+        yield return null;
+
+        var menuLayout = menu.BuildLayout();
+        var levelId = new LevelIdShowView().BuildLayout();
+        yield return null;
+
+        var screenLayouts = new Dictionary<ScreenType, Node>();
+        foreach (var share in Screens().Chunk(ScreensPerFrame))
+        {
+            foreach (var (type, layout) in share)
+                screenLayouts[type] = layout();
+            yield return null;
+        }
+
+        scene.Root.Holding(
+            Canvas.Create("GameUi", Layers.GameUi, menuLayout, levelId, screens.BuildLayout(screenLayouts)).With(ui),
             notices);
+        yield return null;
     }
 
-    private static Dictionary<ScreenType, Node> Screens() => new()
-    {
-        [ScreenType.StartLevel] = new StartLevelPopupView().BuildLayout(),
-        [ScreenType.InGame] = new InGamePanelView().BuildLayout(),
-        [ScreenType.LevelEditor] = new LevelEditorPanelView().BuildLayout(),
-        [ScreenType.LevelSuccess] = new LevelSuccessPopupView().BuildLayout(),
-        [ScreenType.LevelFailed] = new LevelFailedPopupView().BuildLayout(),
-        [ScreenType.TurnGain] = new TurnGainPopupView().BuildLayout(),
-        [ScreenType.LifeGain] = new LifeGainPopupView().BuildLayout(),
-        [ScreenType.ExitLevel] = new ExitLevelPopupView().BuildLayout(),
-        [ScreenType.RateUs] = new RateUsPopupView().BuildLayout(),
-        [ScreenType.NoInternet] = new NoInternetPopupView().BuildLayout(),
-        [ScreenType.Settings] = new SettingsPopupView().BuildLayout(),
-        [ScreenType.UserName] = new UserNamePopupView().BuildLayout(),
-        [ScreenType.FacebookLogin] = new FacebookLoginPopupView().BuildLayout(),
-        [ScreenType.FacebookOverride] = new FacebookOverridePopupView().BuildLayout(),
-        [ScreenType.GuestOverride] = new GuestOverridePopupView().BuildLayout(),
-        [ScreenType.TutorialLevelSuccess] = new TutorialLevelSuccessPopupView().BuildLayout(),
-        [ScreenType.TutorialEnd] = new TutorialEndPopupView().BuildLayout(),
-        [ScreenType.TutorialLevelStart] = new TutorialLevelStartPopupView().BuildLayout(),
-        [ScreenType.PrivacyPolicy] = new PrivacyPolicyPopupView().BuildLayout(),
-        [ScreenType.Notification] = new NotificationPopupView().BuildLayout(),
-    };
+    private static (ScreenType Type, Func<Node> Layout)[] Screens() =>
+    [
+        (ScreenType.StartLevel, () => new StartLevelPopupView().BuildLayout()),
+        (ScreenType.InGame, () => new InGamePanelView().BuildLayout()),
+        (ScreenType.LevelEditor, () => new LevelEditorPanelView().BuildLayout()),
+        (ScreenType.LevelSuccess, () => new LevelSuccessPopupView().BuildLayout()),
+        (ScreenType.LevelFailed, () => new LevelFailedPopupView().BuildLayout()),
+        (ScreenType.TurnGain, () => new TurnGainPopupView().BuildLayout()),
+        (ScreenType.LifeGain, () => new LifeGainPopupView().BuildLayout()),
+        (ScreenType.ExitLevel, () => new ExitLevelPopupView().BuildLayout()),
+        (ScreenType.RateUs, () => new RateUsPopupView().BuildLayout()),
+        (ScreenType.NoInternet, () => new NoInternetPopupView().BuildLayout()),
+        (ScreenType.Settings, () => new SettingsPopupView().BuildLayout()),
+        (ScreenType.UserName, () => new UserNamePopupView().BuildLayout()),
+        (ScreenType.FacebookLogin, () => new FacebookLoginPopupView().BuildLayout()),
+        (ScreenType.FacebookOverride, () => new FacebookOverridePopupView().BuildLayout()),
+        (ScreenType.GuestOverride, () => new GuestOverridePopupView().BuildLayout()),
+        (ScreenType.TutorialLevelSuccess, () => new TutorialLevelSuccessPopupView().BuildLayout()),
+        (ScreenType.TutorialEnd, () => new TutorialEndPopupView().BuildLayout()),
+        (ScreenType.TutorialLevelStart, () => new TutorialLevelStartPopupView().BuildLayout()),
+        (ScreenType.PrivacyPolicy, () => new PrivacyPolicyPopupView().BuildLayout()),
+        (ScreenType.Notification, () => new NotificationPopupView().BuildLayout()),
+    ];
 }

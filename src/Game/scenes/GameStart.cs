@@ -11,7 +11,7 @@ public static class GameStart
         runtime.Border = new Border(Sprite.Load(Kit.BackdropArt), Palette.BorderVeil);
         runtime.Scenes.Register(SceneNames.GAME_LOADER, GameLoaderScene.Build);
         runtime.Scenes.Register(SceneNames.BOARD, BoardScene.Build);
-        runtime.Scenes.Register(SceneNames.GAME, GameScene.Build);
+        runtime.Scenes.RegisterStepwise(SceneNames.GAME, GameScene.Build);
         runtime.Scenes.Register(SceneNames.TUTORIAL, TutorialScene.Build);
         runtime.Scenes.LoadNow(SceneNames.MAIN, BootScene.Build);
     }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Engine.Tests;
 
 public sealed class LifeCycleTests
@@ -55,20 +57,68 @@ public sealed class LifeCycleTests
         Assert.True(item.IsAlive());
     }
 
-    [Fact]
-    public void A_scene_whose_build_throws_leaves_nothing_behind_and_holds_up_no_other()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_whose_build_throws_leaves_nothing_behind_and_holds_up_no_other(bool isStepwise)
     {
         using var stage = new Stage();
         var boot = stage.Scene;
-        stage.Runtime.Scenes.Register("Broken", _ => throw new FormatException());
+        if (isStepwise)
+            stage.Runtime.Scenes.RegisterStepwise("Broken", BreaksInItsSecondStep);
+        else
+            stage.Runtime.Scenes.Register("Broken", _ => throw new FormatException());
         stage.Runtime.Scenes.Register("Sound", _ => { });
 
         SceneManager.Load("Broken", () => _calls.Add("broken"));
         SceneManager.Load("Sound", () => _calls.Add("sound"));
+        if (isStepwise)
+            stage.Step();
 
         Assert.IsType<FormatException>(Assert.Throws<InvalidOperationException>(() => stage.Step()).InnerException);
         Assert.Equal([boot.Name, "Sound"], stage.Runtime.Scenes.Loaded.Select(scene => scene.Name));
         Assert.Equal("sound", TakeCalls());
+
+        IEnumerable BreaksInItsSecondStep(Scene scene)
+        {
+            scene.Add(new Node("Half").With(new Probe("half")));
+            yield return null;
+            throw new FormatException();
+        }
+    }
+
+    [Fact]
+    public void A_scene_built_in_steps_stays_inert_until_its_last_and_holds_up_the_loads_asked_after_it()
+    {
+        using var stage = new Stage();
+        stage.Runtime.Shared.BindInstance(_calls);
+        stage.Runtime.Scenes.RegisterStepwise("Menu", InTwoSteps);
+        stage.Runtime.Scenes.Register("Sound", scene => scene.Add(new Node("Mixer").With(new Probe("mixer"))));
+
+        SceneManager.Load("Menu", () => _calls.Add("menu loaded"));
+        SceneManager.Load("Sound", () => _calls.Add("sound loaded"));
+        stage.Step();
+        stage.Step();
+        Assert.Equal("first built, second built", TakeCalls());
+        Assert.DoesNotContain("Menu", stage.Runtime.Scenes.Loaded.Select(scene => scene.Name));
+
+        stage.Step();
+        Assert.Equal(
+            "first construct, second construct, first awake, second awake, first enable, second enable, menu loaded, "
+            + "mixer construct, mixer awake, mixer enable, sound loaded, first start, second start, mixer start, "
+            + "first update, second update, mixer update",
+            TakeCalls());
+
+        IEnumerable InTwoSteps(Scene scene)
+        {
+            scene.Add(new Node("First").With(new Probe("first")));
+            _calls.Add("first built");
+            yield return null;
+
+            scene.Add(new Node("Second").With(new Probe("second")));
+            _calls.Add("second built");
+            yield return null;
+        }
     }
 
     [Theory]
