@@ -23,15 +23,21 @@ public sealed class Scene
     internal void Load(Action<Scene> build)
     {
         build(this);
-        Activate();
+        Install();
+        Wake();
     }
 
-    /// <summary>Installs, injects and wakes what the build has put in the scene.</summary>
-    internal void Activate()
+    /// <summary>Has the installers that the build put in the scene bind, and the container make what they bound.</summary>
+    internal void Install()
     {
         foreach (var installer in Root.FindAllInChildren<Installer>())
             installer.InstallBindings();
         Container.Complete();
+    }
+
+    /// <summary>Injects what the build put in the scene, and wakes it.</summary>
+    internal void Wake()
+    {
         Root.InjectTree(Container);
 
         // A `Construct` method may have added nodes of its own.

@@ -27,8 +27,8 @@ public sealed class SceneSet
     /// <summary>
     /// Registers a scene that takes too long to build in one frame. The build is an iterator that adds to the scene as a
     /// plain build does, and each <c>yield return null</c> leaves the rest of it to the next frame. What it adds stays inert
-    /// meanwhile; the scene is injected, wakes and counts as loaded in the frame that runs the build past its last
-    /// step, and the requests made after it wait for it.
+    /// meanwhile; its installers bind in the frame that runs the build past its last step, and
+    /// in the next the scene is injected, wakes and counts as loaded. The requests made after it wait for it.
     /// </summary>
     public void RegisterStepwise(string name, Func<Scene, IEnumerable> build)
     {
@@ -117,18 +117,26 @@ public sealed class SceneSet
         foreach (var _ in build(scene))
             yield return null;
 
+        // Each of these takes a good part of a frame with a large scene.
+        Settle(scene, static scene => scene.Install());
+        yield return null;
+
         _loaded.Add(scene);
+        Settle(scene, static scene => scene.Wake());
+        onLoaded?.Invoke();
+    }
+
+    private void Settle(Scene scene, Action<Scene> step)
+    {
         try
         {
-            scene.Activate();
+            step(scene);
         }
         catch
         {
             UnloadNow(scene);
             throw;
         }
-
-        onLoaded?.Invoke();
     }
 
     private void UnloadNow(Scene scene)

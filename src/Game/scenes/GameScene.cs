@@ -19,6 +19,10 @@ public static class GameScene
     /// </summary>
     public static IEnumerable Build(Scene scene)
     {
+        // The data files have left plenty behind. The splash is animating, so the collection runs beside its frames; and
+        // it runs before the interface is made, which it would otherwise have to copy from one generation to the next.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
         var screens = new ScreenUiController();
         var menu = new MainMenuUiController();
         var ui = new GameUiController(screens, menu);
@@ -49,7 +53,14 @@ public static class GameScene
             new BackgroundEffectController().BuildLayout());
         yield return null;
 
-        var menuLayout = menu.BuildLayout();
+        var pageSlots = new List<Node>();
+        foreach (var slot in menu.BuildPageSlots())
+        {
+            pageSlots.Add(slot);
+            yield return null;
+        }
+
+        var menuLayout = menu.BuildLayout(pageSlots);
         var levelId = new LevelIdShowView().BuildLayout();
         yield return null;
 

@@ -99,6 +99,7 @@ public sealed class LifeCycleTests
         SceneManager.Load("Sound", () => _calls.Add("sound loaded"));
         stage.Step();
         stage.Step();
+        stage.Step();
         Assert.Equal("first built, second built", TakeCalls());
         Assert.DoesNotContain("Menu", stage.Runtime.Scenes.Loaded.Select(scene => scene.Name));
 

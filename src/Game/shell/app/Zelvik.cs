@@ -52,8 +52,6 @@ public sealed partial class Zelvik : MonoSingleton<Zelvik>
 
     protected override void Awake()
     {
-        // The data files have left plenty behind. The splash is animating, so the collection runs beside its frames.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         MediationManager.Init(isInitialized => Log.Warning($"[Zelvik] => MediationManager => isInitialized:{isInitialized}"));
     }
 

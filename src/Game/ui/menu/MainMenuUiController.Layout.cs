@@ -24,8 +24,12 @@ public sealed partial class MainMenuUiController
     private Fill _blocker = null!;
     private Node _lastInHierarchy = null!;
 
-    public Node BuildLayout() => new Node("MainMenu",
-            Kit.Pages(PageTypes.Select(BuildPageSlot)).Keep(out _mainMenuScrollSnap).Inactive(),
+    /// <summary>The pages are most of the menu, so they are made apart, one at a time, before the rest of it.</summary>
+    public IEnumerable<Node> BuildPageSlots() => PageTypes.Select(BuildPageSlot);
+
+    /// <param name="pageSlots">What <see cref="BuildPageSlots"/> made.</param>
+    public Node BuildLayout(IEnumerable<Node> pageSlots) => new Node("MainMenu",
+            Kit.Pages(pageSlots).Keep(out _mainMenuScrollSnap).Inactive(),
             _topNavBar.BuildLayout().Inactive(),
             BuildBottomBar().Inactive(),
             Kit.Shade("MainMenuBlocker").Keep(out _blocker).Inactive(),
