@@ -32,8 +32,21 @@ public sealed class AnalyticsJournal(string folder)
         }
     }
 
-    /// <summary>The first line takes the serialiser many frames' time. Any thread may pay for that.</summary>
-    internal static void WarmUp() => Line(default, "", "", new() { ["flag"] = true, ["text"] = "", ["count"] = 0 });
+    /// <summary>
+    /// The first line takes the serialiser many frames' time, and so does the first of each kind of value after it: the
+    /// first win's event, with its first whole and fractional numbers of both widths, took 20 ms. Any thread may pay for
+    /// that, so these are all the kinds that the sinks hand over, a standard event's extra values among them.
+    /// </summary>
+    internal static void WarmUp() => Line(default, "", "", new()
+    {
+        ["flag"] = true,
+        ["text"] = "",
+        ["count"] = 0,
+        ["long count"] = 0L,
+        ["share"] = 0f,
+        ["fine share"] = 0d,
+        ["extra"] = new EventData { ["nothing"] = null },
+    });
 
     private static byte[] Line(DateTime time, string sink, string name, EventData parameters) =>
         [.. JsonSerializer.SerializeToUtf8Bytes(new { time, sink, @event = name, parameters }), (byte)'\n'];
