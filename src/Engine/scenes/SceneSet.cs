@@ -27,8 +27,8 @@ public sealed class SceneSet
     /// <summary>
     /// Registers a scene that takes too long to build in one frame. The build is an iterator that adds to the scene as a
     /// plain build does, and each <c>yield return null</c> leaves the rest of it to the next frame. What it adds stays inert
-    /// meanwhile; its installers bind in the frame that runs the build past its last step, and
-    /// in the next the scene is injected, wakes and counts as loaded. The requests made after it wait for it.
+    /// meanwhile. The installers bind in the frame that runs the build past its last step, and in the next the scene is
+    /// injected, wakes and counts as loaded. The requests made after it wait for it.
     /// </summary>
     public void RegisterStepwise(string name, Func<Scene, IEnumerable> build)
     {
