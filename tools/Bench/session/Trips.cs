@@ -17,10 +17,11 @@ internal static class Trips
     private const double ManagerTick = 0.1;
 
     // A popup: the blur fades in after a fixed step; the manager takes the popup; the background starts its turn, and the
-    // content comes in a moment after that start.
+    // content comes in a moment after that start, with its own entry animation, which the opening waits for.
     private const double BlurFadeIn = 0.2;
     private const double ContentAfterBackground = 0.1;
-    private const double PopupToContent = FixedStep + BlurFadeIn + ManagerTick + ContentAfterBackground;
+    private const double ContentPopIn = 0.25;
+    private const double PopupToContent = FixedStep + BlurFadeIn + ManagerTick + ContentAfterBackground + ContentPopIn;
 
     // A popup's close: the content goes a moment before the background shrinks and turns edge-on; then the blur fades out.
     private const double PopupClosing = 0.125 + 0.3 + 0.2 + 0.2;
