@@ -258,7 +258,8 @@ internal sealed class RasterCache(Sprite sprite)
 
             hasAny = true;
             var ratio = raster.Key.Pixels / wanted.Pixels;
-            var isFit = MathF.Min(ratio.X, ratio.Y) >= 0.9f && (MakesDo || MathF.Max(ratio.X, ratio.Y) <= 2.2f);
+            var isFit = MathF.Min(ratio.X, ratio.Y) >= (sprite.IsSoft ? 0.5f : 0.9f)
+                && (MakesDo || MathF.Max(ratio.X, ratio.Y) <= 2.2f);
             if (isFit && (best is null || raster.Key.Pixels.X < best.Key.Pixels.X))
                 best = raster;
         }

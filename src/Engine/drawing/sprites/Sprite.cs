@@ -21,6 +21,12 @@ public abstract class Sprite
     internal RasterCache Rasters { get; }
 
     /// <summary>
+    /// For art as soft as a glow: while it grows or shrinks, a raster of as little as half its size on screen is scaled up
+    /// rather than a new one painted. At rest it has one of its own size, as any sprite does.
+    /// </summary>
+    public bool IsSoft { get; set; }
+
+    /// <summary>
     /// False for a picture, such as a frame with round corners, that is laid out anew for each size rather than scaled.
     /// </summary>
     internal virtual bool OnlyScales => true;

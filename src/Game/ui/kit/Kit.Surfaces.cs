@@ -20,7 +20,16 @@ public static partial class Kit
         new Node(name).Stretched().Blocking().With(new Fill { Color = Palette.Shade });
 
     /// <summary>Beams of light, to put behind a mascot or a prize.</summary>
-    public static Node Rays(Color color, float size) => Picture(Sprite.Load("rays"), size, size, color).Named("Rays");
+    public static Node Rays(Color color, float size) => Picture(RaysArt, size, size, color).Named("Rays");
+
+    /// <summary>The rays are a soft glow, which looks the same scaled up while it pops in.</summary>
+    private static Sprite RaysArt => field ??= Softened(Sprite.Load("rays"));
+
+    private static Sprite Softened(Sprite art)
+    {
+        art.IsSoft = true;
+        return art;
+    }
 
     public static Node Panel(float width, float height, params IEnumerable<Node?> children) =>
         Surface("Panel", Skin.Panel, width, height, FaceOf(height, children));
