@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Engine;
 
@@ -17,6 +18,9 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
     private const uint OpaqueAlpha = 0xFF000000;
     private const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;
 
+    /// <summary>How many rows of the canvas below the one being painted the image is brought near for.</summary>
+    private const int RowsAhead = 2;
+
     private readonly ReadOnlySpan<uint> _pixels = pixels;
     private readonly PixelBlock _tint = PixelBlock.WeightsOf(tint);
     private readonly bool _isTinted = tint is not { R: >= 1, G: >= 1, B: >= 1, A: >= 1 };
@@ -28,7 +32,7 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
         var (from, padded) = (fromY * stride + fromX, PixelBlock.Padded(length));
         if (from + padded > _pixels.Length || padded > row.Length)
         {
-            Sample(row, length, new Vector2(fromX + 0.5f, fromY + 0.5f), Vector2.UnitX);
+            Sample(row, length, new Vector2(fromX + 0.5f, fromY + 0.5f), Vector2.UnitX, Vector2.UnitY);
             return;
         }
 
@@ -44,11 +48,14 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
 
     /// <summary>Paints with linear filtering.</summary>
     /// <param name="start">Where in the image the centre of the row's first pixel falls.</param>
-    public void Sample(Span<uint> row, int length, Vector2 start, Vector2 step)
+    /// <param name="down">Where the next row of the canvas falls in the image, from this one.</param>
+    public void Sample(Span<uint> row, int length, Vector2 start, Vector2 step, Vector2 down)
     {
+        // From a pixel's upper left neighbour to the lower one of the pixel that many rows down.
+        var ahead = (int)MathF.Round(RowsAhead * down.Y + (down.Y > 0 ? 1 : 0)) * stride + (int)MathF.Round(RowsAhead * down.X);
         if (PixelBlock.Padded(length) <= row.Length)
         {
-            SampleBlocks(ref row[0], length, start, step);
+            SampleBlocks(ref row[0], length, start, step, ahead);
             return;
         }
 
@@ -56,14 +63,15 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
         var (whole, rest) = (length - length % PixelBlock.Length, length % PixelBlock.Length);
         var last = Vector256<uint>.Zero;
         var apart = MemoryMarshal.Cast<Vector256<uint>, uint>(new Span<Vector256<uint>>(ref last))[..rest];
-        SampleBlocks(ref row[0], whole, start, step);
+        SampleBlocks(ref row[0], whole, start, step, ahead);
         row[whole..length].CopyTo(apart);
-        SampleBlocks(ref apart[0], rest, start + step * whole, step);
+        SampleBlocks(ref apart[0], rest, start + step * whole, step, ahead);
         apart.CopyTo(row[whole..]);
     }
 
+    /// <param name="ahead">From the upper left neighbour of a pixel to what a later row of the canvas will need.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void SampleBlocks(ref uint target, int length, Vector2 start, Vector2 step)
+    private void SampleBlocks(ref uint target, int length, Vector2 start, Vector2 step, int ahead)
     {
         var (stepU, stepV) = ((int)(step.X * One), (int)(step.Y * One));
         var nextU = Vector256.CreateSequence((int)((start.X - 0.5f) * One), stepU);
@@ -73,6 +81,7 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
         var (weights, rowLength, adds) = (_tint, stride, isAdditive);
         ref var upperRows = ref MemoryMarshal.GetReference(_pixels);
         ref var lowerRows = ref Unsafe.Add(ref upperRows, rowLength);
+        var (prefetches, isTinted) = (Sse.IsSupported, _isTinted);
 
         for (var x = 0; x < length; x += PixelBlock.Length, nextU += advanceU, nextV += advanceV)
         {
@@ -80,17 +89,40 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
             var u = Vector256.Min(Vector256.Max(nextU, Vector256<int>.Zero), lastU).AsUInt32();
             var v = Vector256.Min(Vector256.Max(nextV, Vector256<int>.Zero), lastV).AsUInt32();
             var indices = (v >>> FractionBits) * (uint)rowLength + (u >>> FractionBits);
+            if (prefetches)
+                Prefetch(ref upperRows, indices.ToScalar() + ahead);
             Fetch(ref upperRows, indices, out var upperLeft, out var upperRight);
             Fetch(ref lowerRows, indices, out var lowerLeft, out var lowerRight);
             if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero)
                 continue;
 
-            var (across, down) = (FractionOf(u), FractionOf(v));
-            var upper = PixelBlock.Mix(PixelBlock.Unpack(upperLeft), PixelBlock.Unpack(upperRight), across);
-            var lower = PixelBlock.Mix(PixelBlock.Unpack(lowerLeft), PixelBlock.Unpack(lowerRight), across);
-            Blend(ref Unsafe.Add(ref target, x), length - x, PixelBlock.Mix(upper, lower, down).Times(weights), adds);
+            // Where the four neighbours are alike, as inside a patch of one colour, the mix is that colour exactly.
+            Vector256<uint> colors;
+            if ((Vector256.Equals(upperLeft, upperRight) & Vector256.Equals(upperLeft, lowerLeft)
+                & Vector256.Equals(upperLeft, lowerRight)) == Vector256<uint>.AllBitsSet)
+            {
+                colors = isTinted ? PixelBlock.Unpack(upperLeft).Times(weights) : upperLeft;
+            }
+            else
+            {
+                var (across, down) = (FractionOf(u), FractionOf(v));
+                var upper = PixelBlock.Mix(PixelBlock.Unpack(upperLeft), PixelBlock.Unpack(upperRight), across);
+                var lower = PixelBlock.Mix(PixelBlock.Unpack(lowerLeft), PixelBlock.Unpack(lowerRight), across);
+                colors = isTinted ? PixelBlock.Mix(upper, lower, down).Times(weights) : PixelBlock.MixPacked(upper, lower, down);
+            }
+            Blend(ref Unsafe.Add(ref target, x), length - x, colors, adds);
         }
     }
+
+    /// <summary>
+    /// Asks for the pixels at this index to be brought near. A turned image is read along a slant, so each row of the canvas
+    /// meets a row of the image that none before it has met; with the image out of the caches, as it is after the sleep
+    /// between frames, every block would wait for its memory. Asked for a couple of rows early, it is there when needed.
+    /// A wrong guess costs only the asking: an index outside the image is never read.
+    /// </summary>
+    [MethodImpl(Inline)]
+    private static unsafe void Prefetch(ref uint image, long index) =>
+        Sse.Prefetch0(Unsafe.AsPointer(ref Unsafe.Add(ref image, (nint)index)));
 
     [MethodImpl(Inline)]
     private static Vector256<ushort> FractionOf(Vector256<uint> positions) =>

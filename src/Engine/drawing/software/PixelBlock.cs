@@ -32,6 +32,12 @@ internal readonly record struct PixelBlock(Vector256<ushort> BlueRed, Vector256<
         ((from.BlueRed << 8) + (to.BlueRed - from.BlueRed) * weight) >>> 8,
         ((from.GreenAlpha << 8) + (to.GreenAlpha - from.GreenAlpha) * weight) >>> 8);
 
+    /// <summary>Mixes as <see cref="Mix"/> does and packs the pixels again, as a product with whole weights would.</summary>
+    [MethodImpl(Inline)]
+    public static Vector256<uint> MixPacked(PixelBlock from, PixelBlock to, Vector256<ushort> weight) =>
+        ((((from.BlueRed << 8) + (to.BlueRed - from.BlueRed) * weight) >>> 8)
+            | (((from.GreenAlpha << 8) + (to.GreenAlpha - from.GreenAlpha) * weight) & Vector256.Create((ushort)0xFF00))).AsUInt32();
+
     /// <summary>Multiplies each channel by its weight and packs the pixels again.</summary>
     [MethodImpl(Inline)]
     public Vector256<uint> Times(PixelBlock weights) =>

@@ -73,7 +73,7 @@ internal sealed class SoftwareBlitter
     {
         var target = PixelsOf(_target);
         var stride = StrideOf(_target);
-        var step = new Vector2(toImage.M11, toImage.M12);
+        var (step, down) = (new Vector2(toImage.M11, toImage.M12), new Vector2(toImage.M21, toImage.M22));
         for (var y = (int)area.Min.Y; y < area.Max.Y; y++)
         {
             // The pixels of this row whose centres fall inside the image.
@@ -83,7 +83,7 @@ internal sealed class SoftwareBlitter
             Narrow(ref from, ref to, origin.Y, step.Y, size.Y);
             var (first, end) = (MathF.Ceiling(from), MathF.Ceiling(to));
             if (first < end)
-                brush.Sample(target[(y * stride + (int)first)..], (int)(end - first), origin + step * first, step);
+                brush.Sample(target[(y * stride + (int)first)..], (int)(end - first), origin + step * first, step, down);
         }
     }
 }
