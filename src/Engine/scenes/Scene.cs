@@ -35,10 +35,13 @@ public sealed class Scene
         Container.Complete();
     }
 
-    /// <summary>Injects what the build put in the scene, and wakes it.</summary>
+    /// <summary>Injects what the build put in the scene, which stays inert.</summary>
+    internal void Inject() => Root.InjectTree(Container);
+
+    /// <summary>Injects what is not yet, and wakes the scene.</summary>
     internal void Wake()
     {
-        Root.InjectTree(Container);
+        Inject();
 
         // A `Construct` method may have added nodes of its own.
         IsLoaded = true;

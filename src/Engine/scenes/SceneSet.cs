@@ -27,8 +27,9 @@ public sealed class SceneSet
     /// <summary>
     /// Registers a scene that takes too long to build in one frame. The build is an iterator that adds to the scene as a
     /// plain build does, and each <c>yield return null</c> leaves the rest of it to the next frame. What it adds stays inert
-    /// meanwhile. The installers bind in the frame that runs the build past its last step, and in the next the scene is
-    /// injected, wakes and counts as loaded. The requests made after it wait for it.
+    /// meanwhile. The installers bind in the frame that runs the build past its last step. In the next the scene is listed
+    /// among the loaded ones and injected, still inert, and in the one after it wakes and counts as loaded. The requests
+    /// made after it wait for it.
     /// </summary>
     public void RegisterStepwise(string name, Func<Scene, IEnumerable> build)
     {
@@ -121,7 +122,11 @@ public sealed class SceneSet
         Settle(scene, static scene => scene.Install());
         yield return null;
 
+        // Listed, as the `Construct` methods may look up the scene's own singletons.
         _loaded.Add(scene);
+        Settle(scene, static scene => scene.Inject());
+        yield return null;
+
         Settle(scene, static scene => scene.Wake());
         onLoaded?.Invoke();
     }

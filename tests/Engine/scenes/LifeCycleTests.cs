@@ -88,7 +88,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void A_scene_built_in_steps_stays_inert_until_its_last_and_holds_up_the_loads_asked_after_it()
+    public void A_scene_built_in_steps_stays_inert_until_it_wakes_and_holds_up_the_loads_asked_after_it()
     {
         using var stage = new Stage();
         stage.Runtime.Shared.BindInstance(_calls);
@@ -104,8 +104,12 @@ public sealed class LifeCycleTests
         Assert.DoesNotContain("Menu", stage.Runtime.Scenes.Loaded.Select(scene => scene.Name));
 
         stage.Step();
+        Assert.Equal("first construct, second construct", TakeCalls());
+        Assert.False(stage.Runtime.Scenes.Loaded.Single(scene => scene.Name == "Menu").IsLoaded);
+
+        stage.Step();
         Assert.Equal(
-            "first construct, second construct, first awake, second awake, first enable, second enable, menu loaded, "
+            "first awake, second awake, first enable, second enable, menu loaded, "
             + "mixer construct, mixer awake, mixer enable, sound loaded, first start, second start, mixer start, "
             + "first update, second update, mixer update",
             TakeCalls());
