@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Data;
+using Game.Framework;
 using static Game.Data.Constants.PlayerPrefKeys;
 
 namespace Game.Shell;
@@ -11,14 +12,57 @@ public sealed partial class RankingManager
 
     private IEnumerable<UserPlayedLevel> PlayedLevels => _zelvik.UserData.UserProgress.UserPlayedLevelsDict.Values;
 
+    private readonly Queue<Action> _unreadLists = new();
+    private Routine? _reading;
+
+    /// <summary>Fills every list at once.</summary>
     public void LoadOfflineRankingDatas()
     {
+        ListOfflineRankingDatas();
+        FinishReading();
+    }
+
+    /// <summary>
+    /// Fills one list a frame, since all of them together held up the login's frame. Whatever uses the lists first has the
+    /// rest read on the spot, so nothing ever sees a list missing or a gain left out.
+    /// </summary>
+    private void LoadOfflineRankingDatasOverFrames()
+    {
+        ListOfflineRankingDatas();
+        _reading = TovaCoroutineController.StartChildCoroutine(ReadOneAFrame());
+    }
+
+    private void ListOfflineRankingDatas()
+    {
+        TovaCoroutineController.StopChildCoroutine(_reading);
+        _unreadLists.Clear();
         Report(nameof(LoadOfflineRankingDatas));
-        LoadOfflineGlobalRankingData(RankingTypes.Global);
-        LoadOfflineGlobalRankingData(RankingTypes.GlobalFacebook);
-        LoadOfflineLocalRankingData(RankingTypes.Local);
+        _unreadLists.Enqueue(() => LoadOfflineGlobalRankingData(RankingTypes.Global));
+        _unreadLists.Enqueue(() => LoadOfflineGlobalRankingData(RankingTypes.GlobalFacebook));
+        _unreadLists.Enqueue(() => LoadOfflineLocalRankingData(RankingTypes.Local));
         for (var chapterId = 1; chapterId <= ReferenceManager.GetChapterCount(); chapterId++)
-            LoadOfflineChapterRankingData(RankingTypes.ChapterFacebook, chapterId);
+        {
+            var chapter = chapterId;
+            _unreadLists.Enqueue(() => LoadOfflineChapterRankingData(RankingTypes.ChapterFacebook, chapter));
+        }
+    }
+
+    private IEnumerator<Wait> ReadOneAFrame()
+    {
+        while (_unreadLists.Count > 0)
+        {
+            yield return Wait.NextFrame;
+            if (!_isDisposed && _unreadLists.TryDequeue(out var read))
+                read();
+        }
+    }
+
+    private void FinishReading()
+    {
+        TovaCoroutineController.StopChildCoroutine(_reading);
+        _reading = null;
+        while (_unreadLists.TryDequeue(out var read))
+            read();
     }
 
     private static string Key(string format, params object[] parts) => string.Format(CultureInfo.InvariantCulture, format, parts);

@@ -54,6 +54,7 @@ public sealed partial class RankingManager : IDisposable
     public void Dispose()
     {
         _isDisposed = true;
+        TovaCoroutineController.StopChildCoroutine(_reading);
         UnregisterEvents();
     }
 
@@ -65,14 +66,18 @@ public sealed partial class RankingManager : IDisposable
         Action<Reply> request = rankingType == RankingTypes.Global
             ? RankingRequestHelper.GetGlobalRanking
             : reply => RankingRequestHelper.GetChapterRanking(facebookFriendsIds ?? [], AllChapters, reply);
+        FinishReading();
         Serve(_globalRankings[rankingType], request, $"Saving Global Ranking. Ranking Type > {rankingType}",
             list => callback(rankingType, list.IsLive, list.Rows));
     }
 
-    public void GetLocalRanking(RankingTypes rankingType, RankingCallback callback) =>
+    public void GetLocalRanking(RankingTypes rankingType, RankingCallback callback)
+    {
+        FinishReading();
         Serve(_localRankings[rankingType], RankingRequestHelper.GetLocalRanking,
             $"Saving Local Ranking. Ranking Type > {rankingType}",
             list => callback(rankingType, list.IsLive, list.Rows));
+    }
 
     /// <param name="facebookFriendsIds">Make no difference: the local list is of a place, not of friends.</param>
     public void GetLocalRanking(RankingTypes rankingType, IEnumerable<string>? facebookFriendsIds, RankingCallback callback) =>
@@ -82,20 +87,25 @@ public sealed partial class RankingManager : IDisposable
         GetChapterRanking(rankingType, chapterId, null, callback);
 
     public void GetChapterRanking(
-        RankingTypes rankingType, int chapterId, IEnumerable<string>? facebookFriendsIds, ChapterRankingCallback callback) =>
+        RankingTypes rankingType, int chapterId, IEnumerable<string>? facebookFriendsIds, ChapterRankingCallback callback)
+    {
+        FinishReading();
         Serve(_chapterRankings[(rankingType, chapterId)],
             reply => RankingRequestHelper.GetChapterRanking(facebookFriendsIds ?? [], chapterId, reply),
             $"Saving Chapter Ranking. Ranking Type > {rankingType}",
             list => callback(rankingType, chapterId, list.IsLive, list.Rows));
+    }
 
     public void UpdateUserInGlobalRankings(string userId, int scoreGain)
     {
+        FinishReading();
         foreach (var list in _globalRankings.Values)
             list.AddScore(userId, scoreGain);
     }
 
     public void UpdateUserInLocalRankings(string userId, int scoreGain)
     {
+        FinishReading();
         foreach (var list in _localRankings.Values)
             list.AddScore(userId, scoreGain);
     }
@@ -103,6 +113,7 @@ public sealed partial class RankingManager : IDisposable
     /// <param name="userPlayedLevel">Already holds the new best score.</param>
     public void UpdateUserInChapterRankings(string userId, int scoreGain, UserPlayedLevel userPlayedLevel)
     {
+        FinishReading();
         foreach (var (key, list) in _chapterRankings)
         {
             if (key.ChapterId != userPlayedLevel.ChapterId || list.AddScore(userId, scoreGain) is not { } own)
@@ -132,7 +143,7 @@ public sealed partial class RankingManager : IDisposable
 
     private static void Report(string line) => TovaLogManager.Instance.Log(LogLevels.Log, line, nameof(RankingManager));
 
-    private void OnLoginCompleted(string userId) => LoadOfflineRankingDatas();
+    private void OnLoginCompleted(string userId) => LoadOfflineRankingDatasOverFrames();
 
     /// <summary>A failed request is answered with the rows that are already held.</summary>
     private void Serve<TRow>(
