@@ -8,6 +8,8 @@ public sealed partial class StorePageView : PageView
 {
     private readonly List<StoreProductItemView> _instantiatedStoreItems = [];
     private PurchaseController _purchaseController = null!;
+    private Routine? _lateSetup;
+    private bool _isOpen;
 
     public void Construct(PurchaseController purchaseController) => _purchaseController = purchaseController;
 
@@ -47,11 +49,33 @@ public sealed partial class StorePageView : PageView
     protected override void OnDisable()
     {
         base.OnDisable();
+        _lateSetup?.Stop();
         _purchaseController.ProductsEligibilityChecked -= PurchaseController_ProductsEligibilityChecked;
         _purchaseController.LocalizedPricesUpdated -= PurchaseController_LocalizedPricesUpdated;
     }
 
-    private void PurchaseController_ProductsEligibilityChecked() => Setup();
+    public override void OnOpened() => _isOpen = true;
+
+    public override void OnClosed() => _isOpen = false;
+
+    /// <summary>
+    /// Unless the player is looking at this page, the cards are made in the next frame: the products are first sorted out
+    /// in the frame in which the Play page first opens, which has enough to do.
+    /// </summary>
+    private void PurchaseController_ProductsEligibilityChecked()
+    {
+        _lateSetup?.Stop();
+        if (_isOpen)
+            Setup();
+        else
+            _lateSetup = StartRoutine(SetupNextFrame());
+    }
+
+    private IEnumerator<Wait> SetupNextFrame()
+    {
+        yield return Wait.NextFrame;
+        Setup();
+    }
 
     private void PurchaseController_LocalizedPricesUpdated()
     {
