@@ -12,7 +12,7 @@ public static class GameStart
         runtime.Scenes.Register(SceneNames.GAME_LOADER, GameLoaderScene.Build);
         runtime.Scenes.Register(SceneNames.BOARD, BoardScene.Build);
         runtime.Scenes.RegisterStepwise(SceneNames.GAME, GameScene.Build);
-        runtime.Scenes.Register(SceneNames.TUTORIAL, TutorialScene.Build);
+        runtime.Scenes.RegisterStepwise(SceneNames.TUTORIAL, TutorialScene.Build);
         runtime.Scenes.LoadNow(SceneNames.MAIN, BootScene.Build);
     }
 }
