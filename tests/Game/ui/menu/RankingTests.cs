@@ -36,6 +36,33 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void AGainRightAfterLoginCountsInTheListsThatAreStillToBeRead()
+    {
+        using var game = HeadlessGame.Start(WithScore(20_000), new() { IsOnline = false });
+        var hasLoggedIn = false;
+        void OnLogin(string userId) => hasLoggedIn = true;
+        Zelvik.LoginCompleted += OnLogin;
+        try
+        {
+            SceneController.Instance.RestartApp();
+            game.RunUntil(() => hasLoggedIn, what: "the login after the restart");
+        }
+        finally
+        {
+            Zelvik.LoginCompleted -= OnLogin;
+        }
+
+        var (rankings, player) = (game.Resolve<RankingManager>(), game.UserData);
+        rankings.UpdateUserInLocalRankings(player.UserId, 5_000);
+        List<BasicRanking>? rows = null;
+        rankings.GetLocalRanking(RankingTypes.Local, (_, _, list) => rows = list);
+        game.RunUntil(() => rows is not null, what: "the local list");
+
+        var score = player.UserProgress.UserPlayedLevelsDict.Values.Sum(level => level.Score);
+        Assert.Equal(score + 5_000, rows!.Single(row => row.UserId == player.UserId).GeneralScore);
+    }
+
+    [Fact]
     public void TheLongestNameThatAPlayerCanChooseIsShownWhole()
     {
         var name = new string('W', UserNamePopupView.MaxNameLength);
