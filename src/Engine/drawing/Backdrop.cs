@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -31,6 +32,10 @@ internal sealed class Backdrop
     /// <summary>A canvas is made in steps of this many pixels each way.</summary>
     private const int RoomStep = 64;
 
+    /// <summary>Frames in a row without a large change after which a picture kept up to date goes back to being dropped
+    /// when it changes: the fade over it is done.</summary>
+    private const int QuietFramesToSettle = 30;
+
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly SKPixmap _target = new();
@@ -49,6 +54,16 @@ internal sealed class Backdrop
     private int _framesUnused;
     private int _roomyPictures;
     private SKRectI _whole;
+
+    // While a see-through graphic over the whole screen fades, the picture holds all that lies under it, and is painted
+    // anew where that changes, rather than dropped: the frame is then one copy and the graphics from the fading one up.
+    // What lay under the veil in the last frame is kept to tell how much of it changes.
+    private bool _isKeptUp;
+    private Graphic? _veil;
+    private readonly List<Footprint> _pictured = [];
+    private Footprint _canvasLook;
+    private readonly List<SKRectI> _stale = new(RetainedFrame.MostAreas + 1);
+    private int _quietFrames;
 
     /// <summary>How many graphics at the back the picture holds; 0 without one.</summary>
     public int Graphics { get; private set; }
@@ -69,7 +84,7 @@ internal sealed class Backdrop
             return false;
 
         // A change that strays out of the picture needs a new one, as much as a change in it.
-        if (_isKept && (unchanged < Graphics || _hasMissed))
+        if (_isKept && !_isKeptUp && (unchanged < Graphics || _hasMissed))
             Drop(isWaste: _uses < FewestUses);
 
         _steadyFrames = unchanged == _unchangedBefore ? _steadyFrames + 1 : 1;
@@ -163,6 +178,79 @@ internal sealed class Backdrop
         (_isKept, _area, Graphics, _uses) = (true, area, graphics, 0);
     }
 
+    /// <summary>Has the picture just kept, of the whole canvas, painted anew where its graphics change from now on.</summary>
+    public void KeepUp() => (_isKeptUp, _quietFrames) = (true, 0);
+
+    /// <summary>Whether the picture is still kept up to date for the frame; if not, it is dropped.</summary>
+    /// <param name="veil">The graphic over the whole screen that it lies under, or 0 for none.</param>
+    /// <param name="isLarge">Whether most of the canvas changes, as while the veil fades.</param>
+    /// <param name="isCheap">Whether what changes under the veil is small enough to paint anew in the picture.</param>
+    public bool StaysUp(int veil, bool isLarge, bool isCheap, SKRectI whole)
+    {
+        if (!_isKeptUp)
+            return false;
+
+        _quietFrames = isLarge ? 0 : _quietFrames + 1;
+        if (veil > 0 && isCheap && _area == whole && _quietFrames <= QuietFramesToSettle)
+        {
+            Graphics = veil;
+            return true;
+        }
+
+        Drop(isWaste: false);
+        return false;
+    }
+
+    /// <summary>
+    /// Where the graphics under a veil look or lie otherwise than in the last frame, which had the same veil when
+    /// <paramref name="isKnown"/> is true; they are then taken as those of the last frame.
+    /// </summary>
+    /// <param name="veil">The graphic over the whole screen that they lie under, which those coming and going under it
+    /// move down the order.</param>
+    /// <param name="canvasLook">That of the canvas itself, its size and what lies around the screen.</param>
+    public ReadOnlySpan<SKRectI> ChangesUnder(
+        Graphic? veil, ReadOnlySpan<Footprint> footprints, Footprint canvasLook, SKRectI whole, out bool isKnown)
+    {
+        _stale.Clear();
+        isKnown = veil is not null && veil == _veil;
+        if (canvasLook != _canvasLook)
+            RetainedFrame.Include(_stale, whole);
+
+        // What came or went puts those after it out of step, so only the graphics between the common ends are compared.
+        ReadOnlySpan<Footprint> pictured = CollectionsMarshal.AsSpan(_pictured);
+        var common = pictured.CommonPrefixLength(footprints);
+        var (start, wasEnd, nowEnd) = (common, pictured.Length, footprints.Length);
+        while (wasEnd > start && nowEnd > start && pictured[wasEnd - 1] == footprints[nowEnd - 1])
+            (wasEnd, nowEnd) = (wasEnd - 1, nowEnd - 1);
+        var isInStep = wasEnd == nowEnd;
+        for (var i = start; isKnown && i < Math.Max(wasEnd, nowEnd); i++)
+        {
+            var (was, now) = (i < wasEnd ? pictured[i] : default, i < nowEnd ? footprints[i] : default);
+            if (isInStep && was == now)
+                continue;
+
+            RetainedFrame.Include(_stale, SKRectI.Intersect(was.Pixels, whole));
+            RetainedFrame.Include(_stale, SKRectI.Intersect(now.Pixels, whole));
+        }
+
+        (_veil, _canvasLook) = (veil, canvasLook);
+        _pictured.Clear();
+        _pictured.AddRange(footprints);
+        return CollectionsMarshal.AsSpan(_stale);
+    }
+
+    /// <summary>A canvas to paint a stale area of the picture on, in the window's pixels from the given corner.</summary>
+    public SKCanvas BeginRepaint(SKRectI area, out SKPointI corner)
+    {
+        corner = _area.Location;
+        area.Offset(-corner.X, -corner.Y);
+        _surface!.Canvas.Save();
+        _surface.Canvas.ClipRect(area);
+        return _surface.Canvas;
+    }
+
+    public void EndRepaint() => _surface!.Canvas.Restore();
+
     /// <summary>Lets go of the picture and of its memory.</summary>
     public void Forget()
     {
@@ -182,7 +270,7 @@ internal sealed class Backdrop
         if (!_isKept)
             return;
 
-        (_isKept, Graphics, _hasMissed) = (false, 0, false);
+        (_isKept, Graphics, _hasMissed, _isKeptUp) = (false, 0, false, false);
         if (isWaste)
             _wait = WaitAfterWaste;
     }

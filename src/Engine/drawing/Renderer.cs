@@ -11,6 +11,12 @@ internal sealed class Renderer
     /// <summary>Art, outlines and poses may reach past their rectangle, so culling allows this much, in screen units.</summary>
     private const float Overhang = 400;
 
+    /// <summary>
+    /// Under a fading veil, the backdrop is painted anew where what lies under the veil changes, and then copied whole: once
+    /// those changes come to this part of the screen, drawing all of it straight on the canvas is cheaper.
+    /// </summary>
+    private const int CheapestPart = 4;
+
     private readonly PlacementList _placements = new();
     private readonly DrawContext _context = new();
 
@@ -72,10 +78,13 @@ internal sealed class Renderer
         }
 
         // The canvas itself counts as one more graphic, so that a new size or a forgotten frame changes all of it.
-        frame.Note(new(HashCode.Combine(border, border.Look(viewport), viewport.Pixels), whole));
+        var canvasLook = new Footprint(HashCode.Combine(border, border.Look(viewport), viewport.Pixels), whole);
+        frame.Note(canvasLook);
 
         var changed = frame.Turn(whole);
         var unchanged = UnchangedGraphics(frame.Unchanged);
+        if (frame.KeepsPixels && !changed.IsEmpty)
+            KeepUpUnderVeil(frame.Backdrop, viewport, border, changed, whole, unchanged, canvasLook);
         var changing = unchanged < _reach.Count ? _reach[unchanged] : SKRectI.Empty;
         if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, changing, out var pictured) && !HasBlur(unchanged))
             Picture(frame, viewport, border, pictured, unchanged);
@@ -87,6 +96,63 @@ internal sealed class Renderer
             Paint(canvas, viewport, border, CollectionsMarshal.AsSpan(_reach), area, from: frame.Backdrop.DrawIn(canvas, area));
             canvas.RestoreToCount(saved);
         }
+    }
+
+    /// <summary>
+    /// As a see-through graphic over the whole screen fades, with something under it on the move, every frame changes all
+    /// of the canvas. While what moves is small, the backdrop holds all that lies under the veil, painted anew only where
+    /// that changes, and the frame is a copy of it and the graphics from the veil up.
+    /// </summary>
+    private void KeepUpUnderVeil(
+        Backdrop backdrop, Viewport viewport, Border border, ReadOnlySpan<SKRectI> changed, SKRectI whole, int unchanged,
+        Footprint canvasLook)
+    {
+        var veil = Veil(viewport.Pixels);
+        if (HasBlur(veil))
+            veil = 0;
+        var under = CollectionsMarshal.AsSpan(_footprints)[..(veil > 0 ? _ends[veil - 1] : 0)];
+        var stale = backdrop.ChangesUnder(veil > 0 ? _graphics[veil].Graphic : null, under, canvasLook, whole, out var isKnown);
+        var screenArea = (long)viewport.Pixels.Width * viewport.Pixels.Height;
+        var isLarge = LargestPart(changed, screenArea, 2);
+        var isCheap = isKnown && !LargestPart(stale, screenArea, CheapestPart);
+        var reach = CollectionsMarshal.AsSpan(_reach);
+
+        if (backdrop.StaysUp(veil, isLarge, isCheap, whole))
+        {
+            foreach (var area in stale)
+            {
+                var canvas = backdrop.BeginRepaint(area, out var corner);
+                Paint(canvas, viewport.Shifted(corner), border, reach, area, to: veil);
+                backdrop.EndRepaint();
+            }
+        }
+        else if (veil > unchanged && isLarge && isCheap)
+        {
+            var canvas = backdrop.Begin(whole);
+            Paint(canvas, viewport.Shifted(whole.Location), border, reach, whole, to: veil);
+            backdrop.Keep(whole, veil);
+            backdrop.KeepUp();
+        }
+    }
+
+    /// <summary>Whether the areas, none overlapping, come to at least this part of the screen's: a half for 2.</summary>
+    private static bool LargestPart(ReadOnlySpan<SKRectI> areas, long screenArea, int part)
+    {
+        var covered = 0L;
+        foreach (var area in areas)
+            covered += (long)area.Width * area.Height;
+        return part * covered >= screenArea;
+    }
+
+    /// <summary>The frontmost graphic, but the backmost, that may draw over all of the screen; or 0.</summary>
+    private int Veil(SKRectI screen)
+    {
+        for (var i = _reach.Count - 1; i > 0; i--)
+        {
+            if (_reach[i].Contains(screen))
+                return i;
+        }
+        return 0;
     }
 
     private void TraceAll(Viewport viewport)

@@ -85,27 +85,28 @@ public sealed class RetainedFrame
             if (was != now)
             {
                 Unchanged = Math.Min(Unchanged, i);
-                Include(was.Pixels);
-                Include(now.Pixels);
+                Include(_changed, was.Pixels);
+                Include(_changed, now.Pixels);
             }
         }
     }
 
-    private void Include(SKRectI area)
+    /// <summary>Adds an area to ones that do not overlap, merging it with those it meets, and all of them past the most.</summary>
+    internal static void Include(List<SKRectI> areas, SKRectI area)
     {
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        for (var i = _changed.Count - 1; i >= 0; i--)
+        for (var i = areas.Count - 1; i >= 0; i--)
         {
-            if (_changed.Count < MostAreas && !_changed[i].IntersectsWith(area))
+            if (areas.Count < MostAreas && !areas[i].IntersectsWith(area))
                 continue;
 
             // The grown area may now reach ones that it had missed.
-            area = SKRectI.Union(area, _changed[i]);
-            _changed.RemoveAt(i);
-            i = _changed.Count;
+            area = SKRectI.Union(area, areas[i]);
+            areas.RemoveAt(i);
+            i = areas.Count;
         }
-        _changed.Add(area);
+        areas.Add(area);
     }
 }

@@ -115,12 +115,42 @@ public sealed class DrawingTests : IDisposable
 
         _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
         Assert.True(frame.Changed.IsEmpty);
+    }
 
-        static byte[] Pixels(SKSurface surface)
+    private static byte[] Pixels(SKSurface surface)
+    {
+        using var snapshot = surface.Snapshot();
+        using var pixels = snapshot.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    [Fact]
+    public void FramesUnderAFadingVeilMatchOnesDrawnWholeWhileWhatLiesUnderItMovesComesAndGoes()
+    {
+        // The window is wider than the screen, so that the border lies under the veil too.
+        _stage.Runtime.Border = new Border(new Color(1, 0, 0), new Color(0, 0, 1));
+        var mark = new Node("Mark").Sized(120, 120).At(Anchor.Left, 60, 0).With(new Image(Square) { Color = Red });
+        var newcomer = new Node("Newcomer").Sized(200, 200).With(new Image(Square) { Color = new(1, 1, 0) });
+        var veil = new Node("Veil").Stretched().With(new Image(Square) { Color = new(0, 0, 0, 0.5f) });
+        var badge = new Node("Badge").Sized(300, 100).With(new Image(Square) { Color = new(0, 1, 1) });
+        _stage.Show(new Node("Backdrop").Stretched().With(new Image(Square) { Color = new(0, 1, 0) }), mark, newcomer, veil, badge);
+        newcomer.SetActive(false);
+        var info = new SKImageInfo(400, 300, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+
+        for (var step = 0; step < 50; step++)
         {
-            using var snapshot = surface.Snapshot();
-            using var pixels = snapshot.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
+            mark.AnchoredPosition = new Vector2(60 + step % 5 * 30, step % 3 * 100);
+            veil.Get<Image>().Alpha = step < 40 ? 0.9f - step * 0.02f : 0.1f;
+            newcomer.SetActive(step is > 10 and < 20);
+            badge.AnchoredPosition = new Vector2(step is > 25 and < 30 ? 200 : 0, 0);
+            veil.SetActive(step != 45);
+            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
+
+            Assert.True(Pixels(whole).SequenceEqual(Pixels(kept)), $"Step {step} differs");
         }
     }
 
