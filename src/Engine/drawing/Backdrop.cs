@@ -89,6 +89,11 @@ internal sealed class Backdrop
 
         _steadyFrames = unchanged == _unchangedBefore ? _steadyFrames + 1 : 1;
         _unchangedBefore = unchanged;
+
+        // A picture taken while less lay still holds less than it could: take a fuller one once the changes keep to the front.
+        if (_isKept && !_isKeptUp && unchanged > Graphics && _steadyFrames >= SteadyFrames)
+            Drop(isWaste: false);
+
         if (_wait > 0)
             _wait--;
         if (_isKept || _wait > 0 || _steadyFrames < SteadyFrames || unchanged == 0)
