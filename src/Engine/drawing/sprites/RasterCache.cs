@@ -207,37 +207,40 @@ internal sealed class RasterCache(Sprite sprite)
         if (!waits && !ahead.Batch.IsDone)
             return false;
 
-        _ahead = null;
-        try
-        {
-            ahead.Batch.Join();
-        }
-        catch (AggregateException)
-        {
-            // It is painted again when it is drawn, where its failure is reported as any other's.
+        // One that failed is painted again when it is drawn, where its failure is reported as any other's.
+        if (EndAhead())
+            Keep(ahead.Key, Sprite.Finish(ahead.Memory), isAhead: true);
+        else
             RasterPixels.Free(ahead.Memory.Address, context: null);
-            return true;
-        }
-        Keep(ahead.Key, Sprite.Finish(ahead.Memory), isAhead: true);
         return true;
     }
 
     /// <returns>True, as nothing is under way any more.</returns>
     private bool DropAhead()
     {
-        if (_ahead is not { } ahead)
-            return true;
+        if (_ahead is { } ahead)
+        {
+            EndAhead();
+            RasterPixels.Free(ahead.Memory.Address, context: null);
+        }
+        return true;
+    }
 
+    /// <summary>Waits for the painting under way, helping with it, and forgets it.</summary>
+    /// <returns>Whether it painted the whole raster.</returns>
+    private bool EndAhead()
+    {
+        var batch = _ahead!.Batch;
         _ahead = null;
         try
         {
-            ahead.Batch.Join();
+            batch.Join();
+            return true;
         }
         catch (AggregateException)
         {
+            return false;
         }
-        RasterPixels.Free(ahead.Memory.Address, context: null);
-        return true;
     }
 
     private static Vector2 Whole(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
