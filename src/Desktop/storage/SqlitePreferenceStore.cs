@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Desktop;
 
-/// <summary>The save on disk: one row a preference, one SQLite transaction a write.</summary>
+/// <summary>
+/// The save on disk: one row a preference, one SQLite transaction a write. Each write waits for the disk, so the game writes
+/// from a thread of its own; the connection and the codec are used by one thread at a time, never by two at once.
+/// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string SaveFile = "save.db";
@@ -49,6 +52,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             throw new IOException(failure.Message, failure);
         }
     }
+
+    public bool WaitsForDisk => true;
 
     public void Dispose()
     {

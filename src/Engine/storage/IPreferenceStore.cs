@@ -8,4 +8,10 @@ public interface IPreferenceStore
     /// <summary>Makes every change durable before it returns, or makes none. A null value deletes its key.</summary>
     /// <exception cref="IOException">Nothing was written.</exception>
     void Write(IReadOnlyDictionary<string, Preference?> changes);
+
+    /// <summary>
+    /// Whether a write waits for the disk. Such a store is written on a thread of its own, one write at a time, after
+    /// <see cref="Load"/> has returned; another is written on the thread that commits.
+    /// </summary>
+    bool WaitsForDisk => false;
 }

@@ -1,17 +1,21 @@
 namespace Engine;
 
-/// <summary>A store's values held in memory: reads never touch the disk, and writes go through to it at once.</summary>
-public sealed class Preferences
+/// <summary>
+/// A store's values held in memory: reads never touch the disk, and each change is seen the moment it is made. Writes go
+/// to the store in the order they were made, in the background when the store waits for the disk.
+/// </summary>
+public sealed class Preferences : IDisposable
 {
-    private readonly IPreferenceStore _store;
+    private readonly PreferenceWriter _writer;
     private readonly Dictionary<string, Preference> _saved;
+    private readonly List<TaskCompletionSource<Task<bool>>> _askedInTransaction = [];
     private Dictionary<string, Preference?> _pending = [];
     private bool _inTransaction;
 
     public Preferences(IPreferenceStore store)
     {
-        _store = store;
         _saved = new(store.Load());
+        _writer = new(store);
         Plain = new(this, isProtected: false);
         Protected = new(this, isProtected: true);
     }
@@ -39,6 +43,9 @@ public sealed class Preferences
         {
             _inTransaction = false;
             _pending.Clear();
+            foreach (var asked in _askedInTransaction)
+                asked.SetResult(_writer.Saved());
+            _askedInTransaction.Clear();
         }
     }
 
@@ -49,11 +56,35 @@ public sealed class Preferences
             _pending[key] = null;
     });
 
+    /// <summary>
+    /// Completes with true once every transaction committed so far is on the disk, or with false when writing them, tried
+    /// again after this call, fails. Asked inside a transaction, it waits for that one too. Anything done outside the game
+    /// on the strength of saved values waits for this.
+    /// </summary>
+    public Task<bool> Saved()
+    {
+        if (!_inTransaction)
+            return _writer.Saved();
+
+        var asked = new TaskCompletionSource<Task<bool>>();
+        _askedInTransaction.Add(asked);
+        return asked.Task.Unwrap();
+    }
+
+    /// <summary>Blocks until <see cref="Saved"/> completes. For the rare steps that may not go on before it.</summary>
+    /// <exception cref="InvalidOperationException">Inside a transaction, which could never end.</exception>
+    public bool Flush() => _inTransaction
+        ? throw new InvalidOperationException("A transaction cannot wait for itself to be saved.")
+        : _writer.Saved().GetAwaiter().GetResult();
+
+    /// <summary>Writes whatever is queued before it returns.</summary>
+    public void Dispose() => _writer.Dispose();
+
     internal Preference? Find(string key) => _pending.TryGetValue(key, out var value) ? value : _saved.GetValueOrDefault(key);
 
     internal void Change(string key, Preference? value)
     {
-        // Most saves repeat what is stored already, and each real one waits for the disk.
+        // Most saves repeat what is stored already, and each real one costs a write.
         if (Find(key) == value)
             return;
 
@@ -83,14 +114,7 @@ public sealed class Preferences
         if (_pending.Count == 0)
             return;
 
-        try
-        {
-            _store.Write(_pending);
-            _pending.ApplyTo(_saved);
-        }
-        catch (IOException failure)
-        {
-            Log.Error($"Could not save {string.Join(", ", _pending.Keys)}: {failure.Message}");
-        }
+        _pending.ApplyTo(_saved);
+        _writer.Enqueue(_pending);
     }
 }

@@ -1,7 +1,9 @@
 namespace Engine;
 
 /// <summary>
-/// The running game's preferences. A write is durable when it returns; one that fails is logged and leaves the last good value.
+/// The running game's preferences. A change is seen at once and reaches the disk soon after, in order; one whose write fails
+/// is logged and written again with the next. What must not happen before the disk holds a change waits for
+/// <see cref="Flush"/> or <see cref="WhenSaved"/>.
 /// </summary>
 public static class Prefs
 {
@@ -16,6 +18,29 @@ public static class Prefs
     public static void Transaction(Action writes) => Current.Transaction(writes);
 
     public static void DeleteAll() => Current.DeleteAll();
+
+    /// <inheritdoc cref="Preferences.Saved"/>
+    public static Task<bool> Saved() => Current.Saved();
+
+    /// <inheritdoc cref="Preferences.Flush"/>
+    public static bool Flush() => Current.Flush();
+
+    /// <summary>
+    /// Calls back, on the main thread, with whether everything committed so far is on the disk: at once if it is, or else at
+    /// the start of the frame after the write ends.
+    /// </summary>
+    public static void WhenSaved(Action<bool> then)
+    {
+        var saved = Current.Saved();
+        if (saved.IsCompleted)
+        {
+            then(saved.Result);
+            return;
+        }
+
+        var runtime = Runtime.Current;
+        saved.ContinueWith(done => runtime.Post(() => then(done.Result)), TaskScheduler.Default);
+    }
 
     public static bool HasKey(string key) => Plain.HasKey(key);
 
@@ -42,9 +67,11 @@ public static class Prefs
     public static void SetBytes(string key, ReadOnlySpan<byte> value) => Plain.SetBytes(key, value);
 
     /// <summary>Reads the host's store on first use. A runtime that was given none forgets everything when it ends.</summary>
-    private sealed class Loaded
+    private sealed class Loaded : IDisposable
     {
         public Preferences Preferences { get; } =
             new(Runtime.Current.Shared.TryResolve<IPreferenceStore>() ?? new MemoryPreferenceStore());
+
+        public void Dispose() => Preferences.Dispose();
     }
 }

@@ -31,6 +31,8 @@ internal sealed class AnnouncingStore : IPreferenceStore
         return Convert.ToHexString(hash.GetHashAndReset());
     }
 
+    public bool WaitsForDisk => _disk.WaitsForDisk;
+
     public IReadOnlyDictionary<string, Preference> Load() => _disk.Load();
 
     public void Write(IReadOnlyDictionary<string, Preference?> changes)

@@ -1,4 +1,5 @@
 using Desktop;
+using Game.Data;
 using Game.HexBoard;
 using Game.Level;
 using Game.Services;
@@ -192,7 +193,11 @@ public sealed class PurchaseTests : IDisposable
         Pay("BuyPack1");
         Assert.Equal($"failed {StarterPack} 7", _events[^1]);
         Assert.Single(SandboxStore.Pending);
-        Assert.Equal(0, ZelvikDataHandler.LoadUserData().UserCurrency.Neuron);
+
+        // The live data hold the goods, to be written again with the next save; the disk does not.
+        var saved = (string)_disk.Load()[Constants.PlayerPrefKeys.USER_DATA_KEY].Value;
+        Assert.True(ZelvikDataHandler.TryParseUserData(saved, out var onDisk));
+        Assert.Equal(0, onDisk.UserCurrency.Neuron);
 
         // The new login token could not be saved either, so it is the next start that finishes the purchase.
         Purchases.PurchaseItemStarted -= FillDisk;
