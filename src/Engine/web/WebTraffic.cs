@@ -48,13 +48,16 @@ public sealed class WebTraffic : IDisposable
             return;
         }
 
+        // The other side may act on what the request says of saved values, and a crash must not leave the device without
+        // them: it goes once the disk holds every change made before it, and not at all while the disk refuses them.
+        var saved = Prefs.Saved();
         var cookies = request.FollowsRedirects ? "" : _cookies.GetCookieHeader(uri);
         var timeout = new CancellationTokenSource(request.Timeout, TimeoutClock);
         _exchanges.RemoveAll(exchange => exchange.IsCompleted);
         _exchanges.Add(Task.Run(async () =>
         {
             using (timeout)
-                Deliver(await Exchange(request, cookies, timeout.Token), onFinished);
+                Deliver(await saved ? await Exchange(request, cookies, timeout.Token) : null, onFinished);
         }));
     }
 
