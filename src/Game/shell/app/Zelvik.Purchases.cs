@@ -13,10 +13,10 @@ public sealed partial class Zelvik
 
     /// <summary>
     /// Takes what purchases change (neurons, power-ups, owned products, credited transactions) from the account's data in a
-    /// forced login's reply, in one transaction, and keeps the reply's token. True once the saved data hold them. Goods are
-    /// taken as the difference between the server's data and those the device posted just before, so that what the player
-    /// spent or earned while the requests were out stays as it is. Returns false, changing nothing, for a reply that is not
-    /// this player's, cannot be read or would break a rule.
+    /// forced login's reply, in one transaction, and keeps the reply's token. True once the disk holds them. Goods are taken
+    /// as the difference between the server's data and those the device posted just before, so that what the player spent
+    /// or earned while the requests were out stays as it is. Returns false, changing nothing, for a reply that is not this
+    /// player's, cannot be read or would break a rule; and false when the disk refuses them, which the next save retries.
     /// </summary>
     public bool TakePurchasesFrom(string loginReply, UserData posted)
     {
@@ -46,6 +46,8 @@ public sealed partial class Zelvik
             SaveUserDataToLocal();
         });
         ZelvikUtil.SetServerToken(token);
-        return ZelvikDataHandler.IsSaved(UserData);
+
+        // The store forgets the purchase once it is confirmed, so the goods must be on the disk first.
+        return Prefs.Flush() && ZelvikDataHandler.IsSaved(UserData);
     }
 }
