@@ -34,8 +34,12 @@ internal static class Victim
         // Every other series is a new player's. The others skip the lessons, as soon as a run lives long enough to save that.
         var save = seed % 2 == 0 && store.Load().Count == 0 ? Saves.AtLevel(2, 201) : null;
         var game = HeadlessGame.Boot(save, OptionsFor(path, new AnnouncingStore(store), run));
+        // A win counts once the disk holds it, as the success popup waits for that.
         LevelController.LevelFinished += (_, _, _, _, _, _) =>
-            Console.WriteLine($"{Won} {JsonSerializer.Serialize(Achievements.Of(game.UserData))}");
+        {
+            var won = JsonSerializer.Serialize(Achievements.Of(game.UserData));
+            Prefs.WhenSaved(_ => Console.WriteLine($"{Won} {won}"));
+        };
         try
         {
             new ScriptedPlayer(game).ReturnToMenuAndStartALevel();

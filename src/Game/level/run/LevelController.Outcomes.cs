@@ -94,7 +94,8 @@ public sealed partial class LevelController
         var popup = TutorialManager.ShouldOpenTutorialPopup()
             ? TutorialManager.Instance.GetTutorialPopupType(CurrentChapterId, CurrentLevelId)
             : ScreenType.LevelSuccess;
-        CloseInGameWithBoard(() => ShowResult(popup));
+        // The win is shown only once the disk holds it; the board's close leaves the write time enough.
+        CloseInGameWithBoard(() => Prefs.WhenSaved(_ => ShowResult(popup)));
     }
 
     private void ShowResult(ScreenType popup)

@@ -1,4 +1,7 @@
+using Game.Data;
+using Game.Shell;
 using Game.UI;
+using Solutions;
 
 namespace Game.Tests;
 
@@ -77,5 +80,53 @@ public sealed class SuccessPopupTests
         Assert.Null(game.Reachable("WinMoreButton"));
 
         float ScoreY() => game.CenterOf(game.Labels.First(label => label.Text == "Score").Node).Y;
+    }
+
+    [Fact]
+    public void TheWinIsShownOnlyOnceTheDiskHoldsIt()
+    {
+        var disk = new SlowDisk();
+        using var game = HeadlessGame.Start(SmallLevels.Player, new GameOptions { Store = disk });
+        game.StartLevel();
+        game.WaitsForNetwork = false;
+        disk.Gate.Reset();
+        game.Play(RecordedSolutions.For(game.Level.CurrentLevelId));
+        game.Run(5);
+        var (shown, reached, saved) =
+            (game.Screens.CurrentScreen, game.UserData.UserProgress.MaxAchievedLevelId, disk.SavedPlayer().UserProgress.MaxAchievedLevelId);
+
+        // Opened before anything is asserted, so that a failure does not leave the game waiting for the disk as it ends.
+        disk.Gate.Set();
+        Assert.Equal((ScreenType.None, 106, 105), (shown, reached, saved));
+        game.WaitForScreen(ScreenType.LevelSuccess);
+        Assert.Equal(106, disk.SavedPlayer().UserProgress.MaxAchievedLevelId);
+    }
+
+    /// <summary>A store written in the background, whose writes wait while its gate is closed.</summary>
+    private sealed class SlowDisk : IPreferenceStore
+    {
+        private readonly MemoryPreferenceStore _values = new();
+
+        public ManualResetEventSlim Gate { get; } = new(initialState: true);
+
+        public bool WaitsForDisk => true;
+
+        public IReadOnlyDictionary<string, Preference> Load()
+        {
+            lock (_values)
+                return _values.Load();
+        }
+
+        public UserData SavedPlayer() =>
+            ZelvikDataHandler.TryParseUserData((string)Load()[Constants.PlayerPrefKeys.USER_DATA_KEY].Value, out var player)
+                ? player
+                : throw new InvalidDataException("The saved player cannot be read");
+
+        public void Write(IReadOnlyDictionary<string, Preference?> changes)
+        {
+            Gate.Wait();
+            lock (_values)
+                _values.Write(changes);
+        }
     }
 }
