@@ -21,9 +21,20 @@ public sealed partial class HeadlessGame : Stage, INetworkReachability
         Runtime.Shared.BindInstance<INetworkReachability>(this);
         options.Rebind?.Invoke(Runtime.Shared);
         Zelvik.LoginCompleted += _ => IsLoggedIn = true;
+        Stepped += () =>
+        {
+            if (WaitsForDisk)
+                Prefs.WaitForWrites();
+        };
     }
 
     public IPreferenceStore Store { get; }
+
+    /// <summary>
+    /// While set, the writes of a frame are on the disk before the next one, however long the disk took, as the stepped
+    /// clock does not wait for it. Clear it to play on while the disk is slow.
+    /// </summary>
+    public bool WaitsForDisk { get; set; } = true;
 
     /// <summary>Whether the device has a network now.</summary>
     public bool IsReachable { get; set; }

@@ -12,8 +12,6 @@ namespace Engine;
 /// </remarks>
 internal sealed class PreferenceWriter : IDisposable
 {
-    private static readonly Task<bool> Durable = Task.FromResult(true);
-
     private readonly IPreferenceStore _store;
     private readonly Thread? _thread;
     private readonly object _gate = new();
@@ -27,6 +25,7 @@ internal sealed class PreferenceWriter : IDisposable
     private long _durable;
     private long _attempts;
     private bool _isRetryAsked;
+    private bool _isWriting;
     private bool _isStopping;
     private bool _isStopped;
 
@@ -49,7 +48,7 @@ internal sealed class PreferenceWriter : IDisposable
             foreach (var (key, value) in changes)
                 _unsaved[key] = value;
             _made++;
-            Monitor.Pulse(_gate);
+            Monitor.PulseAll(_gate);
         }
 
         if (IsInline)
@@ -62,21 +61,39 @@ internal sealed class PreferenceWriter : IDisposable
     /// </summary>
     public Task<bool> Saved()
     {
-        Waiter waiter;
+        var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Answer(done);
+        return done.Task;
+    }
+
+    /// <summary>Completes <paramref name="done"/> as <see cref="Saved"/> completes its task.</summary>
+    public void Answer(TaskCompletionSource<bool> done)
+    {
         lock (_gate)
         {
             if (_durable == _made)
-                return Durable;
+            {
+                done.SetResult(true);
+                return;
+            }
 
-            waiter = new(_made, _attempts, new(TaskCreationOptions.RunContinuationsAsynchronously));
-            _waiters.Add(waiter);
+            _waiters.Add(new(_made, _attempts, done));
             _isRetryAsked = true;
-            Monitor.Pulse(_gate);
+            Monitor.PulseAll(_gate);
         }
 
         if (IsInline && Take() is { } batch)
             WriteTaken(batch);
-        return waiter.Done.Task;
+    }
+
+    /// <summary>Returns once no write is under way and every transaction queued so far has been tried.</summary>
+    public void WaitUntilTried()
+    {
+        lock (_gate)
+        {
+            while (!IsInline && (_isWriting || (_unsaved.Count > 0 && _made > _taken)))
+                Monitor.Wait(_gate);
+        }
     }
 
     /// <summary>Writes what is queued, tries once more what failed, and stops the thread.</summary>
@@ -92,7 +109,7 @@ internal sealed class PreferenceWriter : IDisposable
             lock (_gate)
             {
                 _isStopping = _isRetryAsked = true;
-                Monitor.Pulse(_gate);
+                Monitor.PulseAll(_gate);
             }
 
             _thread.Join();
@@ -136,7 +153,7 @@ internal sealed class PreferenceWriter : IDisposable
                 return null;
 
             var batch = new Batch(_unsaved, _made, ++_attempts);
-            (_unsaved, _taken, _isRetryAsked) = ([], _made, false);
+            (_unsaved, _taken, _isRetryAsked, _isWriting) = ([], _made, false, true);
             return batch;
         }
     }
@@ -184,8 +201,15 @@ internal sealed class PreferenceWriter : IDisposable
             _waiters.RemoveAll(waiter => answered.Exists(answer => answer.Item1 == waiter));
         }
 
+        // Answered before the write counts as over, so that a host waiting for the writes finds every answer given.
         foreach (var (waiter, isDurable) in answered)
             waiter.Done.SetResult(isDurable);
+
+        lock (_gate)
+        {
+            _isWriting = false;
+            Monitor.PulseAll(_gate);
+        }
     }
 
     private readonly record struct Batch(Dictionary<string, Preference?> Changes, long UpTo, long Attempt);

@@ -8,7 +8,7 @@ public sealed class Preferences : IDisposable
 {
     private readonly PreferenceWriter _writer;
     private readonly Dictionary<string, Preference> _saved;
-    private readonly List<TaskCompletionSource<Task<bool>>> _askedInTransaction = [];
+    private readonly List<TaskCompletionSource<bool>> _askedInTransaction = [];
     private Dictionary<string, Preference?> _pending = [];
     private bool _inTransaction;
 
@@ -44,7 +44,7 @@ public sealed class Preferences : IDisposable
             _inTransaction = false;
             _pending.Clear();
             foreach (var asked in _askedInTransaction)
-                asked.SetResult(_writer.Saved());
+                _writer.Answer(asked);
             _askedInTransaction.Clear();
         }
     }
@@ -66,9 +66,9 @@ public sealed class Preferences : IDisposable
         if (!_inTransaction)
             return _writer.Saved();
 
-        var asked = new TaskCompletionSource<Task<bool>>();
+        var asked = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         _askedInTransaction.Add(asked);
-        return asked.Task.Unwrap();
+        return asked.Task;
     }
 
     /// <summary>Blocks until <see cref="Saved"/> completes. For the rare steps that may not go on before it.</summary>
@@ -76,6 +76,12 @@ public sealed class Preferences : IDisposable
     public bool Flush() => _inTransaction
         ? throw new InvalidOperationException("A transaction cannot wait for itself to be saved.")
         : _writer.Saved().GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Blocks until every transaction committed so far has been tried, without trying a failed one again. For hosts on a
+    /// stepped clock, which the disk does not wait for.
+    /// </summary>
+    public void WaitForWrites() => _writer.WaitUntilTried();
 
     /// <summary>Writes whatever is queued before it returns.</summary>
     public void Dispose() => _writer.Dispose();

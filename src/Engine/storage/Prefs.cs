@@ -20,27 +20,21 @@ public static class Prefs
     public static void DeleteAll() => Current.DeleteAll();
 
     /// <inheritdoc cref="Preferences.Saved"/>
+    /// <remarks>For work off the main thread, as its continuations may run on the writer's; the game waits with
+    /// <see cref="WhenSaved"/>, or blocks with <see cref="Flush"/>.</remarks>
     public static Task<bool> Saved() => Current.Saved();
 
     /// <inheritdoc cref="Preferences.Flush"/>
     public static bool Flush() => Current.Flush();
 
     /// <summary>
-    /// Calls back, on the main thread, with whether everything committed so far is on the disk: at once if it is, or else at
-    /// the start of the frame after the write ends.
+    /// Calls back with whether everything committed so far is on the disk: at once if it is, or else in the first frame that
+    /// finds the write ended. Callbacks run in the order they were asked for.
     /// </summary>
-    public static void WhenSaved(Action<bool> then)
-    {
-        var saved = Current.Saved();
-        if (saved.IsCompleted)
-        {
-            then(saved.Result);
-            return;
-        }
+    public static void WhenSaved(Action<bool> then) => Runtime.Current.System<Loaded>().WhenSaved(then);
 
-        var runtime = Runtime.Current;
-        saved.ContinueWith(done => runtime.Post(() => then(done.Result)), TaskScheduler.Default);
-    }
+    /// <inheritdoc cref="Preferences.WaitForWrites"/>
+    public static void WaitForWrites() => Current.WaitForWrites();
 
     public static bool HasKey(string key) => Plain.HasKey(key);
 
@@ -67,10 +61,30 @@ public static class Prefs
     public static void SetBytes(string key, ReadOnlySpan<byte> value) => Plain.SetBytes(key, value);
 
     /// <summary>Reads the host's store on first use. A runtime that was given none forgets everything when it ends.</summary>
-    private sealed class Loaded : IDisposable
+    private sealed class Loaded : IFrameSystem, IDisposable
     {
+        private readonly Queue<(Task<bool> Saved, Action<bool> Then)> _waiting = [];
+
         public Preferences Preferences { get; } =
             new(Runtime.Current.Shared.TryResolve<IPreferenceStore>() ?? new MemoryPreferenceStore());
+
+        public void WhenSaved(Action<bool> then)
+        {
+            var saved = Preferences.Saved();
+            if (saved.IsCompleted && _waiting.Count == 0)
+                then(saved.Result);
+            else
+                _waiting.Enqueue((saved, then));
+        }
+
+        public void Step()
+        {
+            while (_waiting.TryPeek(out var next) && next.Saved.IsCompleted)
+            {
+                _waiting.Dequeue();
+                next.Then(next.Saved.Result);
+            }
+        }
 
         public void Dispose() => Preferences.Dispose();
     }

@@ -34,6 +34,9 @@ internal static class Victim
         // Every other series is a new player's. The others skip the lessons, as soon as a run lives long enough to save that.
         var save = seed % 2 == 0 && store.Load().Count == 0 ? Saves.AtLevel(2, 201) : null;
         var game = HeadlessGame.Boot(save, OptionsFor(path, new AnnouncingStore(store), run));
+
+        // As in the real game, play goes on while the disk writes.
+        game.WaitsForDisk = false;
         // A win counts once the disk holds it, as the success popup waits for that.
         LevelController.LevelFinished += (_, _, _, _, _, _) =>
         {

@@ -88,7 +88,7 @@ public sealed class SuccessPopupTests
         var disk = new SlowDisk();
         using var game = HeadlessGame.Start(SmallLevels.Player, new GameOptions { Store = disk });
         game.StartLevel();
-        game.WaitsForNetwork = false;
+        (game.WaitsForNetwork, game.WaitsForDisk) = (false, false);
         disk.Gate.Reset();
         game.Play(RecordedSolutions.For(game.Level.CurrentLevelId));
         game.Run(5);
