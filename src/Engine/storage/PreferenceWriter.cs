@@ -86,12 +86,12 @@ internal sealed class PreferenceWriter : IDisposable
             WriteTaken(batch);
     }
 
-    /// <summary>Returns once no write is under way and every transaction queued so far has been tried.</summary>
+    /// <summary>Returns once no write is under way and none is due: every transaction queued so far has been tried.</summary>
     public void WaitUntilTried()
     {
         lock (_gate)
         {
-            while (!IsInline && (_isWriting || (_unsaved.Count > 0 && _made > _taken)))
+            while (!IsInline && (_isWriting || HasWork()))
                 Monitor.Wait(_gate);
         }
     }

@@ -78,8 +78,8 @@ public sealed class Preferences : IDisposable
         : _writer.Saved().GetAwaiter().GetResult();
 
     /// <summary>
-    /// Blocks until every transaction committed so far has been tried, without trying a failed one again. For hosts on a
-    /// stepped clock, which the disk does not wait for.
+    /// Blocks until every transaction committed so far has been tried, and any try that a durable point asked for. For
+    /// hosts on a stepped clock, which the disk does not wait for.
     /// </summary>
     public void WaitForWrites() => _writer.WaitUntilTried();
 
