@@ -17,6 +17,10 @@ public static class Preloads
             .Concat(Mascots(GeniusArt.LightRig))
             .Concat(Preloader.RigsIn("rigs"));
 
+    /// <summary>The mascots' rigs, which the game scene reads for its mascots a few frames after the first.</summary>
+    public static IEnumerable<Action> MascotRigs =>
+        Enum.GetValues<GeniusType>().Select(type => (Action)(() => GeniusArt.FullRig(type)));
+
     public static void Backdrop() => Sprite.Load(Kit.BackdropArt).Prepare();
 
     public static void SplashLogo() => RigData.Load(SplashLoadingView.RigName).Prepare();

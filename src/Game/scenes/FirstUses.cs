@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+using Game.Data;
+using Game.Framework;
+using Game.HexBoard;
+using Game.Level;
+using Game.Services;
+using Game.Shell;
+using Game.UI;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The start-up's first uses of framework code over the game's own value types, made on another thread behind the splash.
+/// The ahead-of-time build can only compile the framework's collections and queries for the framework's own types, so the
+/// first frame that keys a dictionary by one of our enums compiles that dictionary's code for it, and the same goes for
+/// sets, comparers, queries and formatting. The first use of class data costs its whole computation. Made here first,
+/// that work is shared, and the frames are left only their own. Nothing here touches the engine or the game's state: it
+/// works on values and new collections only, and runs only class constructors whose data is pure.
+/// </summary>
+public static class FirstUses
+{
+    /// <summary>In the order in which the start-up comes to them.</summary>
+    public static IEnumerable<Action> Steps =>
+    [
+        KeysOf<GeniusType>,
+        KeysOf<MainMenuPageType>,
+        KeysOf<ScreenType>,
+        KeysOf<PowerUpType>,
+        Queries,
+        ClassData,
+        KeysOf<ClientEnvironments>,
+        KeysOf<SoundEffectType>,
+        KeysOf<TutorialStep>,
+        KeysOf<RankingTypes>,
+        KeysOf<GeniusShowLocation>,
+        KeysOf<TovaProductType>,
+    ];
+
+    /// <summary>The lessons' table of cells and the lessons' own cells, each worked out when its class is first touched.</summary>
+    private static void ClassData() => RuntimeHelpers.RunClassConstructor(typeof(TutorialManager).TypeHandle);
+
+    /// <summary>Queries that the menu's layouts and the start-up run over plain numbers.</summary>
+    private static void Queries()
+    {
+        float[] sizes = [1, 2];
+        _ = sizes.Sum() + sizes.Max() + sizes.Select(size => size).DefaultIfEmpty().Max();
+        _ = new List<float>(sizes).Select(size => size).DefaultIfEmpty().Max();
+        _ = new string([.. Enumerable.Range(0, 2).Select(index => (char)('a' + index))]);
+        _ = Enumerable.Range(0, 2).Select(index => index.ToString()).ToArray();
+        _ = Enumerable.Range(0, 2).SelectMany(index => Enumerable.Range(index, 2)).Select(index => index.ToString()).ToList();
+        _ = new[] { 1, 2 }.Index().Sum(pair => pair.Index) + new[] { 1, 2 }.Max() + new[] { 1L, 2L }.Sum();
+
+        var byNumber = new OrderedDictionary<int, string> { [1] = "1" };
+        _ = byNumber.Keys.Max() + byNumber.Values.Count(text => text.Length > 0);
+        _ = GeniusController.GeniusChapterDict.Values.Distinct().Count();
+    }
+
+    /// <summary>What the game does with an enum: keys, sets, comparisons, queries over its values and its name in text.</summary>
+    private static void KeysOf<T>()
+        where T : struct, Enum
+    {
+        var all = Enum.GetValues<T>();
+        var first = all[0];
+
+        var map = new Dictionary<T, string>();
+        foreach (var key in all)
+            map[key] = $"{key}";
+        _ = map.TryGetValue(first, out _) && map.ContainsKey(first) && map[first].Length > 0;
+        foreach (var (key, value) in map)
+            _ = (key, value);
+        _ = map.Values.ToArray().Length + map.Keys.Count + map.Remove(first).GetHashCode();
+
+        var ordered = new OrderedDictionary<T, string>();
+        foreach (var key in all)
+            ordered[key] = key.ToString();
+        foreach (var value in ordered.Values)
+            _ = value;
+        foreach (var pair in ordered)
+            _ = pair.Value;
+        _ = ordered.TryGetValue(first, out _);
+
+        var set = new HashSet<T>(all.Except([first]));
+        _ = set.Add(first) && set.Contains(first) && set.Remove(first);
+        _ = all.Contains(first) && EqualityComparer<T>.Default.Equals(first, first);
+        _ = all.Select(key => key.ToString()).ToList().Count + all.Where(key => !key.Equals(first)).Count();
+        _ = Enum.IsDefined(first);
+        IEnumerable<T> sequence = all;
+        foreach (var key in sequence)
+            _ = key;
+        _ = new List<T>(all).IndexOf(first);
+    }
+}
