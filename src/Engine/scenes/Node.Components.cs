@@ -65,8 +65,12 @@ public sealed partial class Node
     internal void InjectTree(Container container)
     {
         foreach (var component in FindAllInChildren<Component>(includeInactive: true))
-            Guard.Run((container, component), static call => call.container.Inject(call.component));
+            Inject(container, component);
     }
+
+    /// <summary>A `Construct` method that throws is logged, and the others still run.</summary>
+    internal static void Inject(Container container, Component component) =>
+        Guard.Run((container, component), static call => call.container.Inject(call.component));
 
     private void Collect<T>(List<T> matches, bool includeInactive) where T : class
     {

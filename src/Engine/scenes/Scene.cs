@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Engine;
 
 /// <summary>A tree of nodes that is loaded and unloaded as one, with a container of its own.</summary>
@@ -35,13 +37,24 @@ public sealed class Scene
         Container.Complete();
     }
 
-    /// <summary>Injects what the build put in the scene, which stays inert.</summary>
-    internal void Inject() => Root.InjectTree(Container);
+    /// <summary>
+    /// Injects what the build put in the scene, which stays inert, in the order of the tree and so many components a step.
+    /// </summary>
+    internal IEnumerable Inject(int componentsPerStep)
+    {
+        var components = Root.FindAllInChildren<Component>(includeInactive: true);
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (i > 0 && i % componentsPerStep == 0)
+                yield return null;
+            Node.Inject(Container, components[i]);
+        }
+    }
 
     /// <summary>Injects what is not yet, and wakes the scene.</summary>
     internal void Wake()
     {
-        Inject();
+        Root.InjectTree(Container);
 
         // A `Construct` method may have added nodes of its own.
         IsLoaded = true;

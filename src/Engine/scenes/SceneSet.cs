@@ -5,6 +5,12 @@ namespace Engine;
 /// <summary>The scenes that can be loaded and those that are. Requests finish on a later frame, in the order asked.</summary>
 public sealed class SceneSet
 {
+    /// <summary>
+    /// How many components of a scene built in steps are injected in one frame: the `Construct` methods of a large
+    /// interface take too long for one.
+    /// </summary>
+    public const int InjectedPerFrame = 400;
+
     private readonly Container _shared;
     private readonly Dictionary<string, Action<Scene>> _builders = [];
     private readonly Dictionary<string, Func<Scene, IEnumerable>> _stepwiseBuilders = [];
@@ -28,8 +34,8 @@ public sealed class SceneSet
     /// Registers a scene that takes too long to build in one frame. The build is an iterator that adds to the scene as a
     /// plain build does, and each <c>yield return null</c> leaves the rest of it to the next frame. What it adds stays inert
     /// meanwhile. The installers bind in the frame that runs the build past its last step. In the next the scene is listed
-    /// among the loaded ones and injected, still inert, and in the one after it wakes and counts as loaded. The requests
-    /// made after it wait for it.
+    /// among the loaded ones and injected, still inert, <see cref="InjectedPerFrame"/> components a frame; in the frame
+    /// after the last of them it wakes and counts as loaded. The requests made after it wait for it.
     /// </summary>
     public void RegisterStepwise(string name, Func<Scene, IEnumerable> build)
     {
@@ -124,18 +130,26 @@ public sealed class SceneSet
 
         // Listed, as the `Construct` methods may look up the scene's own singletons.
         _loaded.Add(scene);
-        Settle(scene, static scene => scene.Inject());
+        var injection = scene.Inject(InjectedPerFrame).GetEnumerator();
+        while (Settle(scene, injection.MoveNext))
+            yield return null;
         yield return null;
 
         Settle(scene, static scene => scene.Wake());
         onLoaded?.Invoke();
     }
 
-    private void Settle(Scene scene, Action<Scene> step)
+    private void Settle(Scene scene, Action<Scene> step) => Settle(scene, () =>
+    {
+        step(scene);
+        return true;
+    });
+
+    private T Settle<T>(Scene scene, Func<T> step)
     {
         try
         {
-            step(scene);
+            return step();
         }
         catch
         {

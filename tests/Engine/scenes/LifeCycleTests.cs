@@ -126,6 +126,40 @@ public sealed class LifeCycleTests
         }
     }
 
+    [Fact]
+    public void A_scene_built_in_steps_is_injected_in_shares_in_the_order_of_its_tree_and_wakes_only_after_the_last()
+    {
+        using var stage = new Stage();
+        stage.Runtime.Shared.BindInstance(_calls);
+        var names = Enumerable.Range(0, SceneSet.InjectedPerFrame + 1).Select(index => $"p{index}").ToList();
+        stage.Runtime.Scenes.RegisterStepwise("Menu", Build);
+
+        SceneManager.Load("Menu", () => _calls.Add("menu loaded"));
+        stage.Step();
+        Assert.Empty(_calls);
+
+        stage.Step();
+        Assert.Equal(names[..^1].Select(name => $"{name} construct"), _calls);
+        _calls.Clear();
+
+        stage.Step();
+        Assert.Equal($"{names[^1]} construct", TakeCalls());
+        Assert.False(stage.Runtime.Scenes.Loaded.Single(scene => scene.Name == "Menu").IsLoaded);
+
+        stage.Step();
+        Assert.StartsWith("p0 awake, p1 awake", TakeCalls());
+        Assert.True(stage.Runtime.Scenes.Loaded.Single(scene => scene.Name == "Menu").IsLoaded);
+
+        // Half of the probes lie in a branch that is still hidden: injected all the same, and in tree order.
+        IEnumerable Build(Scene scene)
+        {
+            var half = names.Count / 2;
+            scene.Add(new Node("Shown", [.. names[..half].Select(name => new Node(name).With(new Probe(name)))]));
+            scene.Add(new Node("Hidden", [.. names[half..].Select(name => new Node(name).With(new Probe(name)))]).Inactive());
+            yield break;
+        }
+    }
+
     [Theory]
     [InlineData(true, "copy construct, copy awake, copy enable")]
     [InlineData(false, "copy construct")]
