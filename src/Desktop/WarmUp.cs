@@ -1,4 +1,6 @@
 using System.Net.NetworkInformation;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using Game.Scenes;
 using Microsoft.Data.Sqlite;
@@ -11,14 +13,38 @@ namespace Desktop;
 /// </summary>
 internal static class WarmUp
 {
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
     public static void Begin(Preloader preloader)
     {
         preloader.Start(Preloads.Backdrop);
         preloader.Start(Preloads.MascotRigs);
         preloader.Start(FirstUses.Steps);
+        preloader.Start(() => PrepareCode(typeof(GameStart).Assembly));
+        preloader.Start(() => PrepareCode(typeof(Runtime).Assembly), () => PrepareCode(typeof(WarmUp).Assembly));
         preloader.Start(Preloads.Registries, Preloads.SplashLogo);
         preloader.Start(LogFile.WarmUp, LoadSaveLibraries, LookAtNetwork);
         preloader.Start(Preloader.LoadFonts, AnalyticsJournal.WarmUp);
+    }
+
+    /// <summary>
+    /// Readies the precompiled code of every method for its first call: the runtime loads the types that the code refers
+    /// to and fills in its references, which the main thread would otherwise do on its first call of each of thousands
+    /// of methods. Nothing runs: each class constructor still waits for the first use of its class.
+    /// </summary>
+    private static void PrepareCode(Assembly assembly)
+    {
+        // A delegate's methods are the runtime's own, and some of them cannot be readied.
+        var types = assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)));
+        foreach (var type in types)
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
     }
 
     private static void LoadSaveLibraries()

@@ -68,16 +68,21 @@ public static class FirstUses
         _ = map.TryGetValue(first, out _) && map.ContainsKey(first) && map[first].Length > 0;
         foreach (var (key, value) in map)
             _ = (key, value);
-        _ = map.Values.ToArray().Length + map.Keys.Count + map.Remove(first).GetHashCode();
+        foreach (var value in map.Values)
+            _ = value;
+        Enumerate(map, map.Keys, map.Values);
+        _ = map.Values.ToArray().Length + map.Keys.Count;
+        _ = map.Remove(first);
 
         var ordered = new OrderedDictionary<T, string>();
         foreach (var key in all)
             ordered[key] = key.ToString();
+        _ = ordered.TryGetValue(first, out _);
+        foreach (var (key, value) in ordered)
+            _ = (key, value);
         foreach (var value in ordered.Values)
             _ = value;
-        foreach (var pair in ordered)
-            _ = pair.Value;
-        _ = ordered.TryGetValue(first, out _);
+        Enumerate(ordered, ordered.Keys, ordered.Values);
 
         var set = new HashSet<T>(all.Except([first]));
         _ = set.Add(first) && set.Contains(first) && set.Remove(first);
@@ -88,5 +93,18 @@ public static class FirstUses
         foreach (var key in sequence)
             _ = key;
         _ = new List<T>(all).IndexOf(first);
+    }
+
+    /// <summary>A collection's own enumerators and those it hands out as a sequence are separate code.</summary>
+    private static void Enumerate<TKey, TValue, TPairs>(TPairs pairs, IEnumerable<TKey> keys, IEnumerable<TValue> values)
+        where TPairs : IEnumerable<KeyValuePair<TKey, TValue>>, IReadOnlyDictionary<TKey, TValue>
+    {
+        foreach (var pair in pairs)
+            _ = pair.Value;
+        foreach (var key in keys)
+            _ = key;
+        foreach (var value in values)
+            _ = value;
+        _ = pairs.Values.Count() + pairs.Keys.Count() + pairs.Count;
     }
 }
