@@ -19,7 +19,7 @@ internal static class WarmUp
     public static void Begin(Preloader preloader)
     {
         preloader.Start(Preloads.Backdrop);
-        preloader.Start(Preloads.MascotRigs);
+        preloader.Start(Preloads.SceneRigs);
         preloader.Start(FirstUses.Steps);
         preloader.Start(() => PrepareCode(typeof(GameStart).Assembly));
         preloader.Start(() => PrepareCode(typeof(Runtime).Assembly), () => PrepareCode(typeof(WarmUp).Assembly));

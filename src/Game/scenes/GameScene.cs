@@ -10,9 +10,6 @@ namespace Game.Scenes;
 /// <summary>The scene with the player's data, the level run and the interface. A restart loads it anew.</summary>
 public static class GameScene
 {
-    /// <summary>Most screens are small; the first few, which are the largest, still share a frame well.</summary>
-    private const int ScreensPerFrame = 3;
-
     /// <summary>
     /// Built a part a frame behind the splash, since the whole interface at once held up one frame for a tenth of a second
     /// and more. The parts are made in the order in which the scene lists them.
@@ -65,7 +62,7 @@ public static class GameScene
         yield return null;
 
         var screenLayouts = new Dictionary<ScreenType, Node>();
-        foreach (var share in Screens().Chunk(ScreensPerFrame))
+        foreach (var share in ScreenShares())
         {
             foreach (var (type, layout) in share)
                 screenLayouts[type] = layout();
@@ -78,27 +75,42 @@ public static class GameScene
         yield return null;
     }
 
-    private static (ScreenType Type, Func<Node> Layout)[] Screens() =>
+    /// <summary>The screens in the order of the tree, a frame's share at a time: the two largest alone, the others by twos and threes.</summary>
+    private static (ScreenType Type, Func<Node> Layout)[][] ScreenShares() =>
     [
-        (ScreenType.StartLevel, () => new StartLevelPopupView().BuildLayout()),
-        (ScreenType.InGame, () => new InGamePanelView().BuildLayout()),
-        (ScreenType.LevelEditor, () => new LevelEditorPanelView().BuildLayout()),
-        (ScreenType.LevelSuccess, () => new LevelSuccessPopupView().BuildLayout()),
-        (ScreenType.LevelFailed, () => new LevelFailedPopupView().BuildLayout()),
-        (ScreenType.TurnGain, () => new TurnGainPopupView().BuildLayout()),
-        (ScreenType.LifeGain, () => new LifeGainPopupView().BuildLayout()),
-        (ScreenType.ExitLevel, () => new ExitLevelPopupView().BuildLayout()),
-        (ScreenType.RateUs, () => new RateUsPopupView().BuildLayout()),
-        (ScreenType.NoInternet, () => new NoInternetPopupView().BuildLayout()),
-        (ScreenType.Settings, () => new SettingsPopupView().BuildLayout()),
-        (ScreenType.UserName, () => new UserNamePopupView().BuildLayout()),
-        (ScreenType.FacebookLogin, () => new FacebookLoginPopupView().BuildLayout()),
-        (ScreenType.FacebookOverride, () => new FacebookOverridePopupView().BuildLayout()),
-        (ScreenType.GuestOverride, () => new GuestOverridePopupView().BuildLayout()),
-        (ScreenType.TutorialLevelSuccess, () => new TutorialLevelSuccessPopupView().BuildLayout()),
-        (ScreenType.TutorialEnd, () => new TutorialEndPopupView().BuildLayout()),
-        (ScreenType.TutorialLevelStart, () => new TutorialLevelStartPopupView().BuildLayout()),
-        (ScreenType.PrivacyPolicy, () => new PrivacyPolicyPopupView().BuildLayout()),
-        (ScreenType.Notification, () => new NotificationPopupView().BuildLayout()),
+        [(ScreenType.StartLevel, () => new StartLevelPopupView().BuildLayout())],
+        [(ScreenType.InGame, () => new InGamePanelView().BuildLayout())],
+        [
+            (ScreenType.LevelEditor, () => new LevelEditorPanelView().BuildLayout()),
+            (ScreenType.LevelSuccess, () => new LevelSuccessPopupView().BuildLayout()),
+        ],
+        [
+            (ScreenType.LevelFailed, () => new LevelFailedPopupView().BuildLayout()),
+            (ScreenType.TurnGain, () => new TurnGainPopupView().BuildLayout()),
+            (ScreenType.LifeGain, () => new LifeGainPopupView().BuildLayout()),
+        ],
+        [
+            (ScreenType.ExitLevel, () => new ExitLevelPopupView().BuildLayout()),
+            (ScreenType.RateUs, () => new RateUsPopupView().BuildLayout()),
+            (ScreenType.NoInternet, () => new NoInternetPopupView().BuildLayout()),
+        ],
+        [
+            (ScreenType.Settings, () => new SettingsPopupView().BuildLayout()),
+            (ScreenType.UserName, () => new UserNamePopupView().BuildLayout()),
+            (ScreenType.FacebookLogin, () => new FacebookLoginPopupView().BuildLayout()),
+        ],
+        [
+            (ScreenType.FacebookOverride, () => new FacebookOverridePopupView().BuildLayout()),
+            (ScreenType.GuestOverride, () => new GuestOverridePopupView().BuildLayout()),
+            (ScreenType.TutorialLevelSuccess, () => new TutorialLevelSuccessPopupView().BuildLayout()),
+        ],
+        [
+            (ScreenType.TutorialEnd, () => new TutorialEndPopupView().BuildLayout()),
+            (ScreenType.TutorialLevelStart, () => new TutorialLevelStartPopupView().BuildLayout()),
+        ],
+        [
+            (ScreenType.PrivacyPolicy, () => new PrivacyPolicyPopupView().BuildLayout()),
+            (ScreenType.Notification, () => new NotificationPopupView().BuildLayout()),
+        ],
     ];
 }

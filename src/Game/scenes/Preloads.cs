@@ -17,9 +17,9 @@ public static class Preloads
             .Concat(Mascots(GeniusArt.LightRig))
             .Concat(Preloader.RigsIn("rigs"));
 
-    /// <summary>The mascots' rigs, which the game scene reads for its mascots a few frames after the first.</summary>
-    public static IEnumerable<Action> MascotRigs =>
-        Enum.GetValues<GeniusType>().Select(type => (Action)(() => GeniusArt.FullRig(type)));
+    /// <summary>The rigs that the game scene reads as it is built, a few frames after the first: the mascots', then the rest.</summary>
+    public static IEnumerable<Action> SceneRigs =>
+        Enum.GetValues<GeniusType>().Select(type => (Action)(() => GeniusArt.FullRig(type))).Concat(Preloader.RigsIn("rigs"));
 
     public static void Backdrop() => Sprite.Load(Kit.BackdropArt).Prepare();
 
