@@ -22,6 +22,7 @@ public static class FirstUses
     /// <summary>In the order in which the start-up comes to them.</summary>
     public static IEnumerable<Action> Steps =>
     [
+        Events,
         KeysOf<GeniusType>,
         KeysOf<MainMenuPageType>,
         KeysOf<ScreenType>,
@@ -50,9 +51,40 @@ public static class FirstUses
         _ = Enumerable.Range(0, 2).SelectMany(index => Enumerable.Range(index, 2)).Select(index => index.ToString()).ToList();
         _ = new[] { 1, 2 }.Index().Sum(pair => pair.Index) + new[] { 1, 2 }.Max() + new[] { 1L, 2L }.Sum();
 
+        _ = Enumerable.Range(0, 2).SelectMany(_ => Enumerable.Range(0, 2), (row, column) => $"{row}{column}").ToArray();
+        _ = Enumerable.Range(0, 2).Select(index => index).Max() + new List<int> { 1 }.Max();
+        IEnumerable<(int, string)> numbered = [(1, "1")];
+        foreach (var pair in numbered)
+            _ = pair;
+
         var byNumber = new OrderedDictionary<int, string> { [1] = "1" };
         _ = byNumber.Keys.Max() + byNumber.Values.Count(text => text.Length > 0);
-        _ = GeniusController.GeniusChapterDict.Values.Distinct().Count();
+        var chapters = GeniusController.GeniusChapterDict;
+        _ = chapters[chapters.Keys.First()] + chapters.Values.Distinct().Count();
+    }
+
+    /// <summary>
+    /// The runtime makes the code that raises an event with more than one listener on the first such raise, once for each
+    /// shape of handler.
+    /// </summary>
+    private static void Events()
+    {
+        Action listener = static () => { };
+        (listener + listener)();
+        Raise(true);
+        Raise(1);
+        Raise(1f);
+        Raise("");
+        Raise(ScreenType.StartLevel);
+        Raise(MainMenuPageType.Play);
+        Action<int, int> pair = static (_, _) => { };
+        (pair + pair)(1, 1);
+    }
+
+    private static void Raise<T>(T value)
+    {
+        Action<T> listener = static _ => { };
+        (listener + listener)(value);
     }
 
     /// <summary>What the game does with an enum: keys, sets, comparisons, queries over its values and its name in text.</summary>
