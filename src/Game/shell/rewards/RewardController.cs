@@ -33,14 +33,32 @@ public sealed class RewardController : Component
         InitHourlyRewards();
     }
 
-    protected override void OnEnable() => Zelvik.AppInitializeCompleted += Init;
+    protected override void OnEnable() => Zelvik.AppInitializeCompleted += InitSoon;
 
-    protected override void OnDisable() => Zelvik.AppInitializeCompleted -= Init;
+    protected override void OnDisable() => Zelvik.AppInitializeCompleted -= InitSoon;
 
     protected override void OnDestroy()
     {
         _dailyRewardManager?.Dispose();
         _hourlyRewardManager?.Dispose();
+    }
+
+    /// <summary>
+    /// The start-up ends in the frame in which the Play page first opens, which has enough to do. Unless the player is
+    /// looking at the Reward page, its cards are made in the next frame.
+    /// </summary>
+    private void InitSoon()
+    {
+        if (Zelvik.Instance.GameUiController.MainMenuUiController.CurrentPage == MainMenuPageType.Reward)
+            Init();
+        else
+            StartRoutine(InitNextFrame());
+    }
+
+    private IEnumerator<Wait> InitNextFrame()
+    {
+        yield return Wait.NextFrame;
+        Init();
     }
 
     private void InitDailyRewards()
