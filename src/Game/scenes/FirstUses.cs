@@ -37,7 +37,7 @@ public static class FirstUses
         KeysOf<TovaProductType>,
     ];
 
-    /// <summary>The lessons' table of cells and the lessons' own cells, each worked out when its class is first touched.</summary>
+    /// <summary>The lessons' table of cells and their own cells, each worked out when its class is first touched.</summary>
     private static void ClassData() => RuntimeHelpers.RunClassConstructor(typeof(TutorialManager).TypeHandle);
 
     /// <summary>Queries that the menu's layouts and the start-up run over plain numbers.</summary>

@@ -75,7 +75,9 @@ public static class GameScene
         yield return null;
     }
 
-    /// <summary>The screens in the order of the tree, a frame's share at a time: the two largest alone, the others by twos and threes.</summary>
+    /// <summary>
+    /// The screens in the order of the tree, a frame's share at a time: the two largest alone, the others by twos and threes.
+    /// </summary>
     private static (ScreenType Type, Func<Node> Layout)[][] ScreenShares() =>
     [
         [(ScreenType.StartLevel, () => new StartLevelPopupView().BuildLayout())],

@@ -17,7 +17,7 @@ public static class Preloads
             .Concat(Mascots(GeniusArt.LightRig))
             .Concat(Preloader.RigsIn("rigs"));
 
-    /// <summary>The rigs that the game scene reads as it is built, a few frames after the first: the mascots', then the rest.</summary>
+    /// <summary>The rigs that the game scene reads as it is built, a few frames after the first.</summary>
     public static IEnumerable<Action> SceneRigs =>
         Enum.GetValues<GeniusType>().Select(type => (Action)(() => GeniusArt.FullRig(type))).Concat(Preloader.RigsIn("rigs"));
 
