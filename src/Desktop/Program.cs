@@ -12,8 +12,8 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         // The container calls each `Construct` method through reflection. Left to itself, the runtime compiles a stub for
-        // a method the second time it is called that way, in whatever frame that falls; hundreds of them fell in the
-        // frames behind the splash. The plain way costs about a microsecond more a call and compiles nothing.
+        // a method the second time it is called that way, in whatever frame that falls: a dozen of them fell in the frames
+        // behind the splash alone. The plain way costs about a microsecond more a call and compiles nothing.
         AppContext.SetSwitch("Switch.System.Reflection.ForceInterpretedInvoke", true);
         ParentConsole.Borrow();
         NativeMemory.GiveBackRasters();

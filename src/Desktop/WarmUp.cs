@@ -20,12 +20,17 @@ internal static class WarmUp
     {
         preloader.Start(Preloads.Backdrop);
         preloader.Start(Preloads.SceneRigs);
-        preloader.Start(FirstUses.Steps);
         preloader.Start(() => PrepareCode(typeof(GameStart).Assembly));
-        preloader.Start(() => PrepareCode(typeof(Runtime).Assembly), () => PrepareCode(typeof(WarmUp).Assembly));
+        preloader.Start(FirstUses.Steps.Append(PrepareEngineAndHost));
         preloader.Start(Preloads.Registries, Preloads.SplashLogo);
         preloader.Start(LogFile.WarmUp, LoadSaveLibraries, LookAtNetwork);
         preloader.Start(Preloader.LoadFonts, AnalyticsJournal.WarmUp);
+    }
+
+    private static void PrepareEngineAndHost()
+    {
+        PrepareCode(typeof(Runtime).Assembly);
+        PrepareCode(typeof(WarmUp).Assembly);
     }
 
     /// <summary>
