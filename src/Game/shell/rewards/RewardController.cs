@@ -44,19 +44,21 @@ public sealed class RewardController : Component
     }
 
     /// <summary>
-    /// The start-up ends in the frame in which the Play page first opens, which has enough to do. Unless the player is
-    /// looking at the Reward page, its cards are made in the next frame.
+    /// The start-up ends in the frame in which the Play page first opens, which has enough to do, and the store makes its
+    /// cards in the frame after it. Unless the player is looking at the Reward page, its cards are made in the frame after
+    /// that.
     /// </summary>
     private void InitSoon()
     {
         if (Zelvik.Instance.GameUiController.MainMenuUiController.CurrentPage == MainMenuPageType.Reward)
             Init();
         else
-            StartRoutine(InitNextFrame());
+            StartRoutine(InitLater());
     }
 
-    private IEnumerator<Wait> InitNextFrame()
+    private IEnumerator<Wait> InitLater()
     {
+        yield return Wait.NextFrame;
         yield return Wait.NextFrame;
         Init();
     }
