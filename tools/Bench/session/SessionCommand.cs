@@ -144,6 +144,8 @@ internal static class SessionCommand
 
         Console.WriteLine();
         Console.WriteLine($"{size}, the best of {complete.Count} sessions; reference frame {reference:F2} ms");
+        if (best.First is { } first)
+            Console.WriteLine($"  the first frame, which the budgets leave out: {first.Milliseconds:F2} ms");
         Console.WriteLine($"  {"ms",9}{"gen2",6}  step, and what was on screen");
         foreach (var frame in best.WorstFrames(WorstShown))
             Console.WriteLine($"  {frame.Milliseconds,9:F2}{frame.Collections2,6}  {frame.Step}; {frame.Scenery}");

@@ -13,6 +13,9 @@ internal sealed class SessionRecord
 {
     private SessionRecord(List<RecordedFrame> frames, List<Trip> trips, double? idleShare, long peakBytes, string outcome)
     {
+        // The first frame opens the window and reads the data files before anything is on screen; the budgets start after it.
+        First = frames.FirstOrDefault(frame => frame.Number == 0);
+        frames.RemoveAll(frame => frame.Number == 0);
         Frames = frames;
         Trips = trips;
         IdleShare = idleShare;
@@ -23,7 +26,10 @@ internal sealed class SessionRecord
         Percentile99 = Percentile(sorted, 99);
     }
 
+    /// <summary>The frames after the first, which the budgets count.</summary>
     public IReadOnlyList<RecordedFrame> Frames { get; }
+
+    public RecordedFrame? First { get; }
 
     public IReadOnlyList<Trip> Trips { get; }
 
