@@ -16,6 +16,16 @@ internal sealed class RasterCache(Sprite sprite)
     private const int PixelsWorthAThread = 200 * 200;
     private const float Headroom = 1.3f;
 
+    /// <summary>
+    /// Rasters may hold this many screenfuls of pixels before the pixels of those seen least recently are let go, well
+    /// before they grow stale: what pages and popups seen a while ago leave behind would otherwise outweigh what is on
+    /// screen. Such a raster keeps its place until it grows stale, and is painted again, the same, if it is wanted.
+    /// </summary>
+    private const int ScreensKept = 4;
+
+    /// <summary>A raster seen this recently may well be on screen again at once, as a page under a popup is.</summary>
+    private const int FramesSeenRecently = 60;
+
     /// <summary>How long a raster painted ahead waits for its picture, as a page beside the current one may wait long.</summary>
     private const int FramesAheadIsKept = 600;
 
@@ -25,31 +35,82 @@ internal sealed class RasterCache(Sprite sprite)
     /// </summary>
     private const int PixelsWorthBandsAhead = 640 * 640;
 
+    private const int BytesPerPixel = 4;
+
     private static readonly List<RasterCache> InUse = [];
     private static readonly List<Gathered> Gathering = [];
     private static readonly List<RasterCache> PaintingAhead = [];
     private static long _frame;
+    private static long _bytes;
     private static bool _isGathering;
     private static bool _isTracingAhead;
 
     private readonly List<Raster> _rasters = [];
     private readonly List<Wish> _wishes = [];
-    private (Key Key, Task<SKImage> Image)? _underWay;
+    private (Key Key, Vector2 Size, Task<SKImage> Image)? _underWay;
     private Ahead? _ahead;
+
+    /// <summary>Rasters whose pixels were let go, being painted again ahead of a picture that wants them.</summary>
+    private readonly List<Ahead> _aheadAgain = [];
 
     /// <summary>While set, any larger raster will do, for a picture whose detail nobody is to see.</summary>
     [ThreadStatic]
     internal static bool MakesDo;
 
+    /// <summary>Whether a raster painted again has the same pixels, as the picture changes only after invalidating.</summary>
+    private bool CanPaintAgain => sprite.PaintsAhead;
+
     /// <summary>Known once the sprite has been rasterised.</summary>
     public bool IsOpaque { get; private set; }
+
+    /// <summary>The memory that the rasters of all sprites hold, in bytes.</summary>
+    public static long Bytes => _bytes;
 
     /// <summary>Called once for every picture drawn: takes in the rasters that are done, and frees those out of use.</summary>
     public static void EndFrame()
     {
         _frame++;
-        PaintingAhead.RemoveAll(static cache => cache.TakeAhead(waits: false));
+        PaintingAhead.RemoveAll(static cache => cache.TakeFinished());
         InUse.RemoveAll(static cache => cache.Release(everything: false));
+        KeepWithinBudget();
+    }
+
+    /// <summary>Lets go of the pixels seen least recently while all rasters together hold more than their budget.</summary>
+    private static void KeepWithinBudget()
+    {
+        var height = (long)Runtime.Current.DrawnHeight;
+        var budget = ScreensKept * (long)(height * height * Screen.Aspect) * BytesPerPixel;
+        while (_bytes > budget && LeastRecentlySeen() is { } raster)
+            LetGoOfPixels(raster);
+    }
+
+    /// <summary>
+    /// Of the rasters not seen for a while, the one seen longest ago whose picture can be painted again the same. One
+    /// painted ahead that has yet to show is left for the picture it waits for.
+    /// </summary>
+    private static Raster? LeastRecentlySeen()
+    {
+        Raster? oldest = null;
+        var lastSeen = _frame - FramesSeenRecently;
+        foreach (var cache in InUse)
+        {
+            if (!cache.CanPaintAgain)
+                continue;
+
+            foreach (var raster in cache._rasters)
+            {
+                if (raster.LastUsed < lastSeen && raster.Image is not null && !raster.IsWaiting)
+                    (oldest, lastSeen) = (raster, raster.LastUsed);
+            }
+        }
+        return oldest;
+    }
+
+    private static void LetGoOfPixels(Raster raster)
+    {
+        _bytes -= SizeOf(raster.Image!);
+        raster.Image!.Dispose();
+        raster.Image = null;
     }
 
     /// <summary>
@@ -113,9 +174,14 @@ internal sealed class RasterCache(Sprite sprite)
         for (var i = 0; i < memory.Count; i++)
         {
             if (failed[i])
+            {
                 RasterPixels.Free(memory[i].Address, context: null);
+            }
             else
-                Gathering[i].Cache.Keep(Gathering[i].Key, Sprite.Finish(memory[i]));
+            {
+                var (cache, key, size) = (Gathering[i].Cache, Gathering[i].Key, Gathering[i].Size);
+                cache.Keep(key, size, Sprite.Finish(memory[i]), Sprite.BandsOf(memory[i].Info));
+            }
         }
     }
 
@@ -135,7 +201,7 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>Any painting of the old picture ends first, so that the picture may change once this returns.</summary>
     public void Invalidate()
     {
-        if (_ahead is not null)
+        if (_ahead is not null || _aheadAgain.Count > 0)
             PaintingAhead.Remove(this);
         DropAhead();
         Release(everything: true);
@@ -151,17 +217,20 @@ internal sealed class RasterCache(Sprite sprite)
             isExact = false;
             return PaintAhead(wanted, size);
         }
-        if (_ahead?.Key == wanted)
-            TakeAhead(waits: true);
+        if (_ahead is { } ahead && ahead.Key == wanted)
+        {
+            _ahead = null;
+            Take(ahead);
+        }
 
-        var raster = Nearest(wanted, out var hasAny);
+        var raster = Found(wanted, out var hasAny);
         if (raster?.Key != wanted && (!hasAny || HasComeToRest(wanted)))
             raster = Obtain(wanted, size, raster);
         raster ??= Obtain(wanted with { Pixels = Whole(pixels * Headroom) }, size, standIn: null);
 
-        raster.LastUsed = _frame;
+        (raster.LastUsed, raster.IsWaiting) = (_frame, false);
         isExact = raster.Key == wanted && pixels.X <= LongestSide && pixels.Y <= LongestSide;
-        return raster.Image;
+        return raster.Image!;
     }
 
     /// <summary>
@@ -186,33 +255,74 @@ internal sealed class RasterCache(Sprite sprite)
         if (raster?.Key == wanted)
         {
             raster.LastUsed = Math.Max(raster.LastUsed, _frame);
-            return raster.Image;
+            if (raster.Image is not null)
+                return raster.Image;
+            if (AheadAgain(wanted) is null)
+                StartAhead(raster.Key, raster.Size, raster.Bands, again: true);
+            return StandIn.Value.Image!;
         }
         if (_ahead is not null || !sprite.PaintsAhead)
-            return StandIn.Value.Image;
+            return StandIn.Value.Image!;
 
-        var memory = RasterPixels.Take(wanted.Pixels);
-        var bands = wanted.Pixels.X * wanted.Pixels.Y < PixelsWorthBandsAhead ? 1 : Sprite.BandsOf(memory.Info);
-        _ahead = new(wanted, memory, Painters.Start(bands, band => sprite.PaintBand(size, memory, band, bands)));
-        PaintingAhead.Add(this);
-        return StandIn.Value.Image;
+        var isSmall = wanted.Pixels.X * wanted.Pixels.Y < PixelsWorthBandsAhead;
+        StartAhead(wanted, size, isSmall ? 1 : Sprite.BandsOf(RasterPixels.InfoOf(wanted.Pixels)), again: false);
+        return StandIn.Value.Image!;
     }
 
-    /// <summary>Keeps the raster painted ahead once it is done or, when asked to wait, helps to finish it.</summary>
-    /// <returns>Whether none is under way any more.</returns>
-    private bool TakeAhead(bool waits)
+    private void StartAhead(Key key, Vector2 size, int bands, bool again)
     {
-        if (_ahead is not { } ahead)
-            return true;
-        if (!waits && !ahead.Batch.IsDone)
-            return false;
+        if (_ahead is null && _aheadAgain.Count == 0)
+            PaintingAhead.Add(this);
 
+        var memory = RasterPixels.Take(key.Pixels);
+        var ahead = new Ahead(key, size, bands, memory, Painters.Start(bands, band => sprite.PaintBand(size, memory, band, bands)));
+        if (again)
+            _aheadAgain.Add(ahead);
+        else
+            _ahead = ahead;
+    }
+
+    private Ahead? AheadAgain(Key key)
+    {
+        foreach (var ahead in _aheadAgain)
+        {
+            if (ahead.Key == key)
+                return ahead;
+        }
+        return null;
+    }
+
+    /// <summary>Keeps the rasters painted ahead that are done.</summary>
+    /// <returns>Whether none is under way any more.</returns>
+    private bool TakeFinished()
+    {
+        if (_ahead is { Batch.IsDone: true } ahead)
+        {
+            _ahead = null;
+            Take(ahead);
+        }
+        for (var i = _aheadAgain.Count - 1; i >= 0; i--)
+        {
+            if (_aheadAgain[i].Batch.IsDone)
+                TakeAgain(i);
+        }
+        return _ahead is null && _aheadAgain.Count == 0;
+    }
+
+    private void TakeAgain(int index)
+    {
+        var ahead = _aheadAgain[index];
+        _aheadAgain.RemoveAt(index);
+        Take(ahead);
+    }
+
+    private void Take(Ahead ahead)
+    {
         // One that failed is painted again when it is drawn, where its failure is reported as any other's.
-        if (EndAhead())
-            Keep(ahead.Key, Sprite.Finish(ahead.Memory), isAhead: true);
+        if (End(ahead))
+            Keep(ahead.Key, ahead.Size, Sprite.Finish(ahead.Memory), ahead.Bands, isAhead: true);
         else
             RasterPixels.Free(ahead.Memory.Address, context: null);
-        return true;
     }
 
     /// <returns>True, as nothing is under way any more.</returns>
@@ -220,21 +330,26 @@ internal sealed class RasterCache(Sprite sprite)
     {
         if (_ahead is { } ahead)
         {
-            EndAhead();
+            _ahead = null;
+            End(ahead);
             RasterPixels.Free(ahead.Memory.Address, context: null);
         }
+        foreach (var again in _aheadAgain)
+        {
+            End(again);
+            RasterPixels.Free(again.Memory.Address, context: null);
+        }
+        _aheadAgain.Clear();
         return true;
     }
 
-    /// <summary>Waits for the painting under way, helping with it, and forgets it.</summary>
+    /// <summary>Waits for the painting under way, helping with it.</summary>
     /// <returns>Whether it painted the whole raster.</returns>
-    private bool EndAhead()
+    private static bool End(Ahead ahead)
     {
-        var batch = _ahead!.Batch;
-        _ahead = null;
         try
         {
-            batch.Join();
+            ahead.Batch.Join();
             return true;
         }
         catch (AggregateException)
@@ -247,7 +362,38 @@ internal sealed class RasterCache(Sprite sprite)
 
     private Key KeyOf(Vector2 size, Vector2 pixels) => new(sprite.OnlyScales ? Vector2.Zero : size, Whole(pixels));
 
-    /// <summary>The smallest raster that can be scaled to the wanted size without looking soft or grainy.</summary>
+    /// <summary>As <see cref="Nearest"/>, with its pixels, painted again if they were let go.</summary>
+    private Raster? Found(Key wanted, out bool hasAny)
+    {
+        var raster = Nearest(wanted, out hasAny);
+        return raster is { Image: null } ? PaintAgain(raster) : raster;
+    }
+
+    /// <summary>
+    /// The pixels of a raster that were let go, painted again now, whether gathering or not, as the same rasters are to
+    /// be found as if they had been kept. One being painted again ahead is waited for, and helped with.
+    /// </summary>
+    private Raster PaintAgain(Raster raster)
+    {
+        for (var i = 0; i < _aheadAgain.Count; i++)
+        {
+            if (_aheadAgain[i].Key == raster.Key)
+            {
+                TakeAgain(i);
+                if (raster.Image is not null)
+                    return raster;
+                break;
+            }
+        }
+
+        var image = sprite.ToImage(raster.Size, RasterPixels.Take(raster.Key.Pixels), raster.Bands);
+        return Keep(raster.Key, raster.Size, image, raster.Bands);
+    }
+
+    /// <summary>
+    /// The smallest raster that can be scaled to the wanted size without looking soft or grainy, whether or not its
+    /// pixels were let go.
+    /// </summary>
     private Raster? Nearest(Key wanted, out bool hasAny)
     {
         Raster? best = null;
@@ -291,26 +437,34 @@ internal sealed class RasterCache(Sprite sprite)
         if (!isWorthAThread || !Runtime.Current.PaintsInBackground || _rasters.Count == 0)
             return Paint(key, size);
 
-        _underWay ??= (key, PaintInBackground(key.Pixels, size));
-        return standIn ?? _rasters.MaxBy(static raster => raster.Key.Pixels.X)!;
+        _underWay ??= (key, size, PaintInBackground(key.Pixels, size));
+        if (standIn is not null)
+            return standIn;
+
+        var largest = _rasters.MaxBy(static raster => raster.Key.Pixels.X)!;
+        return largest.Image is null ? PaintAgain(largest) : largest;
     }
 
     private Task<SKImage> PaintInBackground(Vector2 pixels, Vector2 size) => Task.Run(() => sprite.ToImage(size, pixels));
 
     private void FinishUnderWay()
     {
-        if (_underWay is not var (key, image))
+        if (_underWay is not var (key, size, image))
             return;
 
         _underWay = null;
-        Keep(key, image.GetAwaiter().GetResult());
+        var painted = image.GetAwaiter().GetResult();
+        Keep(key, size, painted, Sprite.BandsOf(painted.Info));
     }
 
     /// <summary>Paints the raster now or, while gathering, notes it for later.</summary>
     private Raster Paint(Key key, Vector2 size)
     {
         if (!_isGathering)
-            return Keep(key, sprite.ToImage(size, key.Pixels));
+        {
+            var painted = sprite.ToImage(size, key.Pixels);
+            return Keep(key, size, painted, Sprite.BandsOf(painted.Info));
+        }
 
         if (!IsGathered(key))
             Gathering.Add(new(this, sprite, key, size));
@@ -327,12 +481,39 @@ internal sealed class RasterCache(Sprite sprite)
         return false;
     }
 
-    private Raster Keep(Key key, SKImage image, bool isAhead = false)
+    /// <summary>Keeps a new raster, or gives one whose pixels were let go its pixels again.</summary>
+    /// <param name="bands">How many it was painted in.</param>
+    private Raster Keep(Key key, Vector2 size, SKImage image, int bands, bool isAhead = false)
     {
+        foreach (var kept in _rasters)
+        {
+            if (kept.Key != key)
+                continue;
+
+            // One painted ahead may come in after the raster was painted again for a frame that could not wait.
+            if (kept.Image is null)
+            {
+                (kept.Image, _bytes) = (image, _bytes + SizeOf(image));
+            }
+            else
+            {
+                image.Dispose();
+            }
+            return kept;
+        }
+
+        _bytes += SizeOf(image);
+
         IsOpaque = image.AlphaType == SKAlphaType.Opaque;
         if (_rasters.Count == 0)
             InUse.Add(this);
-        _rasters.Add(new Raster(key, image, _frame) { LastUsed = _frame, IsAhead = isAhead });
+        _rasters.Add(new Raster(key, size, bands, _frame)
+        {
+            Image = image,
+            LastUsed = _frame,
+            IsAhead = isAhead,
+            IsWaiting = isAhead,
+        });
         return _rasters[^1];
     }
 
@@ -348,36 +529,50 @@ internal sealed class RasterCache(Sprite sprite)
         {
             var raster = _rasters[i];
             if (everything || _frame - raster.LastUsed > raster.FramesKept)
-            {
-                raster.Image.Dispose();
-                _rasters.RemoveAt(i);
-            }
+                Forget(i);
         }
         return _rasters.Count == 0;
     }
+
+    private void Forget(int index)
+    {
+        if (_rasters[index].Image is not null)
+            LetGoOfPixels(_rasters[index]);
+        _rasters.RemoveAt(index);
+    }
+
+    private static long SizeOf(SKImage image) => image.Info.BytesSize64;
 
     /// <summary>What a raster noted while gathering is traced with: it is a pixel, so it matches no key.</summary>
     private static readonly Lazy<Raster> StandIn = new(static () =>
     {
         using var pixel = new SKBitmap(1, 1);
-        return new(new(Vector2.Zero, Vector2.Zero), SKImage.FromBitmap(pixel), MadeAt: 0);
+        return new(new(Vector2.Zero, Vector2.Zero), Vector2.Zero, Bands: 1, MadeAt: 0) { Image = SKImage.FromBitmap(pixel) };
     });
 
     private sealed record Gathered(RasterCache Cache, Sprite Sprite, Key Key, Vector2 Size);
 
-    private sealed record Ahead(Key Key, RasterPixels Memory, Painters.Batch Batch);
+    private sealed record Ahead(Key Key, Vector2 Size, int Bands, RasterPixels Memory, Painters.Batch Batch);
 
     /// <param name="Layout">The size the picture was laid out for; zero for one that only scales.</param>
     private readonly record struct Key(Vector2 Layout, Vector2 Pixels);
 
     private record struct Wish(Key Key, long FirstFrame, long LastFrame);
 
-    private sealed record Raster(Key Key, SKImage Image, long MadeAt)
+    /// <param name="Size">What it was painted for, so that it can be painted again the same.</param>
+    /// <param name="Bands">How many it was painted in, for the same reason.</param>
+    private sealed record Raster(Key Key, Vector2 Size, int Bands, long MadeAt)
     {
+        /// <summary>Null once its pixels are let go to keep within the budget.</summary>
+        public SKImage? Image { get; set; }
+
         public long LastUsed { get; set; }
 
         /// <summary>Painted for a picture that had yet to show.</summary>
         public bool IsAhead { get; init; }
+
+        /// <summary>Painted ahead, and not shown yet.</summary>
+        public bool IsWaiting { get; set; }
 
         /// <summary>How long it outlives its last use. A growing panel makes one each frame that is never seen again.</summary>
         public int FramesKept => LastUsed - MadeAt >= FramesUntilAtRest ? FramesUntilStale

@@ -12,9 +12,12 @@ internal readonly record struct RasterPixels(SKImageInfo Info, IntPtr Address)
     /// <summary>Its contents are undefined until it is cleared.</summary>
     public static RasterPixels Take(Vector2 pixels)
     {
-        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var info = InfoOf(pixels);
         return new(info, Marshal.AllocHGlobal((nint)info.BytesSize64));
     }
+
+    public static SKImageInfo InfoOf(Vector2 pixels) =>
+        new((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     /// <summary>For an image that was made over the memory, once it is let go.</summary>
     public static void Free(IntPtr address, object? context) => Marshal.FreeHGlobal(address);

@@ -20,6 +20,9 @@ public abstract class Sprite
 
     internal RasterCache Rasters { get; }
 
+    /// <summary>The memory that the rasters of all sprites hold, in bytes.</summary>
+    public static long RasterBytes => RasterCache.Bytes;
+
     /// <summary>
     /// For art as soft as a glow: while it grows or shrinks, a raster of as little as half its size on screen is scaled up
     /// rather than a new one painted. At rest it has one of its own size, as any sprite does.
@@ -53,11 +56,15 @@ public abstract class Sprite
     internal SKImage ToImage(Vector2 size, Vector2 pixels) => ToImage(size, RasterPixels.Take(pixels));
 
     /// <param name="memory">Taken over by the image, and freed if none can be made.</param>
-    internal SKImage ToImage(Vector2 size, RasterPixels memory)
+    internal SKImage ToImage(Vector2 size, RasterPixels memory) => ToImage(size, memory, BandsOf(memory.Info));
+
+    /// <param name="bands">For a raster painted again, as many as before: where a band begins, sampling may round
+    /// otherwise.</param>
+    internal SKImage ToImage(Vector2 size, RasterPixels memory, int bands)
     {
         try
         {
-            PaintBands(size, memory);
+            PaintBands(size, memory, bands);
             return Finish(memory);
         }
         catch
@@ -96,9 +103,8 @@ public abstract class Sprite
         return SKImage.FromPixels(pixels, RasterPixels.Free);
     }
 
-    private void PaintBands(Vector2 size, RasterPixels memory)
+    private void PaintBands(Vector2 size, RasterPixels memory, int bands)
     {
-        var bands = BandsOf(memory.Info);
         if (bands == 1)
             PaintBand(size, memory, 0, 1);
         else

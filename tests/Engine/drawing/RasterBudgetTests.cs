@@ -1,0 +1,55 @@
+namespace Engine.Tests;
+
+public sealed class RasterBudgetTests : IDisposable
+{
+    /// <summary>What the rasters may hold at 540 x 960: four screenfuls.</summary>
+    private const long Budget = 4L * 540 * 960 * 4;
+
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void PixelsUnseenForAWhileAreLetGoBeyondTheBudgetAndPaintedAgainTheSameWhenWanted()
+    {
+        Application.ReleaseUnusedAssets();
+        var pages = Enumerable.Range(0, 6).Select(i => _stage.Show(Page(i))).ToList();
+        pages.ForEach(page => page.SetActive(false));
+
+        // Six screen-sized pages, each shown in turn, hold more than the budget.
+        var first = new List<byte[]>();
+        foreach (var page in pages)
+        {
+            page.SetActive(true);
+            using var picture = _stage.Draw();
+            first.Add(picture.GetPixelSpan().ToArray());
+            page.SetActive(false);
+        }
+        Assert.True(Sprite.RasterBytes > Budget, $"{Sprite.RasterBytes} bytes");
+
+        // What was seen a second ago is let go, down to the budget, though not one of the pages is stale yet.
+        pages[^1].SetActive(true);
+        for (var frame = 0; frame < 70; frame++)
+            _stage.Draw().Dispose();
+        Assert.InRange(Sprite.RasterBytes, 540 * 960 * 4, Budget);
+
+        // Painted again when shown, the first page looks as it did, from its first frame.
+        pages[^1].SetActive(false);
+        pages[0].SetActive(true);
+        using var again = _stage.Draw();
+        Assert.True(again.GetPixelSpan().SequenceEqual(first[0]));
+    }
+
+    /// <summary>A panel of layers laid out for its size, over a picture drawn to scale, each its own sprite.</summary>
+    private static Node Page(int index)
+    {
+        var tint = new Color(index / 6f, 0.3f, 1 - index / 6f);
+        var circle = Sprite.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="4" fill="#c04080"/></svg>""");
+        return new Node($"Page {index}",
+                new Node("Panel").Stretched().With(new Image(new BoxSprite(box =>
+                    [new(box, 60, tint, Color.White), new(box.Grown(-30), 30, Color.White, StrokeWidth: 5)]))),
+                new Node("Round").Sized(700, 700).At(Anchor.Center, 0, 0).With(new Image(circle)))
+            .Stretched();
+    }
+}
