@@ -43,6 +43,9 @@ internal sealed class CutOutSprite : Sprite
 
     public override Vector2 NativeSize => Bounds.Size;
 
+    /// <summary>Its picture is made once.</summary>
+    internal override bool StaysTheSame => true;
+
     public CutOutSprite ClippedTo(SKPath clip) => new(SvgPictures.Clipped(_picture, clip));
 
     internal override void Paint(SKCanvas canvas, Vector2 size)

@@ -57,8 +57,7 @@ internal sealed class RasterCache(Sprite sprite)
     [ThreadStatic]
     internal static bool MakesDo;
 
-    /// <summary>Whether a raster painted again has the same pixels, as the picture changes only after invalidating.</summary>
-    private bool CanPaintAgain => sprite.PaintsAhead;
+    private bool StaysTheSame => sprite.StaysTheSame;
 
     /// <summary>Known once the sprite has been rasterised.</summary>
     public bool IsOpaque { get; private set; }
@@ -94,7 +93,7 @@ internal sealed class RasterCache(Sprite sprite)
         var lastSeen = _frame - FramesSeenRecently;
         foreach (var cache in InUse)
         {
-            if (!cache.CanPaintAgain)
+            if (!cache.StaysTheSame)
                 continue;
 
             foreach (var raster in cache._rasters)
