@@ -18,6 +18,12 @@ internal static partial class NativeMemory
 
     private const int Heaps = 2;
 
+    /// <summary>
+    /// How often the heaps give back the pages that nothing holds. Painting leaves many small blocks free between those
+    /// still in use, and the C library only gives back what is free at the top of a heap.
+    /// </summary>
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(2);
+
     /// <summary>Call first, before any thread paints.</summary>
     public static void GiveBackRasters()
     {
@@ -28,10 +34,20 @@ internal static partial class NativeMemory
         {
             Set(MappingThreshold, MappedFrom);
             Set(MostHeaps, Heaps);
+            new Thread(Trim) { IsBackground = true, Name = "Heap trimmer" }.Start();
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library, such as musl, keeps its own counsel.
+        }
+    }
+
+    private static void Trim()
+    {
+        while (true)
+        {
+            Thread.Sleep(TrimEvery);
+            malloc_trim(0);
         }
     }
 
@@ -43,4 +59,7 @@ internal static partial class NativeMemory
 
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint padding);
 }
