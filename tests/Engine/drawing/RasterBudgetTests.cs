@@ -2,8 +2,8 @@ namespace Engine.Tests;
 
 public sealed class RasterBudgetTests : IDisposable
 {
-    /// <summary>What the rasters may hold at 540 x 960: four screenfuls.</summary>
-    private const long Budget = 4L * 540 * 960 * 4;
+    /// <summary>What the rasters may hold at 540 x 960: six screenfuls.</summary>
+    private const long Budget = 6L * 540 * 960 * 4;
 
     private readonly Stage _stage = new();
 
@@ -13,10 +13,10 @@ public sealed class RasterBudgetTests : IDisposable
     public void PixelsUnseenForAWhileAreLetGoBeyondTheBudgetAndPaintedAgainTheSameWhenWanted()
     {
         Application.ReleaseUnusedAssets();
-        var pages = Enumerable.Range(0, 6).Select(i => _stage.Show(Page(i))).ToList();
+        var pages = Enumerable.Range(0, 8).Select(i => _stage.Show(Page(i))).ToList();
         pages.ForEach(page => page.SetActive(false));
 
-        // Six screen-sized pages, each shown in turn, hold more than the budget.
+        // Eight screen-sized pages, each shown in turn, hold more than the budget.
         var first = new List<byte[]>();
         foreach (var page in pages)
         {
@@ -43,7 +43,7 @@ public sealed class RasterBudgetTests : IDisposable
     /// <summary>A panel of layers laid out for its size, over a picture drawn to scale, each its own sprite.</summary>
     private static Node Page(int index)
     {
-        var tint = new Color(index / 6f, 0.3f, 1 - index / 6f);
+        var tint = new Color(index / 8f, 0.3f, 1 - index / 8f);
         var circle = Sprite.FromSvg(
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="4" fill="#c04080"/></svg>""");
         return new Node($"Page {index}",

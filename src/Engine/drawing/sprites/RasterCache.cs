@@ -21,7 +21,7 @@ internal sealed class RasterCache(Sprite sprite)
     /// before they grow stale: what pages and popups seen a while ago leave behind would otherwise outweigh what is on
     /// screen. Such a raster keeps its place until it grows stale, and is painted again, the same, if it is wanted.
     /// </summary>
-    private const int ScreensKept = 4;
+    private const int ScreensKept = 6;
 
     /// <summary>A raster seen this recently may well be on screen again at once, as a page under a popup is.</summary>
     private const int FramesSeenRecently = 60;
