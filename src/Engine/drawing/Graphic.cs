@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>A component that draws in its node's rectangle, on a canvas or in the world.</summary>
 public abstract class Graphic : Component
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => SceneChanges.Set(ref field, value); } = Color.White;
 
     public float Alpha
     {
@@ -11,10 +11,16 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    public Material? Material { get; set; }
+    public Material? Material { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>True when the graphic hides everything behind its rectangle.</summary>
     internal virtual bool IsOpaque => false;
+
+    /// <summary>
+    /// True for a graphic that may draw otherwise from one frame to the next with no property set, such as a rig that plays
+    /// a clip: it is traced every frame. Any other notes each change of its looks in <see cref="SceneChanges"/>.
+    /// </summary>
+    internal virtual bool ChangesByItself => false;
 
     /// <param name="color">The graphic's colour with its material and the alpha groups above it applied.</param>
     protected internal abstract void Draw(DrawContext context, Rect rect, Color color);

@@ -17,6 +17,12 @@ internal sealed class Renderer
     /// </summary>
     private const int CheapestPart = 4;
 
+    /// <summary>
+    /// A trace marks the rasters it meets as in use, and so keeps them. Frames that trace only the graphics that change by
+    /// themselves are broken by a whole trace this often, well before the briefest raster that is in use could be let go.
+    /// </summary>
+    private const int MostPartialTraces = 15;
+
     private readonly PlacementList _placements = new();
     private readonly DrawContext _context = new();
 
@@ -24,19 +30,30 @@ internal sealed class Renderer
     private readonly List<(Graphic Graphic, int Index)> _graphics = [];
 
     /// <summary>Where each piece of each graphic draws, and how it looks, back to front.</summary>
-    private readonly List<Footprint> _footprints = [];
+    private List<Footprint> _footprints = [];
 
     /// <summary>For each graphic of the frame: where all its pieces draw, and the end of its footprints among the frame's.</summary>
     private readonly List<SKRectI> _reach = [];
-    private readonly List<int> _ends = [];
+    private List<int> _ends = [];
+
+    /// <summary>The last frame's footprints and ends, while those of a partial trace are put together.</summary>
+    private List<Footprint> _earlierFootprints = [];
+    private List<int> _earlierEnds = [];
 
     private bool _isCovered;
+
+    /// <summary>The count of <see cref="SceneChanges"/> as the window's graphics were last collected and traced, or -1 once
+    /// something else has collected.</summary>
+    private long _settledAt = -1;
+    private Viewport _tracedFor;
+    private int _partialTraces;
 
     /// <summary>Until it is told to look, Skia keeps to the instructions that every processor has.</summary>
     static Renderer() => SKGraphics.Init();
 
     public void Draw(SKCanvas canvas, Viewport viewport, Border border, Predicate<Camera>? include = null)
     {
+        _settledAt = -1;
         Collect(include);
         Paint(canvas, viewport, border);
     }
@@ -44,7 +61,13 @@ internal sealed class Renderer
     /// <summary>Draws only where the picture differs from the one that the canvas still holds.</summary>
     public void DrawChanges(SKCanvas canvas, Viewport viewport, Border border, RetainedFrame frame)
     {
-        Collect(include: null);
+        // With nothing changed since the last frame, the graphics and their places are those of the last frame, and so are
+        // their footprints but for those that change by themselves.
+        var isSettled = _settledAt == SceneChanges.Count && IsSame(viewport, _tracedFor);
+        var isPartial = isSettled && _partialTraces < MostPartialTraces;
+        if (!isSettled)
+            Collect(include: null);
+        (_settledAt, _tracedFor, _partialTraces) = (SceneChanges.Count, viewport, isPartial ? _partialTraces + 1 : 0);
         var whole = canvas.DeviceClipBounds;
 
         // Tracing finds the rasters that are missing; when there are any, they are painted together and traced anew.
@@ -52,13 +75,18 @@ internal sealed class Renderer
         RasterCache.BeginGathering();
         try
         {
-            TraceAll(viewport);
+            if (isPartial)
+                TraceChanging(viewport);
+            else
+                TraceAll(viewport);
         }
         finally
         {
             hasGathered = RasterCache.FinishGathering();
         }
-        if (hasGathered)
+
+        // A graphic traced on its own may have changed a raster that others share.
+        if (hasGathered || (isPartial && _settledAt != SceneChanges.Count))
             TraceAll(viewport);
 
         _reach.Clear();
@@ -154,6 +182,30 @@ internal sealed class Renderer
         }
         return 0;
     }
+
+    /// <summary>Traces the graphics that change by themselves, and keeps the last frame's footprints of the others.</summary>
+    private void TraceChanging(Viewport viewport)
+    {
+        (_earlierFootprints, _footprints) = (_footprints, _earlierFootprints);
+        (_earlierEnds, _ends) = (_ends, _earlierEnds);
+        _footprints.Clear();
+        _ends.Clear();
+        var start = 0;
+        for (var i = 0; i < _graphics.Count; i++)
+        {
+            var (graphic, index) = _graphics[i];
+            var end = _earlierEnds[i];
+            if (graphic.ChangesByItself)
+                _footprints.AddRange(Trace(viewport, graphic, _placements.Items[index]));
+            else
+                _footprints.AddRange(CollectionsMarshal.AsSpan(_earlierFootprints)[start..end]);
+            _ends.Add(_footprints.Count);
+            start = end;
+        }
+    }
+
+    private static bool IsSame(in Viewport first, in Viewport second) =>
+        first.Pixels == second.Pixels && first.ScreenToPixels == second.ScreenToPixels && first.WindowHeight == second.WindowHeight;
 
     private void TraceAll(Viewport viewport)
     {

@@ -22,6 +22,9 @@ public sealed partial class Rig
     /// <summary>For a rig that idles for long: a part that a clip shows now and then is not painted anew each time.</summary>
     public bool KeepsHiddenPartsReady { get; set; }
 
+    /// <summary>Its pose follows the clips as they play, and whether a layer is drawn anew is decided as it is traced.</summary>
+    internal override bool ChangesByItself => true;
+
     protected internal override void Draw(DrawContext context, Rect rect, Color color)
     {
         if (Data is not { Art: var art })

@@ -22,7 +22,7 @@ public abstract class Component : SceneObject
         get;
         set
         {
-            field = value;
+            SceneChanges.Set(ref field, value);
             SyncEnabled();
         }
     } = true;

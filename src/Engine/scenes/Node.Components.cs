@@ -15,6 +15,7 @@ public sealed partial class Node
     {
         component.Node = this;
         _components.Add(component);
+        SceneChanges.Note();
         if (Scene is { IsLoaded: true })
             Scene.Container.Inject(component);
         component.Wake();
@@ -60,7 +61,11 @@ public sealed partial class Node
         return matches;
     }
 
-    internal void Forget(Component component) => _components.Remove(component);
+    internal void Forget(Component component)
+    {
+        _components.Remove(component);
+        SceneChanges.Note();
+    }
 
     internal void InjectTree(Container container)
     {

@@ -5,35 +5,35 @@ public sealed partial class Node
     private float _localZ;
 
     /// <summary>The corners of the anchor, as fractions of the parent's rectangle. Apart, they make this node stretch.</summary>
-    public Vector2 AnchorMin { get; set; } = Anchor.Center;
+    public Vector2 AnchorMin { get; set => SceneChanges.Set(ref field, value); } = Anchor.Center;
 
-    public Vector2 AnchorMax { get; set; } = Anchor.Center;
+    public Vector2 AnchorMax { get; set => SceneChanges.Set(ref field, value); } = Anchor.Center;
 
     /// <summary>The point of its own rectangle, as fractions, that this node is placed by and turns and scales about.</summary>
-    public Vector2 Pivot { get; set; } = Anchor.Center;
+    public Vector2 Pivot { get; set => SceneChanges.Set(ref field, value); } = Anchor.Center;
 
     /// <summary>From the anchor to the pivot.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>The size beyond what the anchor spans: simply the size, for a node that does not stretch.</summary>
-    public Vector2 SizeDelta { get; set; }
+    public Vector2 SizeDelta { get; set => SceneChanges.Set(ref field, value); }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale { get; set => SceneChanges.Set(ref field, value); } = Vector3.One;
 
     /// <summary>Degrees. About z turns anticlockwise; about y or x draws as a horizontal or vertical squash.</summary>
-    public Vector3 LocalRotation { get; set; }
+    public Vector3 LocalRotation { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>
     /// When set, this subtree is drawn and hit-tested at this order instead of its parent's. Within one camera a higher
     /// order is in front; the default is 0.
     /// </summary>
-    public int? DrawOrder { get; set; }
+    public int? DrawOrder { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>On a canvas: this node's rectangle takes presses, whether or not anything is drawn there.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>Neither drawing nor presses reach past this node's rectangle, for the node and everything below it.</summary>
-    public bool Clips { get; set; }
+    public bool Clips { get; set => SceneChanges.Set(ref field, value); }
 
     public Vector2 Size
     {
@@ -62,7 +62,11 @@ public sealed partial class Node
     public Vector3 LocalPosition
     {
         get => new(AnchorPoint(ParentRect) + AnchoredPosition, _localZ);
-        set => (AnchoredPosition, _localZ) = (value.XY() - AnchorPoint(ParentRect), value.Z);
+        set
+        {
+            AnchoredPosition = value.XY() - AnchorPoint(ParentRect);
+            SceneChanges.Set(ref _localZ, value.Z);
+        }
     }
 
     /// <summary>The position in the world. On a canvas that is the position on screen.</summary>

@@ -60,6 +60,7 @@ public sealed partial class Node : SceneObject
             throw new InvalidOperationException($"{Path} cannot be put inside itself");
 
         var (position, scale) = (Position, WorldScale);
+        SceneChanges.Note();
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
@@ -89,6 +90,7 @@ public sealed partial class Node : SceneObject
 
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        SceneChanges.Note();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -130,6 +132,7 @@ public sealed partial class Node : SceneObject
         }
         Parent?._children.Remove(this);
         Parent = null;
+        SceneChanges.Note();
     }
 
     /// <summary>
@@ -158,6 +161,7 @@ public sealed partial class Node : SceneObject
             return;
 
         ActiveInHierarchy = !ActiveInHierarchy;
+        SceneChanges.Note();
         affected.AddRange(_components);
         foreach (var child in _children)
             child.SpreadActivity(affected);

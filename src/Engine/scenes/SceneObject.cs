@@ -15,13 +15,19 @@ public abstract class SceneObject
         if (IsDoomed)
             return;
 
+        // Look-ups pass it by from now on, and drawing asks which graphic is on a node.
         IsDoomed = true;
+        SceneChanges.Note();
         Runtime.Current.LifeCycle.Doom(this);
     }
 
     internal abstract void DestroyNow();
 
-    private protected void MarkDestroyed() => IsDoomed = IsDestroyed = true;
+    private protected void MarkDestroyed()
+    {
+        IsDoomed = IsDestroyed = true;
+        SceneChanges.Note();
+    }
 }
 
 /// <summary>Lets a destroyed object read as missing.</summary>

@@ -16,24 +16,24 @@ public sealed class Image(Sprite? sprite) : Graphic
     {
     }
 
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite { get; set => SceneChanges.Set(ref field, value); } = sprite;
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
-    public bool PreservesAspect { get; set; }
+    public bool PreservesAspect { get; set => SceneChanges.Set(ref field, value); }
 
-    public FillMethod FillMethod { get; set; }
+    public FillMethod FillMethod { get; set => SceneChanges.Set(ref field, value); }
 
     public float FillAmount
     {
         get;
-        set => field = MathEx.Clamp01(value);
+        set => SceneChanges.Set(ref field, MathEx.Clamp01(value));
     } = 1;
 
     /// <summary>Rounds the corners of a picture that comes square.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>For art that drifts slowly: it is not snapped to whole pixels.</summary>
-    public bool IsSmooth { get; set; }
+    public bool IsSmooth { get; set => SceneChanges.Set(ref field, value); }
 
     internal override bool IsOpaque =>
         this is { Color.A: >= 1, Material: null, FillAmount: 1, CornerRadius: 0, PreservesAspect: false }

@@ -11,38 +11,38 @@ public sealed class Label : Graphic
     public string Text
     {
         get;
-        set => field = value ?? "";
+        set => SceneChanges.Set(ref field, value ?? "");
     } = "";
 
-    public float FontSize { get; set; } = 40;
+    public float FontSize { get; set => SceneChanges.Set(ref field, value); } = 40;
 
     /// <summary>
     /// When set, text that does not fit shrinks as far as this size, and is cut off with an ellipsis after that.
     /// </summary>
-    public float MinFontSize { get; set; }
+    public float MinFontSize { get; set => SceneChanges.Set(ref field, value); }
 
-    public FontWeight Weight { get; set; } = FontWeight.Bold;
+    public FontWeight Weight { get; set => SceneChanges.Set(ref field, value); } = FontWeight.Bold;
 
     /// <summary>An <see cref="Anchor"/> of the rectangle.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Center;
+    public Vector2 Alignment { get; set => SceneChanges.Set(ref field, value); } = Anchor.Center;
 
-    public bool Wraps { get; set; }
+    public bool Wraps { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>
     /// With <see cref="Wraps"/>, keeps the text on one line while it fits there at <see cref="MinFontSize"/>, and only then
     /// breaks it, through a word if it must: a name is better small than cut off.
     /// </summary>
-    public bool WrapsLast { get; set; }
+    public bool WrapsLast { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>Makes wrapped lines about equally long, so that no word is left alone on the last.</summary>
-    public bool BalancesLines { get; set; }
+    public bool BalancesLines { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>From one baseline to the next, as a fraction of the font size.</summary>
-    public float LineSpacing { get; set; } = 1.3f;
+    public float LineSpacing { get; set => SceneChanges.Set(ref field, value); } = 1.3f;
 
-    public Color OutlineColor { get; set; } = Color.Black;
+    public Color OutlineColor { get; set => SceneChanges.Set(ref field, value); } = Color.Black;
 
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>True when the text had to be cut off, or spills out of the rectangle.</summary>
     public bool Overflows

@@ -7,18 +7,18 @@ public class Camera : Component
     public static IReadOnlyList<Camera> All => Runtime.Current.Cameras.BackToFront();
 
     /// <summary>A camera of greater depth draws over one of less.</summary>
-    public float Depth { get; set; }
+    public float Depth { get; set => SceneChanges.Set(ref field, value); }
 
     public string Tag { get; set; } = "";
 
     /// <summary>Half the height of the view, in world units.</summary>
-    public float OrthographicSize { get; set; } = Screen.Height / 2f;
+    public float OrthographicSize { get; set => SceneChanges.Set(ref field, value); } = Screen.Height / 2f;
 
     /// <summary>The radius, in screen units, by which the camera's picture is blurred.</summary>
-    public float Blur { get; set; }
+    public float Blur { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>The tree in view: by default the camera's whole scene. Canvases inside it draw on their own.</summary>
-    public Node? Subject { get; set; }
+    public Node? Subject { get; set => SceneChanges.Set(ref field, value); }
 
     internal virtual Node Root => Subject ?? Node.Scene!.Root;
 

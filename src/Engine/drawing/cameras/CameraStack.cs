@@ -5,9 +5,17 @@ internal sealed class CameraStack
 {
     private readonly List<Camera> _cameras = [];
 
-    public void Add(Camera camera) => _cameras.Add(camera);
+    public void Add(Camera camera)
+    {
+        _cameras.Add(camera);
+        SceneChanges.Note();
+    }
 
-    public void Remove(Camera camera) => _cameras.Remove(camera);
+    public void Remove(Camera camera)
+    {
+        _cameras.Remove(camera);
+        SceneChanges.Note();
+    }
 
     public List<Camera> BackToFront()
     {

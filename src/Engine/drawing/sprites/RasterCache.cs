@@ -206,6 +206,7 @@ internal sealed class RasterCache(Sprite sprite)
         Release(everything: true);
         InUse.Remove(this);
         IsOpaque = false;
+        SceneChanges.Note();
     }
 
     public SKImage Get(Vector2 size, Vector2 pixels, out bool isExact)
@@ -423,9 +424,15 @@ internal sealed class RasterCache(Sprite sprite)
                 continue;
 
             wish.LastFrame = _frame;
-            return _frame - wish.FirstFrame >= FramesUntilAtRest;
+            if (_frame - wish.FirstFrame >= FramesUntilAtRest)
+                return true;
+
+            // A size on its way to rest is traced again next frame, which is how it gets its raster in the end.
+            SceneChanges.Note();
+            return false;
         }
         _wishes.Add(new Wish(key, _frame, _frame));
+        SceneChanges.Note();
         return false;
     }
 
@@ -504,6 +511,7 @@ internal sealed class RasterCache(Sprite sprite)
         _bytes += SizeOf(image);
 
         IsOpaque = image.AlphaType == SKAlphaType.Opaque;
+        SceneChanges.Note();
         if (_rasters.Count == 0)
             InUse.Add(this);
         _rasters.Add(new Raster(key, size, bands, _frame)
@@ -528,7 +536,10 @@ internal sealed class RasterCache(Sprite sprite)
         {
             var raster = _rasters[i];
             if (everything || _frame - raster.LastUsed > raster.FramesKept)
+            {
                 Forget(i);
+                SceneChanges.Note();
+            }
         }
         return _rasters.Count == 0;
     }

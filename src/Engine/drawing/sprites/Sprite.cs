@@ -27,7 +27,7 @@ public abstract class Sprite
     /// For art as soft as a glow: while it grows or shrinks, a raster of as little as half its size on screen is scaled up
     /// rather than a new one painted. At rest it has one of its own size, as any sprite does.
     /// </summary>
-    public bool IsSoft { get; set; }
+    public bool IsSoft { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>
     /// False for a picture, such as a frame with round corners, that is laid out anew for each size rather than scaled.
