@@ -287,6 +287,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Rect(-50, -10, 100, 40), a.WorldRect);
     }
 
+    [Theory]
+    [InlineData("columns")]
+    [InlineData("text")]
+    [InlineData("child size")]
+    public void LayoutsThatStoodStillRearrangeInTheFrameOfAChange(string change)
+    {
+        var grid = new GridLayout { Columns = 2, CellSize = new Vector2(100, 100) };
+        var label = new Label { Text = "Hi" };
+        _stage.Show(
+            new Node("Tiles", new Node("A"), new Node("B"), new Node("C").Keep(out var tile)).Sized(400, 400).With(grid),
+            new Node("Row",
+                new Node("Text").With(label).With(new TextFitter(Axis.Horizontal)),
+                new Node("Mark").Sized(50, 50).Keep(out var mark))
+            .With(new StackLayout(Axis.Horizontal) { FitsLength = true }));
+        _stage.Step(3);
+        var before = (tile.WorldRect, mark.WorldRect);
+
+        if (change == "columns")
+            grid.Columns = 3;
+        else if (change == "text")
+            label.Text = "A longer text";
+        else
+            mark.SizeDelta = new Vector2(80, 50);
+        _stage.Step();
+
+        Assert.NotEqual(before, (tile.WorldRect, mark.WorldRect));
+    }
+
     [Fact]
     public void AFrameInWhichNothingHappensAllocatesNothing()
     {

@@ -3,11 +3,11 @@ namespace Engine;
 /// <summary>Gives its children one size and lays them out in centred rows from the top.</summary>
 public sealed class GridLayout : Layout
 {
-    public required int Columns { get; set; }
+    public required int Columns { get; set => SceneChanges.Set(ref field, value); }
 
-    public required Vector2 CellSize { get; set; }
+    public required Vector2 CellSize { get; set => SceneChanges.Set(ref field, value); }
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>The node takes the height of its rows.</summary>
     public bool FitsHeight { get; init; }

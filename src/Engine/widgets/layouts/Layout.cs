@@ -8,20 +8,31 @@ public abstract class Layout : Component
 {
     private int? _arrangedFor;
 
+    /// <summary>
+    /// The count of <see cref="SceneChanges"/> when this layout and those inside it were last found arranged, with nothing
+    /// changed meanwhile. Whatever an arrangement depends on is counted, so until the count moves there is nothing to do.
+    /// </summary>
+    private long _settledAt = -1;
+
     /// <summary>Brings the arrangement up to date now, for code that needs positions before the frame ends.</summary>
     public void Refresh()
     {
+        var changes = SceneChanges.Count;
+        if (_settledAt == changes)
+            return;
+
         foreach (var child in Node.ChildSpan)
         {
             if (child.ActiveSelf && child.Find<Layout>() is { Enabled: true } inner)
                 inner.Refresh();
         }
 
-        if (_arrangedFor == Fingerprint())
-            return;
-
-        Arrange();
-        _arrangedFor = Fingerprint();
+        if (_arrangedFor != Fingerprint())
+        {
+            Arrange();
+            _arrangedFor = Fingerprint();
+        }
+        _settledAt = SceneChanges.Count == changes ? changes : -1;
     }
 
     protected abstract void Arrange();
@@ -51,7 +62,7 @@ public abstract class Layout : Component
     /// <summary>An animation that was cut off may have left a child at a place from an earlier arrangement.</summary>
     protected override void OnEnable()
     {
-        _arrangedFor = null;
+        (_arrangedFor, _settledAt) = (null, -1);
         Refresh();
     }
 
