@@ -42,7 +42,16 @@ internal sealed class UpdateList(UpdatePhases phase)
             }
 
             _components[kept++] = component;
-            Guard.Run((component, phase), static call => call.component.Run(call.phase));
+
+            // As Guard does, but without a call through a delegate for each of the many components of a page.
+            try
+            {
+                component.Run(phase);
+            }
+            catch (Exception exception)
+            {
+                Log.Unhandled(exception);
+            }
         }
         _components.RemoveRange(kept, count - kept);
     }
