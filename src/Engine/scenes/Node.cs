@@ -46,6 +46,7 @@ public sealed partial class Node : SceneObject
             return;
 
         ActiveSelf = active;
+        SceneChanges.Note();
         RefreshActivity();
     }
 
