@@ -7,6 +7,12 @@ public static partial class ReferenceManager
 {
     private static Dictionary<int, string>? _heldLevelFiles;
 
+    /// <summary>
+    /// The chapter file that was parsed last, and its levels. A level load reads the whole chapter, and a session reads
+    /// the same one again for each level; a download or an edit changes the text and so the levels.
+    /// </summary>
+    private static (int ChapterId, string Text, OrderedDictionary<int, ChapterLevels> Levels)? _parsed;
+
     /// <summary>The chapter whose levels <see cref="ChapterLevelsDict"/> holds.</summary>
     public static int CurrentChapterId { get; private set; }
 
@@ -19,7 +25,19 @@ public static partial class ReferenceManager
 
     public static void SetCurrentChapterLevel(int chapterId) => CurrentChapterId = chapterId;
 
-    public static void SetCurrentChapterLevelsDict() => ChapterLevelsDict = GetChapterLevelsDict(CurrentChapterId);
+    /// <summary>The game itself never changes these levels: a text that is unchanged is not parsed again.</summary>
+    public static void SetCurrentChapterLevelsDict() => ChapterLevelsDict = ParsedLevels(CurrentChapterId);
+
+    /// <summary>For a change to the current chapter's levels, which must not reach the ones that level loads share.</summary>
+    public static void SetCurrentChapterLevelsDictForEditing() => ChapterLevelsDict = GetChapterLevelsDict(CurrentChapterId);
+
+    /// <summary>
+    /// Parses a chapter's level file in a frame that has room for it, so that the next level load finds it done. Changes
+    /// neither the current chapter nor <see cref="ChapterLevelsDict"/>.
+    /// </summary>
+    /// <returns>The level, or null when the chapter's file lacks it.</returns>
+    public static ChapterLevels? ReadLevelAhead(int chapterId, int levelId) =>
+        ParsedLevels(chapterId).GetValueOrDefault(levelId);
 
     /// <summary>Parsed afresh, so the caller may change it.</summary>
     public static OrderedDictionary<int, ChapterLevels> GetChapterLevelsDict(int chapterId) =>
@@ -42,6 +60,17 @@ public static partial class ReferenceManager
     /// Copies the level files into memory, so that the game can be played on after the preferences are emptied.
     /// </summary>
     public static void HoldLevelFiles() => _heldLevelFiles = ChaptersDict.Keys.ToDictionary(chapterId => chapterId, LevelFile);
+
+    private static OrderedDictionary<int, ChapterLevels> ParsedLevels(int chapterId)
+    {
+        var text = LevelFile(chapterId);
+        if (_parsed is { } last && last.ChapterId == chapterId && string.Equals(last.Text, text, StringComparison.Ordinal))
+            return last.Levels;
+
+        var levels = ChapterLevelsDTO.DeserializeDictionary(text);
+        _parsed = (chapterId, text, levels);
+        return levels;
+    }
 
     private static string LevelFile(int chapterId) =>
         Prefs.GetString(GetChapterLevelAppropriateJSONName(chapterId), _heldLevelFiles?.GetValueOrDefault(chapterId) ?? "");

@@ -53,7 +53,7 @@ public static partial class ZelvikDataHandler
         }
 
         ReferenceManager.SetCurrentChapterLevel(chapterId);
-        ReferenceManager.SetCurrentChapterLevelsDict();
+        ReferenceManager.SetCurrentChapterLevelsDictForEditing();
         ReferenceManager.ChapterLevelsDict[level.LId] = level;
         if (!chapter.CLevels.Contains(level.LId))
             chapter.CLevels = [.. chapter.CLevels, level.LId];
