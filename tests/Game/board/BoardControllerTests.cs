@@ -57,6 +57,44 @@ public sealed class BoardControllerTests : IDisposable
     }
 
     [Fact]
+    public void ARehearsedLoadLeavesTheBoardAsItFoundItAndAlwaysGivesWayToARealOne()
+    {
+        var rehearsed = BoardStage.LevelOf(Line("1 2 3"));
+        Assert.False(Controller.BeginRehearsal(rehearsed));
+        Empty();
+        var camera = (Controller.CameraZoom, Controller.CameraPosition);
+
+        Assert.True(Controller.BeginRehearsal(rehearsed));
+        Assert.False(Controller.IsVisible);
+        var rehearsalCells = Controller.Board.LevelItemsDict.Values.ToList();
+        Controller.EndRehearsal();
+        Assert.Empty(Controller.Board.LevelItemsDict);
+        Assert.Equal(camera, (Controller.CameraZoom, Controller.CameraPosition));
+
+        // The next level gets the copies that it would have had without the rehearsal: those at the head of the pool.
+        _stage.LayOut(Line("* P F"));
+        Assert.Equal(rehearsalCells, Controller.Board.LevelItemsDict.Values);
+
+        Empty();
+        Assert.True(Controller.BeginRehearsal(rehearsed));
+        _stage.LayOut(Line("* P F 1 ^"));
+        Controller.EndRehearsal();
+        Assert.Equal(Line("* P F 1 ^"), _stage.Records);
+
+        Empty();
+        Assert.True(Controller.BeginRehearsal(rehearsed));
+        Controller.SetVisibility(true, useAnimation: false);
+        Controller.EndRehearsal();
+        Assert.Empty(Controller.Board.LevelItemsDict);
+
+        void Empty()
+        {
+            Controller.Clear();
+            Controller.SetVisibility(false, useAnimation: false);
+        }
+    }
+
+    [Fact]
     public void OnlyFocusedCellsTakePressesUntilTheBlockerHasClosed()
     {
         Controller.OpenBlocker(0.45f, 0.25f);

@@ -58,6 +58,7 @@ public sealed partial class BoardController : Component
 
     public void Clear()
     {
+        _holdsRehearsal = false;
         Closing.SafeInvoke();
         AbandonAnimation();
         Board.Clear();
@@ -70,6 +71,8 @@ public sealed partial class BoardController : Component
             Closing.SafeInvoke();
         AbandonAnimation();
         Board.CancelSelection();
+        if (value && _holdsRehearsal)
+            Clear();
         if (!useAnimation)
         {
             _boardItemContainer.SetActive(value);

@@ -124,6 +124,7 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
     protected override void OnEnable()
     {
         Zelvik.LoginCompleted += InitializeLevelVariables;
+        PlayPageView.PagePrepared += PlayPageView_PagePrepared;
         PowerUpController.Used += PowerUpController_Used;
         Board.TurnCompleted += Board_TurnCompleted;
         Board.MoveUndone += Board_MoveUndone;
@@ -132,6 +133,7 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
     protected override void OnDisable()
     {
         Zelvik.LoginCompleted -= InitializeLevelVariables;
+        PlayPageView.PagePrepared -= PlayPageView_PagePrepared;
         PowerUpController.Used -= PowerUpController_Used;
         Board.TurnCompleted -= Board_TurnCompleted;
         Board.MoveUndone -= Board_MoveUndone;
@@ -172,6 +174,7 @@ public sealed partial class LevelController : MonoSingleton<LevelController>
     {
         IsDuringGame = true;
         _shield.Lower();
+        BuildHintAheadSoon();
         onShown.SafeInvoke();
     });
 }

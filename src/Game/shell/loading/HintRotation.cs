@@ -20,6 +20,13 @@ public static class HintRotation
         return index;
     }
 
+    /// <summary>The hint that <see cref="GetHintIndex"/> would give now, unless it would pick one at random.</summary>
+    public static int? PeekHintIndex(int hintCount)
+    {
+        var shown = GetHintShowStatus(hintCount);
+        return IsAllHintsShowed(shown) ? null : Array.IndexOf(shown, NotShown);
+    }
+
     public static void Reset()
     {
         Prefs.DeleteKey(HintShowStatusKey);

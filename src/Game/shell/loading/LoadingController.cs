@@ -15,6 +15,9 @@ public sealed class LoadingController : Component
     private Action? _openedCallback;
     private bool _isClosing;
 
+    /// <summary>The hint built ahead, and which one it is.</summary>
+    private (int Index, ILoadingItem View)? _hintAhead;
+
     public bool IsShown => _currentLoadingView is not null;
 
     public static void ResetHintData() => HintRotation.Reset();
@@ -33,15 +36,28 @@ public sealed class LoadingController : Component
             return;
         }
 
-        var template = loadingType switch
+        _openedCallback = openedCallback;
+        _currentLoadingView = loadingType switch
         {
-            LoadingType.Splash => _templates.SplashLoadingView,
-            LoadingType.InGame => _templates.GetHintLoadingView(HintRotation.GetHintIndex(_templates.HintCount)),
+            LoadingType.Splash => _templates.SplashLoadingView.Instantiate(Node),
+            LoadingType.InGame => MakeHint(),
             _ => throw new ArgumentOutOfRangeException(nameof(loadingType)),
         };
-        _openedCallback = openedCallback;
-        _currentLoadingView = template.Instantiate(Node);
         _currentLoadingView.Open(ReportOpened);
+    }
+
+    /// <summary>
+    /// Builds, hidden, the hint that the next in-game overlay is to show, when that is known already, so that the frame
+    /// that starts a level does not have to. A hint that will be picked at random is built when it is picked.
+    /// </summary>
+    public void BuildHintAhead()
+    {
+        if (_hintAhead is not null || HintRotation.PeekHintIndex(_templates.HintCount) is not { } index)
+            return;
+
+        var view = _templates.GetHintLoadingView(index).Instantiate(Node);
+        view.ItemObject.SetActive(false);
+        _hintAhead = (index, view);
     }
 
     public void Close(Action? closedCallback = null)
@@ -64,6 +80,23 @@ public sealed class LoadingController : Component
             closedCallback.SafeInvoke();
             Log.Info("[LoadingController] => Close Callback Fired");
         });
+    }
+
+    private ILoadingItem MakeHint()
+    {
+        var index = HintRotation.GetHintIndex(_templates.HintCount);
+        if (_hintAhead is { } ahead)
+        {
+            _hintAhead = null;
+            if (ahead.Index == index && !ahead.View.ItemObject.IsDestroyed)
+            {
+                ahead.View.ItemObject.SetAsLastSibling();
+                ahead.View.ItemObject.SetActive(true);
+                return ahead.View;
+            }
+            ahead.View.ItemObject.Destroy();
+        }
+        return _templates.GetHintLoadingView(index).Instantiate(Node);
     }
 
     private void ReportOpened() => OneShot.Raise(ref _openedCallback);
