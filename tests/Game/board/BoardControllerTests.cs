@@ -59,7 +59,7 @@ public sealed class BoardControllerTests : IDisposable
     [Fact]
     public void ARehearsedLoadLeavesTheBoardAsItFoundItAndAlwaysGivesWayToARealOne()
     {
-        var rehearsed = BoardStage.LevelOf(Line("1 2 3"));
+        var rehearsed = BoardStage.LevelOf(Line("1 1 ."));
         Assert.False(Controller.BeginRehearsal(rehearsed));
         Empty();
         var camera = (Controller.CameraZoom, Controller.CameraPosition);
@@ -67,6 +67,10 @@ public sealed class BoardControllerTests : IDisposable
         Assert.True(Controller.BeginRehearsal(rehearsed));
         Assert.False(Controller.IsVisible);
         var rehearsalCells = Controller.Board.LevelItemsDict.Values.ToList();
+        Controller.RehearseFit();
+        Controller.RehearseUndoRecord();
+        Controller.RehearseMoveRules();
+        Assert.Equal(Line("1 1 ."), _stage.Records);
         Controller.EndRehearsal();
         Assert.Empty(Controller.Board.LevelItemsDict);
         Assert.Equal(camera, (Controller.CameraZoom, Controller.CameraPosition));

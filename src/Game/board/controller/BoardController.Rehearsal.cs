@@ -3,7 +3,7 @@ using Game.Shell;
 
 namespace Game.HexBoard;
 
-// A level load runs much code that nothing has run yet in the session, and the first load paid for all of it in one frame.
+// A level load runs much code that nothing has run yet since the game started, and the first load paid for it in one frame.
 public sealed partial class BoardController
 {
     /// <summary>The board holds cells that only a rehearsal laid, and that it is still to take away.</summary>
@@ -14,8 +14,10 @@ public sealed partial class BoardController
         && Board.DirtyItemsDict.Count == 0;
 
     /// <summary>
-    /// Lays a level's cells on the idle board, where nothing shows them, and fits the camera to them in a later frame with
-    /// <see cref="EndRehearsal"/>. A load, a clearing or a showing of the board in between ends the rehearsal early.
+    /// Lays a level's cells on the idle board, where nothing shows them. <see cref="RehearseFit"/>,
+    /// <see cref="RehearseUndoRecord"/>, <see cref="RehearseMoveRules"/> and <see cref="EndRehearsal"/> go on with it,
+    /// each in a frame of its own. A load, a
+    /// clearing or a showing of the board in between ends the rehearsal early, and the later steps then do nothing.
     /// </summary>
     /// <returns>False, with nothing done, when the board is not idle.</returns>
     public bool BeginRehearsal(ChapterLevels level)
@@ -29,8 +31,8 @@ public sealed partial class BoardController
         return true;
     }
 
-    /// <summary>Fits the camera to the rehearsed cells and then puts everything back as it was: an empty board.</summary>
-    public void EndRehearsal()
+    /// <summary>Fits the camera to the rehearsed cells, and puts it back where it was.</summary>
+    public void RehearseFit()
     {
         if (!_holdsRehearsal)
             return;
@@ -38,6 +40,27 @@ public sealed partial class BoardController
         var camera = (CameraZoom, CameraPosition, _startCameraZoom, _startCameraPosition, _isCameraAnimated);
         UpdateCameraValues(useAnimation: false);
         (CameraZoom, CameraPosition, _startCameraZoom, _startCameraPosition, _isCameraAnimated) = camera;
+    }
+
+    /// <inheritdoc cref="Board.RehearseUndoRecord"/>
+    public void RehearseUndoRecord()
+    {
+        if (_holdsRehearsal)
+            Board.RehearseUndoRecord();
+    }
+
+    /// <inheritdoc cref="Board.RehearseMoveRules"/>
+    public void RehearseMoveRules()
+    {
+        if (_holdsRehearsal)
+            Board.RehearseMoveRules();
+    }
+
+    /// <summary>Takes the rehearsed cells away: the board is empty again, and its pool as it was.</summary>
+    public void EndRehearsal()
+    {
+        if (!_holdsRehearsal)
+            return;
 
         var used = Board.LevelItemsDict.Count;
         Clear();

@@ -103,6 +103,26 @@ public sealed partial class Board
         return !isLoneEvenTile && LevelItemsDict.Values.Any(CanMovable);
     }
 
+    /// <summary>
+    /// Makes, and drops, the undo record of a move. Its code, like that of <see cref="RehearseMoveRules"/>, is generic over
+    /// the board's own value types, which the runtime compiles when first used: that took half of the first move.
+    /// </summary>
+    internal void RehearseUndoRecord() => _ = new UndoBoardMemento(this);
+
+    /// <summary>Asks, changing nothing, what a move and the judging of the board after it ask.</summary>
+    internal void RehearseMoveRules()
+    {
+        _ = (GetDigitTotal(), IsMovableTileExist());
+        foreach (var cell in LevelItemsDict.Values)
+        {
+            if (GetPlaceableItems(cell, 2) is [var target, ..])
+            {
+                _ = GetBetweenItems(cell, target);
+                return;
+            }
+        }
+    }
+
     /// <summary>Puts the cells back as they were before a move.</summary>
     /// <param name="lockedHex">The cell that the move before that one had locked.</param>
     internal void TakeBack(IEnumerable<HexDTO> records, Hex? lockedHex)

@@ -38,6 +38,12 @@ public sealed partial class LevelController
             yield break;
 
         yield return Wait.NextFrame;
+        _boardController.RehearseFit();
+        yield return Wait.NextFrame;
+        _boardController.RehearseUndoRecord();
+        yield return Wait.NextFrame;
+        _boardController.RehearseMoveRules();
+        yield return Wait.NextFrame;
         _boardController.EndRehearsal();
     }
 

@@ -8,7 +8,7 @@ public static partial class ReferenceManager
     private static Dictionary<int, string>? _heldLevelFiles;
 
     /// <summary>
-    /// The chapter file that was parsed last, and its levels. A level load reads the whole chapter, and a session reads
+    /// The chapter file that was parsed last, and its levels. A level load reads the whole chapter, and the game reads
     /// the same one again for each level; a download or an edit changes the text and so the levels.
     /// </summary>
     private static (int ChapterId, string Text, OrderedDictionary<int, ChapterLevels> Levels)? _parsed;
