@@ -18,6 +18,7 @@ public sealed class Border
     private readonly Sprite? _art;
     private readonly SKPaint _paint = new();
     private int _paintedHeight;
+    private SKImage? _artImage;
 
     public Border(params Color[] colors)
     {
@@ -34,7 +35,28 @@ public sealed class Border
     /// <summary>Changes whenever the picture that it paints does, as when a sharper raster of the art has come.</summary>
     internal int Look(Viewport viewport) => _art is null ? 0 : RuntimeHelpers.GetHashCode(ArtImage(viewport.Pixels));
 
-    /// <summary>Paints the whole of the canvas's clip. Allocates only when the window changes its size.</summary>
+    /// <summary>
+    /// Finds what painting this area will need, so that painting it only reads and may go on on several threads at once.
+    /// Allocates only when the window changes its size.
+    /// </summary>
+    internal void Prepare(Viewport viewport, SKRectI area)
+    {
+        if (_art is not null)
+        {
+            _artImage = viewport.Pixels.Contains(area) ? null : ArtImage(viewport.Pixels);
+            return;
+        }
+
+        if (_colors.Length > 1 && viewport.WindowHeight != _paintedHeight)
+        {
+            _paint.Shader?.Dispose();
+            _paint.Shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0), new SKPoint(0, viewport.WindowHeight), _colors, SKShaderTileMode.Clamp);
+            _paintedHeight = viewport.WindowHeight;
+        }
+    }
+
+    /// <summary>Paints the whole of the canvas's clip, within the area last prepared.</summary>
     internal void Paint(SKCanvas canvas, Viewport viewport)
     {
         if (_art is not null)
@@ -43,7 +65,7 @@ public sealed class Border
             canvas.Clear(_colors[0].WithAlpha(byte.MaxValue));
             var saved = canvas.Save();
             canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
-            if (!canvas.IsClipEmpty)
+            if (!canvas.IsClipEmpty && _artImage is not null)
             {
                 PaintMirrored(canvas, viewport.Pixels);
                 canvas.DrawColor(_colors[0], SKBlendMode.SrcOver);
@@ -58,13 +80,6 @@ public sealed class Border
             return;
         }
 
-        if (viewport.WindowHeight != _paintedHeight)
-        {
-            _paint.Shader?.Dispose();
-            _paint.Shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, 0), new SKPoint(0, viewport.WindowHeight), _colors, SKShaderTileMode.Clamp);
-            _paintedHeight = viewport.WindowHeight;
-        }
         var shifted = canvas.Save();
         canvas.Translate(-viewport.Corner.X, -viewport.Corner.Y);
         canvas.DrawPaint(_paint);
@@ -77,7 +92,7 @@ public sealed class Border
     /// </summary>
     private void PaintMirrored(SKCanvas canvas, SKRectI screen)
     {
-        var image = ArtImage(screen);
+        var image = _artImage!;
         // What is being painted may lie on one side of the screen only, as when a change reaches just past its right edge.
         var painted = canvas.DeviceClipBounds;
         var across = Math.Max(

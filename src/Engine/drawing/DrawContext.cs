@@ -13,12 +13,15 @@ public sealed partial class DrawContext
     private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
-    private readonly SKPaint _imagePaint = new();
-    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    private readonly SoftwareBlitter _blitter = new();
-    private SKCanvas _canvas = null!;
+    private readonly SKPixmap _peeked = new();
+    private PaintSteps _steps = null!;
     private Matrix3x2 _toPixels;
+
+    // What decides whether an image goes to the blitter, which needs no tint of Skia's: the camera's canvas, and clips.
+    private bool _mayBlit;
+    private bool _clipsAreRects;
+    private int _masks;
 
     /// <param name="smooth">For art that drifts slowly: it is not snapped to whole pixels, which costs more but does not
     /// judder.</param>
@@ -58,9 +61,7 @@ public sealed partial class DrawContext
         if (TraceShape(rect, _toPixels, (color, cornerRadius)))
             return;
 
-        SetMatrix(Matrix3x2.Identity);
-        SetShape(color, strokeWidth: 0);
-        _canvas.DrawRoundRect(rect.ToSkia(), cornerRadius, cornerRadius, _shapePaint);
+        _steps.Add(new() { Kind = PaintStepKind.RoundRect, Matrix = _toPixels, Rect = rect, Size = cornerRadius, Color = color });
     }
 
     /// <summary>Draws a line of text whose baseline starts at the origin; with a stroke width, only its outline.</summary>
@@ -71,10 +72,15 @@ public sealed partial class DrawContext
         if (TraceShape(line.Bounds.Grown(strokeWidth / scale), toNode * _toPixels, (line.Text, line.Weight, color, strokeWidth)))
             return;
 
-        SetMatrix(toNode);
-        SetShape(color, strokeWidth / scale);
-        foreach (var blob in line.Blobs)
-            _canvas.DrawText(blob, 0, 0, _shapePaint);
+        _steps.Add(new()
+        {
+            Kind = PaintStepKind.Text,
+            Matrix = toNode * _toPixels,
+            Rect = line.Bounds.Grown(strokeWidth / scale),
+            Size = strokeWidth / scale,
+            Color = color,
+            Thing = line.Blobs,
+        });
     }
 
     public void ClipRect(Rect rect, float cornerRadius = 0)
@@ -82,15 +88,8 @@ public sealed partial class DrawContext
         if (TraceClip(_toPixels, (rect, cornerRadius)))
             return;
 
-        SetMatrix(Matrix3x2.Identity);
-        if (cornerRadius <= 0)
-        {
-            _canvas.ClipRect(rect.ToSkia());
-            return;
-        }
-
-        Shapes.RoundRect.SetRect(rect.ToSkia(), cornerRadius, cornerRadius);
-        _canvas.ClipRoundRect(Shapes.RoundRect, antialias: true);
+        _clipsAreRects &= cornerRadius <= 0 && _toPixels is { M12: 0, M21: 0 };
+        _steps.Add(new() { Kind = PaintStepKind.ClipRect, Matrix = _toPixels, Rect = rect, Size = cornerRadius });
     }
 
     /// <summary>Clips to a slice of pie that starts at twelve o'clock; a negative fraction turns anticlockwise.</summary>
@@ -99,19 +98,26 @@ public sealed partial class DrawContext
         if (TraceClip(_toPixels, (fraction, rect)))
             return;
 
-        SetMatrix(Matrix3x2.Identity);
-        using var path = Shapes.Sector(rect, fraction);
-        _canvas.ClipPath(path, antialias: true);
+        var path = Shapes.Sector(rect, fraction);
+        _steps.Own(path);
+        AddClip(PaintStepKind.ClipPath, path, _toPixels);
+        _clipsAreRects = false;
     }
 
-    /// <param name="canvas">Null while drawing goes to a layer rather than to the canvas's own pixels.</param>
-    internal void DrawDirectlyOn(SKCanvas? canvas) => _blitter.Aim(canvas);
+    /// <summary>From now on, drawing is worked out as steps and added to these, to be taken later on any thread.</summary>
+    internal void RecordInto(PaintSteps steps) => _steps = steps;
 
-    internal void Begin(SKCanvas canvas, in Matrix3x2 toPixels, Material? material)
-    {
-        (_canvas, _toPixels) = (canvas, toPixels);
-        _imagePaint.BlendMode = _shapePaint.BlendMode = material is { IsAdditive: true } ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-    }
+    /// <param name="mayBlit">Whether images may go straight into the pixels of the canvas that the steps are for.</param>
+    internal void BeginCamera(bool mayBlit) => _mayBlit = mayBlit;
+
+    internal void Begin(in Matrix3x2 toPixels, Material? material) =>
+        (_toPixels, _isAdditive, _clipsAreRects, _masks) = (toPixels, material is { IsAdditive: true }, true, 0);
+
+    /// <summary>Whether the colour leaves an image's own colours as they are, but for its alpha.</summary>
+    internal static bool IsUntinted(Color color) => color.ToSkia().WithAlpha(byte.MaxValue) == SKColors.White;
+
+    internal static SKColorFilter NewTint(Color color) =>
+        SKColorFilter.CreateBlendMode(color.ToSkia().WithAlpha(byte.MaxValue), SKBlendMode.Modulate);
 
     private void DrawImage(SKImage image, in Matrix3x2 imageToPixels, Color color, SKSamplingOptions sampling)
     {
@@ -119,45 +125,45 @@ public sealed partial class DrawContext
             return;
 
         // Skia is quickest with an image that it takes pixel for pixel, in its own colours.
-        var isAdditive = _imagePaint.BlendMode == SKBlendMode.Plus;
-        var isPlain = sampling == Nearest && !isAdditive && color is { R: >= 1, G: >= 1, B: >= 1, A: >= 1 };
-        if (!isPlain && _blitter.TryDraw(image, imageToPixels, color, isAdditive))
-            return;
-
-        SetTint(color);
-        _canvas.SetMatrix(imageToPixels.ToSkia());
-        _canvas.DrawImage(image, 0, 0, sampling, _imagePaint);
+        var isPlain = sampling == Nearest && !_isAdditive && color is { R: >= 1, G: >= 1, B: >= 1, A: >= 1 };
+        var isBlitted = !isPlain && _mayBlit && _clipsAreRects && _masks == 0 && SoftwareBlitter.CanDraw(image, _peeked);
+        _steps.Add(new()
+        {
+            Kind = PaintStepKind.Image,
+            Is = isPlain,
+            Also = sampling == Nearest,
+            Matrix = imageToPixels,
+            Color = color,
+            Thing = image,
+            Tint = isBlitted ? null : TintOf(color),
+            IsSkias = !isBlitted,
+        });
     }
 
-    private void SetMatrix(in Matrix3x2 local) => _canvas.SetMatrix((local * _toPixels).ToSkia());
-
-    private void SetShape(Color color, float strokeWidth) =>
-        (_shapePaint.Color, _shapePaint.IsStroke, _shapePaint.StrokeWidth) = (color.ToSkia(), strokeWidth > 0, strokeWidth);
-
-    private void SetTint(Color color)
+    /// <summary>A path may be drawn on several threads at once once its bounds are known, which it works out when first asked.</summary>
+    private void AddClip(PaintStepKind kind, SKPath path, in Matrix3x2 toPixels)
     {
-        var tint = color.ToSkia();
-        _imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        tint = tint.WithAlpha(255);
-        if (tint == SKColors.White)
-        {
-            _imagePaint.ColorFilter = null;
-            return;
-        }
+        _ = path.Bounds;
+        _steps.Add(new() { Kind = kind, Matrix = toPixels, Thing = path });
+    }
 
+    private SKColorFilter? TintOf(Color color)
+    {
+        if (IsUntinted(color))
+            return null;
+
+        var tint = color.ToSkia().WithAlpha(byte.MaxValue);
         if (!_tints.TryGetValue(tint, out var filter))
         {
             if (_tints.Count >= MostTints)
                 _tints.Clear();
-            _tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            _tints[tint] = filter = NewTint(color);
         }
-        _imagePaint.ColorFilter = filter;
+        return filter;
     }
 
     private static class Shapes
     {
-        public static readonly SKRoundRect RoundRect = new();
-
         public static SKPath Sector(Rect rect, float fraction)
         {
             using var path = new SKPathBuilder();

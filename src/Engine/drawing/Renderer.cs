@@ -25,6 +25,9 @@ internal sealed class Renderer
 
     private readonly PlacementList _placements = new();
     private readonly DrawContext _context = new();
+    private readonly PaintSteps _steps = new();
+    private readonly Bands _bands = new();
+    private readonly SKPixmap _canvasPixels = new();
 
     /// <summary>What shows, back to front, each with the index of its placement.</summary>
     private readonly List<(Graphic Graphic, int Index)> _graphics = [];
@@ -50,6 +53,8 @@ internal sealed class Renderer
 
     /// <summary>Until it is told to look, Skia keeps to the instructions that every processor has.</summary>
     static Renderer() => SKGraphics.Init();
+
+    public Renderer() => _context.RecordInto(_steps);
 
     public void Draw(SKCanvas canvas, Viewport viewport, Border border, Predicate<Camera>? include = null)
     {
@@ -294,6 +299,11 @@ internal sealed class Renderer
         }
     }
 
+    /// <summary>
+    /// Works out the steps of painting on this thread, where rasters are found and painted, and then takes them, in bands
+    /// side by side on several threads when the area is large.
+    /// </summary>
+    /// <param name="canvas">Clipped to a rectangle, when it is not to be painted whole.</param>
     /// <param name="reach">Where each graphic draws, so that those outside the area are left out; or none, to draw all.</param>
     /// <param name="area">In the window's pixels, whatever the canvas holds.</param>
     /// <param name="from">The first graphic to draw: above 0, what lies behind it is on the canvas already.</param>
@@ -307,14 +317,28 @@ internal sealed class Renderer
         int from = 0,
         int to = int.MaxValue)
     {
-        var saved = canvas.Save();
+        try
+        {
+            Record(canvas, viewport, border, reach, area, from, to);
+            _bands.Paint(canvas, _steps);
+        }
+        finally
+        {
+            _steps.Clear();
+        }
+    }
+
+    private void Record(
+        SKCanvas canvas, Viewport viewport, Border border, ReadOnlySpan<SKRectI> reach, SKRectI area, int from, int to)
+    {
+        _steps.Begin(viewport, border);
         if (from == 0)
         {
-            if (_isCovered)
-                canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
-            border.Paint(canvas, viewport);
+            border.Prepare(viewport, canvas.DeviceClipBounds);
+            _steps.Add(new() { Kind = PaintStepKind.Border, Is = _isCovered });
         }
 
+        var mayBlit = SoftwareBlitter.CanAim(canvas, _canvasPixels);
         Camera? camera = null;
         for (var i = from; i < Math.Min(to, _graphics.Count); i++)
         {
@@ -323,36 +347,41 @@ internal sealed class Renderer
 
             ref readonly var item = ref _placements.Items[_graphics[i].Index];
             if (item.Camera != camera)
-            {
-                canvas.RestoreToCount(saved);
-                BeginCamera(canvas, viewport, camera = item.Camera);
-            }
-            DrawGraphic(canvas, viewport, _graphics[i].Graphic, item);
+                RecordCamera(viewport, camera = item.Camera, mayBlit);
+            RecordGraphic(viewport, _graphics[i].Graphic, item);
         }
-        canvas.RestoreToCount(saved);
     }
 
-    private void BeginCamera(SKCanvas canvas, Viewport viewport, Camera camera)
+    private void RecordCamera(Viewport viewport, Camera camera, bool mayBlit)
     {
-        canvas.Save();
-        canvas.ClipRect(viewport.Pixels);
-        _context.DrawDirectlyOn(camera.Blur > 0 ? null : canvas);
+        SKPaint? layer = null;
         if (camera.Blur * viewport.ScreenToPixels.M11 is > 0 and var sigma)
         {
-            using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, viewport.Pixels);
-            using var paint = new SKPaint { ImageFilter = blur };
-            canvas.SaveLayer(paint);
+            var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, viewport.Pixels);
+            layer = new SKPaint { ImageFilter = blur };
+            _steps.Own(blur);
+            _steps.Own(layer);
         }
+
+        // Drawing that goes to a layer, rather than to the canvas's own pixels, is Skia's.
+        var isDirect = camera.Blur <= 0;
+        _context.BeginCamera(isDirect && mayBlit);
+        _steps.Add(new() { Kind = PaintStepKind.Camera, Is = isDirect, Thing = layer });
     }
 
-    private void DrawGraphic(SKCanvas canvas, Viewport viewport, Graphic graphic, in Placement item)
+    private void RecordGraphic(Viewport viewport, Graphic graphic, in Placement item)
     {
-        var saved = canvas.Save();
-        if (item.Clip != Screen.Bounds)
-            canvas.ClipRect(item.Clip.Transformed(viewport.ScreenToPixels).ToSkia());
-        _context.Begin(canvas, item.Matrix * viewport.ScreenToPixels, graphic.Material);
+        var isClipped = item.Clip != Screen.Bounds;
+        _steps.Add(new()
+        {
+            Kind = PaintStepKind.BeginGraphic,
+            Is = graphic.Material is { IsAdditive: true },
+            Also = isClipped,
+            Rect = isClipped ? item.Clip.Transformed(viewport.ScreenToPixels) : default,
+        });
+        _context.Begin(item.Matrix * viewport.ScreenToPixels, graphic.Material);
         Invoke(graphic, item);
-        canvas.RestoreToCount(saved);
+        _steps.Add(new() { Kind = PaintStepKind.EndGraphic });
     }
 
     private ReadOnlySpan<Footprint> Trace(Viewport viewport, Graphic graphic, in Placement item)

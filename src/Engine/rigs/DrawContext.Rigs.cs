@@ -29,15 +29,17 @@ public sealed partial class DrawContext
         if (TraceClip(transform * _toPixels, path.Handle))
             return;
 
-        _canvas.Save();
-        SetMatrix(transform);
-        _canvas.ClipPath(path, antialias: true);
+        AddClip(PaintStepKind.PushMask, path, transform * _toPixels);
+        _masks++;
     }
 
     internal void PopMask()
     {
-        if (!_isTracing)
-            _canvas.Restore();
+        if (_isTracing)
+            return;
+
+        _steps.Add(new() { Kind = PaintStepKind.PopMask });
+        _masks--;
     }
 
     private Vector2 PixelsOf(CutOutSprite sprite, float restScale) =>

@@ -12,6 +12,10 @@ public sealed partial class Runtime
     /// </summary>
     public bool PaintsInBackground { get; set; }
 
+    /// <summary>Lets a large area of a frame be painted in bands of rows side by side on several threads. The pixels are
+    /// the same either way.</summary>
+    public bool PaintsInBands { get; set; } = true;
+
     internal CameraStack Cameras { get; } = new();
 
     /// <summary>Small until the first frame is drawn, so that captures cost little where nobody is looking.</summary>

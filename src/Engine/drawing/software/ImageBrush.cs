@@ -158,7 +158,8 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
     [MethodImpl(Inline)]
     private static void Blend(ref uint block, int pixelsLeft, Vector256<uint> colors, bool adds)
     {
-        if (pixelsLeft < PixelBlock.Length)
+        var isPartial = pixelsLeft < PixelBlock.Length;
+        if (isPartial)
             colors &= Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(pixelsLeft)).AsUInt32();
         if (colors == Vector256<uint>.Zero)
             return;
@@ -174,6 +175,20 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
             colors = Vector256.AddSaturate(colors.AsByte(), behind.AsByte()).AsUInt32();
         }
 
-        colors.StoreUnsafe(ref block);
+        if (isPartial)
+            StorePart(ref block, pixelsLeft, colors);
+        else
+            colors.StoreUnsafe(ref block);
+    }
+
+    /// <summary>
+    /// Stores only the pixels of the row. Those after it would come out as they were, but may meanwhile have been painted
+    /// by another thread: past the right edge of a canvas lies the start of its next row, which may be another's band.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void StorePart(ref uint block, int length, Vector256<uint> colors)
+    {
+        for (var i = 0; i < length; i++)
+            Unsafe.Add(ref block, i) = colors.GetElement(i);
     }
 }

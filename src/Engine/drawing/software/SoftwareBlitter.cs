@@ -14,8 +14,12 @@ internal sealed class SoftwareBlitter
     private SKCanvas? _canvas;
 
     /// <param name="canvas">Null while drawing goes to a layer rather than to the surface.</param>
-    public void Aim(SKCanvas? canvas) =>
-        _canvas = canvas?.Surface is { } surface && surface.PeekPixels(_target) && IsSupported(_target.Info) ? canvas : null;
+    public void Aim(SKCanvas? canvas) => _canvas = canvas is not null && CanAim(canvas, _target) ? canvas : null;
+
+    /// <summary>Whether the blitter can draw into the canvas's pixels.</summary>
+    /// <param name="pixmap">Where to look at them.</param>
+    public static bool CanAim(SKCanvas canvas, SKPixmap pixmap) =>
+        canvas.Surface is { } surface && surface.PeekPixels(pixmap) && IsSupported(pixmap.Info);
 
     /// <summary>Draws with linear filtering, or returns false for a surface or a clip that only Skia can handle.</summary>
     public bool TryDraw(SKImage image, in Matrix3x2 imageToPixels, Color tint, bool isAdditive)
@@ -37,6 +41,10 @@ internal sealed class SoftwareBlitter
             SampleRows(brush, area, toImage, size);
         return true;
     }
+
+    /// <summary>Whether the blitter can read the image, so that only the canvas and its clip decide whether it draws it.</summary>
+    /// <param name="pixmap">Where to look at its pixels.</param>
+    public static bool CanDraw(SKImage image, SKPixmap pixmap) => image.PeekPixels(pixmap) && IsSupported(pixmap.Info);
 
     private static bool IsSupported(SKImageInfo info) =>
         info is { ColorType: SKColorType.Bgra8888, AlphaType: not SKAlphaType.Unpremul, Width: > 1, Height: > 1 };

@@ -1,0 +1,125 @@
+namespace Engine;
+
+/// <summary>
+/// A few threads kept for composing a frame side by side with the main thread, a band of it each. Apart from the painters,
+/// which may be busy for many frames painting ahead, so that a frame never waits behind that work.
+/// </summary>
+/// <remarks>
+/// A run costs no allocation: its body and size sit in one of two slots, and whoever takes a piece of work claims it by
+/// moving a single word that holds the run's number with the next index. A thread woken late for a run that is over finds
+/// that word moved on, and so can only take work of the run under way, whose slot stays put until that run is done.
+/// </remarks>
+internal static class Composers
+{
+    /// <summary>A player's machine has about this many cores to spare.</summary>
+    private static readonly int Count = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+
+    private static readonly SemaphoreSlim Wake = new(0);
+    private static readonly ManualResetEventSlim Done = new(false);
+    private static readonly Action<int>?[] Bodies = new Action<int>?[2];
+    private static readonly int[] Sizes = new int[2];
+    private static readonly Lock Starting = new();
+
+    /// <summary>The run's number in the high half, the next index to take in the low half.</summary>
+    private static long _claims;
+
+    private static int _left;
+    private static Exception? _failure;
+    private static bool _isStarted;
+
+    /// <summary>How many threads compose at once, counting the one that asks.</summary>
+    public static int Threads => Count + 1;
+
+    /// <summary>
+    /// Runs the body for each index from 0, on this thread and the composers, and returns when all are done. Only one
+    /// thread may run work at a time, as the frame's does.
+    /// </summary>
+    /// <exception cref="AggregateException">Holds the first failure, after every index has run.</exception>
+    public static void Run(int count, Action<int> body)
+    {
+        if (count <= 0)
+            return;
+
+        StartOnce();
+        var run = (int)(Volatile.Read(ref _claims) >>> 32) + 1;
+        (Bodies[run & 1], Sizes[run & 1], _left, _failure) = (body, count, count, null);
+        Volatile.Write(ref _claims, (long)run << 32);
+        if (Math.Min(Count, count - 1) is > 0 and var helpers)
+            Wake.Release(helpers);
+
+        // This thread takes its share, and so never waits for composers that are slow to wake.
+        Work();
+        WaitForAll();
+        Bodies[run & 1] = null;
+        if (_failure is { } failure)
+            throw new AggregateException(failure);
+    }
+
+    private static void StartOnce()
+    {
+        if (Volatile.Read(ref _isStarted))
+            return;
+
+        lock (Starting)
+        {
+            if (_isStarted)
+                return;
+
+            for (var i = 0; i < Count; i++)
+                new Thread(Serve) { IsBackground = true, Name = "Composer" }.Start();
+            Volatile.Write(ref _isStarted, true);
+        }
+    }
+
+    private static void Serve()
+    {
+        while (true)
+        {
+            Wake.Wait();
+            Work();
+        }
+    }
+
+    private static void Work()
+    {
+        while (true)
+        {
+            var claims = Volatile.Read(ref _claims);
+            var (run, index) = ((int)(claims >>> 32), (int)claims);
+            if (index >= Sizes[run & 1])
+                return;
+            if (Interlocked.CompareExchange(ref _claims, claims + 1, claims) != claims)
+                continue;
+
+            // Claimed: this run cannot end, nor its slot be reused, before this index is done.
+            try
+            {
+                Bodies[run & 1]!(index);
+            }
+            catch (Exception exception)
+            {
+                Interlocked.CompareExchange(ref _failure, exception, null);
+            }
+
+            if (Interlocked.Decrement(ref _left) == 0)
+                Done.Set();
+        }
+    }
+
+    /// <summary>The last band is often just being finished elsewhere, so a short spin comes before sleeping.</summary>
+    private static void WaitForAll()
+    {
+        var spinner = new SpinWait();
+        while (Volatile.Read(ref _left) != 0 && !spinner.NextSpinWillYield)
+            spinner.SpinOnce();
+
+        // A signal left over from the last run may wake this early, so the count decides.
+        while (true)
+        {
+            Done.Reset();
+            if (Volatile.Read(ref _left) == 0)
+                return;
+            Done.Wait();
+        }
+    }
+}

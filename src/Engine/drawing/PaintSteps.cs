@@ -1,0 +1,245 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine;
+
+internal enum PaintStepKind : byte
+{
+    /// <summary>What shows where nothing is drawn.</summary>
+    Border,
+
+    /// <summary>The graphics from here on are a new camera's.</summary>
+    Camera,
+
+    BeginGraphic,
+    EndGraphic,
+    Image,
+    RoundRect,
+    Text,
+    ClipRect,
+
+    /// <summary>A clip that ends with its graphic.</summary>
+    ClipPath,
+
+    /// <summary>A clip that ends at the next <see cref="PopMask"/>.</summary>
+    PushMask,
+
+    PopMask,
+}
+
+/// <summary>One thing that a frame does to a canvas, with all that it needs already worked out.</summary>
+internal struct PaintStep
+{
+    public PaintStepKind Kind;
+
+    /// <summary>For the border: whether the screen hides all of it but what lies beside the screen. For a camera: whether
+    /// images may go straight into the canvas's pixels. For a graphic: whether it adds light. For an image: whether it is
+    /// taken pixel for pixel, in its own colours.</summary>
+    public bool Is;
+
+    /// <summary>For an image: whether it is sampled at the nearest pixel. For a graphic: whether it is clipped.</summary>
+    public bool Also;
+
+    /// <summary>From the shape's coordinates to the canvas's pixels.</summary>
+    public Matrix3x2 Matrix;
+
+    public Rect Rect;
+
+    /// <summary>A corner radius, or the width of the outline of a text.</summary>
+    public float Size;
+
+    public Color Color;
+
+    /// <summary>The image, the text's blobs, the clip's path, or a camera's layer.</summary>
+    public object? Thing;
+
+    /// <summary>What tints an image that Skia draws.</summary>
+    public SKColorFilter? Tint;
+
+    /// <summary>For an image: whether Skia is to draw it, rather than the blitter.</summary>
+    public bool IsSkias;
+
+    /// <summary>
+    /// The rows, in the canvas's pixels, that a band's edge must not cross: Skia cuts the edges of a smoothed outline at
+    /// the clip, and one cut at another height comes out a shade different along the edge. Empty for a step whose pixels
+    /// come out the same however it is clipped, as a straight upright edge, an image that the blitter samples or a glyph
+    /// drawn from its cached mask do.
+    /// </summary>
+    public readonly (float Top, float Bottom) Unsplittable(out (float Top, float Bottom) more)
+    {
+        more = default;
+        var isUpright = Matrix is { M12: 0, M21: 0 };
+        switch (Kind)
+        {
+            case PaintStepKind.ClipPath or PaintStepKind.PushMask:
+                return RowsOf(((SKPath)Thing!).Bounds.ToEngine());
+            case PaintStepKind.ClipRect or PaintStepKind.RoundRect when Size > 0 && isUpright:
+                {
+                    // Only the corners are curved; the rows between them meet upright edges alone.
+                    var (top, bottom) = RowsOf(Rect);
+                    var round = MathF.Min(Size * MathF.Abs(Matrix.M22), (bottom - top) / 2);
+                    more = (bottom - round, bottom);
+                    return (top, top + round);
+                }
+            case PaintStepKind.ClipRect or PaintStepKind.RoundRect when !isUpright:
+                return RowsOf(Rect);
+            case PaintStepKind.Image when IsSkias && !isUpright:
+                return RowsOf(new Rect(0, 0, ((SKImage)Thing!).Width, ((SKImage)Thing).Height));
+            case PaintStepKind.Text when float.Hypot(Matrix.M11, Matrix.M12) * Fonts.NominalSize > LargestMaskedText:
+                return RowsOf(Rect);
+            default:
+                return default;
+        }
+    }
+
+    /// <summary>Skia draws glyphs larger than this, in pixels, as outlines rather than from masks.</summary>
+    private const float LargestMaskedText = 160;
+
+    private readonly (float Top, float Bottom) RowsOf(Rect shape)
+    {
+        var rows = shape.Transformed(Matrix);
+        return (rows.Min.Y, rows.Max.Y);
+    }
+}
+
+/// <summary>
+/// The steps of painting one area, worked out on the frame's thread: every raster is found, every layout made and every
+/// tint chosen before a step is taken, so that taking them only reads, and any number of threads may take them at once.
+/// </summary>
+internal sealed class PaintSteps
+{
+    private readonly List<PaintStep> _steps = [];
+    private readonly List<IDisposable> _owned = [];
+
+    public Viewport Viewport { get; private set; }
+
+    public Border Border { get; private set; } = Border.Black;
+
+    /// <summary>Whether a step draws into a layer of its own, which a band could not be painted apart from the rest of.</summary>
+    public bool HasLayers { get; private set; }
+
+    public ReadOnlySpan<PaintStep> All => CollectionsMarshal.AsSpan(_steps);
+
+    public void Begin(Viewport viewport, Border border) => (Viewport, Border) = (viewport, border);
+
+    public void Add(in PaintStep step)
+    {
+        _steps.Add(step);
+        HasLayers |= step is { Kind: PaintStepKind.Camera, Thing: not null };
+    }
+
+    /// <summary>Something made for these steps alone, let go of with them.</summary>
+    public void Own(IDisposable thing) => _owned.Add(thing);
+
+    public void Clear()
+    {
+        _steps.Clear();
+        foreach (var thing in _owned)
+            thing.Dispose();
+        _owned.Clear();
+        HasLayers = false;
+    }
+}
+
+/// <summary>Takes the steps on one canvas. Each thread that paints has one of its own, as it keeps what it draws with.</summary>
+internal sealed class StepPainter
+{
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKRoundRect _roundRect = new();
+    private readonly SoftwareBlitter _blitter = new();
+
+    public void Paint(SKCanvas canvas, PaintSteps steps)
+    {
+        var saved = canvas.Save();
+        var (graphic, isAdditive) = (saved, false);
+        foreach (ref readonly var step in steps.All)
+        {
+            switch (step.Kind)
+            {
+                case PaintStepKind.Border:
+                    if (step.Is)
+                        canvas.ClipRect(steps.Viewport.Pixels, SKClipOperation.Difference);
+                    steps.Border.Paint(canvas, steps.Viewport);
+                    break;
+                case PaintStepKind.Camera:
+                    canvas.RestoreToCount(saved);
+                    canvas.Save();
+                    canvas.ClipRect(steps.Viewport.Pixels);
+                    _blitter.Aim(step.Is ? canvas : null);
+                    if (step.Thing is SKPaint layer)
+                        canvas.SaveLayer(layer);
+                    break;
+                case PaintStepKind.BeginGraphic:
+                    graphic = canvas.Save();
+                    if (step.Also)
+                        canvas.ClipRect(step.Rect.ToSkia());
+                    isAdditive = step.Is;
+                    _imagePaint.BlendMode = _shapePaint.BlendMode = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+                    break;
+                case PaintStepKind.EndGraphic:
+                    canvas.RestoreToCount(graphic);
+                    break;
+                case PaintStepKind.Image:
+                    DrawImage(canvas, step, isAdditive);
+                    break;
+                case PaintStepKind.RoundRect:
+                    canvas.SetMatrix(step.Matrix.ToSkia());
+                    SetShape(step.Color, strokeWidth: 0);
+                    canvas.DrawRoundRect(step.Rect.ToSkia(), step.Size, step.Size, _shapePaint);
+                    break;
+                case PaintStepKind.Text:
+                    canvas.SetMatrix(step.Matrix.ToSkia());
+                    SetShape(step.Color, step.Size);
+                    foreach (var blob in (SKTextBlob[])step.Thing!)
+                        canvas.DrawText(blob, 0, 0, _shapePaint);
+                    break;
+                case PaintStepKind.ClipRect:
+                    canvas.SetMatrix(step.Matrix.ToSkia());
+                    if (step.Size <= 0)
+                    {
+                        canvas.ClipRect(step.Rect.ToSkia());
+                        break;
+                    }
+                    _roundRect.SetRect(step.Rect.ToSkia(), step.Size, step.Size);
+                    canvas.ClipRoundRect(_roundRect, antialias: true);
+                    break;
+                case PaintStepKind.ClipPath:
+                    canvas.SetMatrix(step.Matrix.ToSkia());
+                    canvas.ClipPath((SKPath)step.Thing!, antialias: true);
+                    break;
+                case PaintStepKind.PushMask:
+                    canvas.Save();
+                    canvas.SetMatrix(step.Matrix.ToSkia());
+                    canvas.ClipPath((SKPath)step.Thing!, antialias: true);
+                    break;
+                case PaintStepKind.PopMask:
+                    canvas.Restore();
+                    break;
+            }
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawImage(SKCanvas canvas, in PaintStep step, bool isAdditive)
+    {
+        var image = (SKImage)step.Thing!;
+        if (!step.Is && _blitter.TryDraw(image, step.Matrix, step.Color, isAdditive))
+            return;
+
+        // A tint that was not foreseen is made for this image alone, as the frame's tints are not to change here.
+        var tint = step.Tint ?? (DrawContext.IsUntinted(step.Color) ? null : DrawContext.NewTint(step.Color));
+        _imagePaint.Color = SKColors.White.WithAlpha(step.Color.ToSkia().Alpha);
+        _imagePaint.ColorFilter = tint;
+        canvas.SetMatrix(step.Matrix.ToSkia());
+        canvas.DrawImage(image, 0, 0, step.Also ? Nearest : Linear, _imagePaint);
+        if (tint != step.Tint)
+            tint?.Dispose();
+    }
+
+    private void SetShape(Color color, float strokeWidth) =>
+        (_shapePaint.Color, _shapePaint.IsStroke, _shapePaint.StrokeWidth) = (color.ToSkia(), strokeWidth > 0, strokeWidth);
+}
