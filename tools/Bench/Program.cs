@@ -13,6 +13,7 @@ var commands = new RootCommand("Benchmarks and soak runs. Build in Release for f
     InputsCommand.Create(),
     ScreensCommand.Create(),
     SessionCommand.Create(),
+    BandsCommand.Create(),
     PayoutsCommand.Create(),
 };
 

@@ -13,7 +13,7 @@ internal sealed class Bands
     /// Below this many pixels one thread is quicker, or as quick for less work: waking the others and going through the
     /// steps once for each band cost more than they save.
     /// </summary>
-    private const int PixelsWorthBands = 400_000;
+    private const int PixelsWorthBands = 600_000;
 
     /// <summary>Fewer rows than this are not worth a band of their own.</summary>
     private const int RowsInBand = 64;

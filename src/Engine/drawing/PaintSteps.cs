@@ -227,7 +227,8 @@ internal sealed class StepPainter
     private void DrawImage(SKCanvas canvas, in PaintStep step, bool isAdditive)
     {
         var image = (SKImage)step.Thing!;
-        if (!step.Is && _blitter.TryDraw(image, step.Matrix, step.Color, isAdditive))
+        // The blitter declines an empty clip too, where nothing would show.
+        if (!step.Is && _blitter.TryDraw(image, step.Matrix, step.Color, isAdditive) || canvas.IsClipEmpty)
             return;
 
         // A tint that was not foreseen is made for this image alone, as the frame's tints are not to change here.

@@ -18,7 +18,7 @@ public sealed class BandTests : IDisposable
         _stage.Runtime.Border = new Border(Sprite.Load("background"), new Color(0, 0, 0, 0.5f));
         var scene = Scene(out var moving, out var veil);
         _stage.Show(scene);
-        var info = new SKImageInfo(900, 1003, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(1200, 1337, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var banded = SKSurface.Create(info);
         using var single = SKSurface.Create(info);
         var (bandedFrame, singleFrame) = (new RetainedFrame(), new RetainedFrame());
@@ -44,7 +44,7 @@ public sealed class BandTests : IDisposable
         var captures = new[] { true, false }.Select(inBands =>
         {
             _stage.Runtime.PaintsInBands = inBands;
-            return Texture.Capture(1001).GetPixels();
+            return Texture.Capture(1400).GetPixels();
         }).ToArray();
 
         Assert.Equal(captures[1], captures[0]);

@@ -159,8 +159,9 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
     private static void Blend(ref uint block, int pixelsLeft, Vector256<uint> colors, bool adds)
     {
         var isPartial = pixelsLeft < PixelBlock.Length;
+        var inRow = isPartial ? Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(pixelsLeft)).AsUInt32() : default;
         if (isPartial)
-            colors &= Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(pixelsLeft)).AsUInt32();
+            colors &= inRow;
         if (colors == Vector256<uint>.Zero)
             return;
 
@@ -176,7 +177,7 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
         }
 
         if (isPartial)
-            StorePart(ref block, pixelsLeft, colors);
+            StorePart(ref block, pixelsLeft, inRow, colors);
         else
             colors.StoreUnsafe(ref block);
     }
@@ -185,9 +186,15 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
     /// Stores only the pixels of the row. Those after it would come out as they were, but may meanwhile have been painted
     /// by another thread: past the right edge of a canvas lies the start of its next row, which may be another's band.
     /// </summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void StorePart(ref uint block, int length, Vector256<uint> colors)
+    [MethodImpl(Inline)]
+    private static unsafe void StorePart(ref uint block, int length, Vector256<uint> inRow, Vector256<uint> colors)
     {
+        if (Avx2.IsSupported)
+        {
+            Avx2.MaskStore((uint*)Unsafe.AsPointer(ref block), inRow, colors);
+            return;
+        }
+
         for (var i = 0; i < length; i++)
             Unsafe.Add(ref block, i) = colors.GetElement(i);
     }
