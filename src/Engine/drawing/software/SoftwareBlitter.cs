@@ -74,7 +74,7 @@ internal sealed class SoftwareBlitter
         var (stride, left, length) = (StrideOf(_target), (int)area.Min.X, (int)area.Width);
         var (cornerX, cornerY, bottom) = ((int)corner.X, (int)corner.Y, (int)area.Max.Y);
         for (var y = (int)area.Min.Y; y < bottom; y++)
-            brush.Copy(target[(y * stride + left)..], length, left - cornerX, y - cornerY);
+            brush.Copy(target[(y * stride + left)..], length, stride - left, left - cornerX, y - cornerY);
     }
 
     private void SampleRows(in ImageBrush brush, Rect area, in Matrix3x2 toImage, Vector2 size)
@@ -91,7 +91,10 @@ internal sealed class SoftwareBlitter
             Narrow(ref from, ref to, origin.Y, step.Y, size.Y);
             var (first, end) = (MathF.Ceiling(from), MathF.Ceiling(to));
             if (first < end)
-                brush.Sample(target[(y * stride + (int)first)..], (int)(end - first), origin + step * first, step, down);
+            {
+                var start = (int)first;
+                brush.Sample(target[(y * stride + start)..], (int)(end - first), stride - start, origin + step * first, step, down);
+            }
         }
     }
 }
