@@ -14,8 +14,10 @@ internal static class Composers
     /// <summary>A player's machine has about this many cores to spare.</summary>
     private static readonly int Count = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
-    private static readonly SemaphoreSlim Wake = new(0);
-    private static readonly ManualResetEventSlim Done = new(false);
+    // Waits that block without spinning first: a composer that has run out of bands would otherwise spin on a core for
+    // longer than most bands take, and that would be processor time spent in every frame painted in bands.
+    private static readonly AutoResetEvent[] Wakes = [.. Enumerable.Range(0, Count).Select(_ => new AutoResetEvent(false))];
+    private static readonly ManualResetEventSlim Done = new(false, spinCount: 1);
     private static readonly Action<int>?[] Bodies = new Action<int>?[2];
     private static readonly int[] Sizes = new int[2];
     private static readonly Lock Starting = new();
@@ -44,8 +46,8 @@ internal static class Composers
         var run = (int)(Volatile.Read(ref _claims) >>> 32) + 1;
         (Bodies[run & 1], Sizes[run & 1], _left, _failure) = (body, count, count, null);
         Volatile.Write(ref _claims, (long)run << 32);
-        if (Math.Min(Count, count - 1) is > 0 and var helpers)
-            Wake.Release(helpers);
+        for (var i = 0; i < Math.Min(Count, count - 1); i++)
+            Wakes[i].Set();
 
         // This thread takes its share, and so never waits for composers that are slow to wake.
         Work();
@@ -66,16 +68,16 @@ internal static class Composers
                 return;
 
             for (var i = 0; i < Count; i++)
-                new Thread(Serve) { IsBackground = true, Name = "Composer" }.Start();
+                new Thread(Serve) { IsBackground = true, Name = "Composer" }.Start(Wakes[i]);
             Volatile.Write(ref _isStarted, true);
         }
     }
 
-    private static void Serve()
+    private static void Serve(object? wake)
     {
         while (true)
         {
-            Wake.Wait();
+            ((AutoResetEvent)wake!).WaitOne();
             Work();
         }
     }
