@@ -26,14 +26,13 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
     private readonly bool _isTinted = tint is not { R: >= 1, G: >= 1, B: >= 1, A: >= 1 };
 
     /// <summary>Paints pixel for pixel, from this place in the image on.</summary>
-    /// <param name="room">How many pixels there are from the row's start to the end of the canvas's row.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Copy(Span<uint> row, int length, int room, int fromX, int fromY)
+    public void Copy(Span<uint> row, int length, int fromX, int fromY)
     {
         var (from, padded) = (fromY * stride + fromX, PixelBlock.Padded(length));
         if (from + padded > _pixels.Length || padded > row.Length)
         {
-            Sample(row, length, room, new Vector2(fromX + 0.5f, fromY + 0.5f), Vector2.UnitX, Vector2.UnitY);
+            Sample(row, length, new Vector2(fromX + 0.5f, fromY + 0.5f), Vector2.UnitX, Vector2.UnitY);
             return;
         }
 
@@ -43,22 +42,20 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
         for (var x = 0; x < length; x += PixelBlock.Length)
         {
             var colors = Vector256.LoadUnsafe(ref source, (uint)x);
-            var painted = isTinted ? PixelBlock.Unpack(colors).Times(weights) : colors;
-            Blend(ref Unsafe.Add(ref target, x), length - x, room - x, painted, adds);
+            Blend(ref Unsafe.Add(ref target, x), length - x, isTinted ? PixelBlock.Unpack(colors).Times(weights) : colors, adds);
         }
     }
 
     /// <summary>Paints with linear filtering.</summary>
     /// <param name="start">Where in the image the centre of the row's first pixel falls.</param>
     /// <param name="down">Where the next row of the canvas falls in the image, from this one.</param>
-    /// <param name="room">How many pixels there are from the row's start to the end of the canvas's row.</param>
-    public void Sample(Span<uint> row, int length, int room, Vector2 start, Vector2 step, Vector2 down)
+    public void Sample(Span<uint> row, int length, Vector2 start, Vector2 step, Vector2 down)
     {
         // From a pixel's upper left neighbour to the lower one of the pixel that many rows down.
         var ahead = (int)MathF.Round(RowsAhead * down.Y + (down.Y > 0 ? 1 : 0)) * stride + (int)MathF.Round(RowsAhead * down.X);
         if (PixelBlock.Padded(length) <= row.Length)
         {
-            SampleBlocks(ref row[0], length, room, start, step, ahead);
+            SampleBlocks(ref row[0], length, start, step, ahead);
             return;
         }
 
@@ -66,15 +63,15 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
         var (whole, rest) = (length - length % PixelBlock.Length, length % PixelBlock.Length);
         var last = Vector256<uint>.Zero;
         var apart = MemoryMarshal.Cast<Vector256<uint>, uint>(new Span<Vector256<uint>>(ref last))[..rest];
-        SampleBlocks(ref row[0], whole, room, start, step, ahead);
+        SampleBlocks(ref row[0], whole, start, step, ahead);
         row[whole..length].CopyTo(apart);
-        SampleBlocks(ref apart[0], rest, PixelBlock.Length, start + step * whole, step, ahead);
+        SampleBlocks(ref apart[0], rest, start + step * whole, step, ahead);
         apart.CopyTo(row[whole..]);
     }
 
     /// <param name="ahead">From the upper left neighbour of a pixel to what a later row of the canvas will need.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void SampleBlocks(ref uint target, int length, int room, Vector2 start, Vector2 step, int ahead)
+    private void SampleBlocks(ref uint target, int length, Vector2 start, Vector2 step, int ahead)
     {
         var (stepU, stepV) = ((int)(step.X * One), (int)(step.Y * One));
         var nextU = Vector256.CreateSequence((int)((start.X - 0.5f) * One), stepU);
@@ -113,7 +110,7 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
                 var lower = PixelBlock.Mix(PixelBlock.Unpack(lowerLeft), PixelBlock.Unpack(lowerRight), across);
                 colors = isTinted ? PixelBlock.Mix(upper, lower, down).Times(weights) : PixelBlock.MixPacked(upper, lower, down);
             }
-            Blend(ref Unsafe.Add(ref target, x), length - x, room - x, colors, adds);
+            Blend(ref Unsafe.Add(ref target, x), length - x, colors, adds);
         }
     }
 
@@ -158,14 +155,11 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
     private static ulong PairAt(ref uint image, uint index) =>
         Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref image, index)));
 
-    /// <param name="roomLeft">Pixels from the block to the end of the canvas's row. A block that ends the row but not
-    /// the canvas's row stores what lay after the row as it was; one that reaches past the canvas's row must not, as
-    /// the next row may meanwhile have been painted by another thread.</param>
     [MethodImpl(Inline)]
-    private static void Blend(ref uint block, int pixelsLeft, int roomLeft, Vector256<uint> colors, bool adds)
+    private static void Blend(ref uint block, int pixelsLeft, Vector256<uint> colors, bool adds)
     {
         if (pixelsLeft < PixelBlock.Length)
-            colors &= InRow(pixelsLeft);
+            colors &= Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(pixelsLeft)).AsUInt32();
         if (colors == Vector256<uint>.Zero)
             return;
 
@@ -180,26 +174,6 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
             colors = Vector256.AddSaturate(colors.AsByte(), behind.AsByte()).AsUInt32();
         }
 
-        if (roomLeft < PixelBlock.Length)
-            StorePart(ref block, pixelsLeft, colors);
-        else
-            colors.StoreUnsafe(ref block);
-    }
-
-    [MethodImpl(Inline)]
-    private static Vector256<uint> InRow(int pixelsLeft) =>
-        Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(pixelsLeft)).AsUInt32();
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static unsafe void StorePart(ref uint block, int length, Vector256<uint> colors)
-    {
-        if (Avx2.IsSupported)
-        {
-            Avx2.MaskStore((uint*)Unsafe.AsPointer(ref block), InRow(length), colors);
-            return;
-        }
-
-        for (var i = 0; i < length; i++)
-            Unsafe.Add(ref block, i) = colors.GetElement(i);
+        colors.StoreUnsafe(ref block);
     }
 }

@@ -12,6 +12,7 @@ internal sealed class SoftwareBlitter
     private readonly SKPixmap _target = new();
     private readonly SKPixmap _source = new();
     private SKCanvas? _canvas;
+    private uint[] _row = [];
 
     /// <param name="canvas">Null while drawing goes to a layer rather than to the surface.</param>
     public void Aim(SKCanvas? canvas) => _canvas = canvas is not null && CanAim(canvas, _target) ? canvas : null;
@@ -74,7 +75,12 @@ internal sealed class SoftwareBlitter
         var (stride, left, length) = (StrideOf(_target), (int)area.Min.X, (int)area.Width);
         var (cornerX, cornerY, bottom) = ((int)corner.X, (int)corner.Y, (int)area.Max.Y);
         for (var y = (int)area.Min.Y; y < bottom; y++)
-            brush.Copy(target[(y * stride + left)..], length, stride - left, left - cornerX, y - cornerY);
+        {
+            var row = RowAt(target, y * stride + left, length, (y + 1) * stride, out var isCopy);
+            brush.Copy(row, length, left - cornerX, y - cornerY);
+            if (isCopy)
+                _row.AsSpan(0, length).CopyTo(target[(y * stride + left)..]);
+        }
     }
 
     private void SampleRows(in ImageBrush brush, Rect area, in Matrix3x2 toImage, Vector2 size)
@@ -90,11 +96,32 @@ internal sealed class SoftwareBlitter
             Narrow(ref from, ref to, origin.X, step.X, size.X);
             Narrow(ref from, ref to, origin.Y, step.Y, size.Y);
             var (first, end) = (MathF.Ceiling(from), MathF.Ceiling(to));
-            if (first < end)
-            {
-                var start = (int)first;
-                brush.Sample(target[(y * stride + start)..], (int)(end - first), stride - start, origin + step * first, step, down);
-            }
+            if (first >= end)
+                continue;
+
+            var (start, length) = (y * stride + (int)first, (int)(end - first));
+            var row = RowAt(target, start, length, (y + 1) * stride, out var isCopy);
+            brush.Sample(row, length, origin + step * first, step, down);
+            if (isCopy)
+                _row.AsSpan(0, length).CopyTo(target[start..]);
         }
+    }
+
+    /// <summary>
+    /// The pixels of a row from its start on, to be painted a block at a time. A row's last block stores the pixels after
+    /// the row as they were, which past the end of the canvas's row are the next row's, and those may meanwhile be painted
+    /// by another thread; such a row is painted in a copy instead. The canvas's very last row the brush paints apart itself.
+    /// </summary>
+    private Span<uint> RowAt(Span<uint> target, int start, int length, int rowEnd, out bool isCopy)
+    {
+        var padded = PixelBlock.Padded(length);
+        isCopy = start + padded > rowEnd && rowEnd < target.Length;
+        if (!isCopy)
+            return target[start..];
+
+        if (_row.Length < padded)
+            _row = new uint[padded];
+        target.Slice(start, length).CopyTo(_row);
+        return _row;
     }
 }
