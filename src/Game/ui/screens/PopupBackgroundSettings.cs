@@ -31,6 +31,9 @@ public sealed partial class PopupBackgroundSettings
     private Button _closeButton = null!;
     private Sprite? _usualBackground;
 
+    /// <summary>The blur that is being made for the popup that opens, until it is shown or replaced.</summary>
+    private Task<Texture>? _blurring;
+
     public Button CloseButton => _closeButton;
 
     private Node BackgroundRect => _backgroundImage.Node;
@@ -38,14 +41,43 @@ public sealed partial class PopupBackgroundSettings
     public void OpenBlurBackground(Action? onCompleted)
     {
         // The blur hides all detail, so the screen is drawn small from the rasters that it has, rather than at its size.
-        using var small = Texture.Capture(BlurHeight, camera => camera.Depth <= Layers.GameUi, isRough: true);
-        SetBlurPicture(small.Blurred(BlurRadius));
+        var small = Texture.Capture(BlurHeight, camera => camera.Depth <= Layers.GameUi, isRough: true);
         _blurUIEffectImage.Node.SetAsLastSibling();
         _blurUIEffectImage.Color = BlurTint.WithAlpha(0);
+        _blurUIEffectImage.Node.BlocksPointer = true;
+
+        // Blurring the small picture reads and writes only pixels of its own, so another thread does it while the blur
+        // waits, unseen, for its fade. The picture is put in place at the start of the next frame, and painted ahead there.
+        var runtime = Runtime.Current;
+        var blurring = Task.Run(() => small.Blurred(BlurRadius));
+        _blurring = blurring;
+        blurring.ContinueWith(_ => runtime.Post(() =>
+        {
+            small.Dispose();
+            TakeBlur(blurring);
+        }), TaskScheduler.Default);
 
         // It starts to fade in after the next fixed step, by when the blur is stretched over the screen.
+        TovaCoroutineController.DoAfterFixedUpdate(() =>
+        {
+            if (_blurring == blurring)
+                TakeBlur(blurring);
+            _blurUIEffectImage.TweenAlpha(1, BlurFade).OnComplete(onCompleted);
+        });
+    }
+
+    /// <summary>Shows the picture of a blur made on another thread, unless another has replaced it in the meantime.</summary>
+    private void TakeBlur(Task<Texture> blurring)
+    {
+        if (_blurring != blurring)
+        {
+            if (!ReferenceEquals(_blurUIEffectImage.Sprite, blurring.Result))
+                blurring.Result.Dispose();
+            return;
+        }
+
+        SetBlurPicture(blurring.Result);
         _blurUIEffectImage.Node.PaintAhead();
-        TovaCoroutineController.DoAfterFixedUpdate(() => _blurUIEffectImage.TweenAlpha(1, BlurFade).OnComplete(onCompleted));
     }
 
     /// <summary>
@@ -145,6 +177,7 @@ public sealed partial class PopupBackgroundSettings
 
     private void SetBlurPicture(Texture? picture)
     {
+        _blurring = null;
         (_blurUIEffectImage.Sprite as Texture)?.Dispose();
         _blurUIEffectImage.Sprite = picture;
         _blurUIEffectImage.Node.BlocksPointer = picture is not null;
