@@ -32,14 +32,21 @@ public static class HexStructureCreator
         var nativeSize = Vector2.Truncate(sample.Size);
         sample.Destroy();
 
-        var size = Vector2.Truncate(nativeSize * FitScale(hexes, (int)nativeSize.X, textureWidth, textureHeight));
-        return Array.ConvertAll(CentredPositions(hexes, size.X), position =>
+        var (size, positions) = Layout(hexes, nativeSize, textureWidth, textureHeight);
+        return Array.ConvertAll(positions, position =>
         {
             var element = TovaPoolManager.Spawn(hexTemplate, parent);
             (element.AnchoredPosition, element.Size) = (position, size);
             element.SetActive(true);
             return element;
         });
+    }
+
+    /// <summary>The size of each hex, from its size as made, and their positions around the rectangle's centre.</summary>
+    public static (Vector2 Size, Vector2[] Positions) Layout(IReadOnlyList<Hex> hexes, Vector2 nativeSize, int width, int height)
+    {
+        var size = Vector2.Truncate(nativeSize * FitScale(hexes, (int)nativeSize.X, width, height));
+        return (size, CentredPositions(hexes, size.X));
     }
 
     /// <summary>A new texture with the sample, enlarged a whole number of times, stamped at every hex.</summary>

@@ -15,7 +15,16 @@ public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopu
     private LoadingController _loadingController = null!;
     private Node[] _createdHexes = [];
 
-    public void Construct(LoadingController loadingController) => _loadingController = loadingController;
+    public void Construct(LoadingController loadingController)
+    {
+        _loadingController = loadingController;
+
+        // The outline's layout is framework code over the board's own values, which the run-time compiles at its first
+        // call: that took some milliseconds of the popup's first opening. A run on another thread compiles it ahead.
+        Task.Run(static () => HexStructureCreator.Layout(OutlineOf([new HexDTO()]), Vector2.One, PreviewWidth, PreviewHeight));
+    }
+
+    private static Hex[] OutlineOf(HexDTO[] cells) => [.. cells.Select(cell => (Hex)cell)];
 
     public override void Setup()
     {
@@ -26,7 +35,7 @@ public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopu
         _levelIdText.Text = LevelTitle;
         _starAmountView.Setup(record?.StarCount ?? 0);
         _createdHexes = HexStructureCreator.Create(
-            [.. ZelvikDataHandler.GetLevelData(chapterId, levelId).Select(cell => (Hex)cell)], _levelPreviewContainer,
+            OutlineOf(ZelvikDataHandler.GetLevelData(chapterId, levelId)), _levelPreviewContainer,
             AssetContainerController.Instance.TemplateContainer.LevelPreviewHexTemplate, PreviewWidth, PreviewHeight);
     }
 
