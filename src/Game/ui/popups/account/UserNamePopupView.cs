@@ -39,6 +39,12 @@ public sealed partial class UserNamePopupView : PopupView
             Close();
     }
 
+    /// <summary>
+    /// The first check of a name loads the glyphs' measures and compiles its code, some milliseconds that would otherwise
+    /// fall in the frame of the press on Confirm. A check made while the player reads the prompt leaves no trace.
+    /// </summary>
+    public override void OnOpened() => _ = ZelvikUtil.IsUserNameMissing(ZelvikUtil.TrimUserName(" A "));
+
     public override void OnClosed() => OneShot.Raise(ref _onUserNameChange, EnteredName);
 
     protected override void Awake()
