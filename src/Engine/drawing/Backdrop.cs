@@ -108,8 +108,11 @@ internal sealed class Backdrop
         return !area.IsEmpty;
     }
 
-    /// <summary>How many graphics at the back the picture stands for in this area, after drawing it there; or 0.</summary>
-    public int DrawIn(SKCanvas canvas, SKRectI area)
+    /// <summary>
+    /// How many graphics at the back the picture stands for in this area, or 0. Its copy into the canvas comes first among
+    /// the steps, so that bands take it too: a whole screen of it takes a thread a millisecond or more.
+    /// </summary>
+    public int DrawIn(SKCanvas canvas, SKRectI area, PaintSteps steps)
     {
         if (!_isKept)
             return 0;
@@ -121,29 +124,37 @@ internal sealed class Backdrop
         }
 
         _uses++;
-        if (!TryCopy(canvas, area))
+        if (CanCopy(canvas, area))
+            steps.Add(new() { Kind = PaintStepKind.Backdrop, Thing = this, Rect = new(area.Left, area.Top, area.Width, area.Height) });
+        else
             _surface!.Draw(canvas, _area.Left, _area.Top, Copy);
         return Graphics;
     }
 
-    /// <summary>Copies the picture's pixels straight into the canvas's, row by row, which Skia does several times slower.</summary>
-    private bool TryCopy(SKCanvas canvas, SKRectI area)
-    {
-        if (canvas.Surface?.PeekPixels(_target) != true || _target.ColorType != SKColorType.Bgra8888
-            || !_surface!.PeekPixels(_source) || !SKRectI.Create(_target.Width, _target.Height).Contains(area))
-        {
-            return false;
-        }
+    /// <summary>
+    /// Whether the picture's pixels can be copied straight into the canvas's, row by row, which Skia does several times
+    /// slower. The picture's are looked at here, once, so that copying into bands only reads.
+    /// </summary>
+    private bool CanCopy(SKCanvas canvas, SKRectI area) =>
+        canvas.Surface?.PeekPixels(_target) == true && _target.ColorType == SKColorType.Bgra8888
+        && _surface!.PeekPixels(_source) && SKRectI.Create(_target.Width, _target.Height).Contains(area);
 
-        var target = _target.GetPixelSpan<uint>();
+    /// <summary>Copies the rows of the picture that lie in the area and in the canvas's clip, a rectangle.</summary>
+    /// <param name="target">Where to look at the canvas's pixels, one for each thread that copies.</param>
+    public void CopyInto(SKCanvas canvas, SKRectI area, SKPixmap target)
+    {
+        area.Intersect(canvas.DeviceClipBounds);
+        if (area.IsEmpty || canvas.Surface?.PeekPixels(target) != true)
+            return;
+
+        var into = target.GetPixelSpan<uint>();
         var source = _source.GetPixelSpan<uint>();
-        var (targetStride, sourceStride) = (_target.RowBytes / sizeof(uint), _source.RowBytes / sizeof(uint));
+        var (targetStride, sourceStride) = (target.RowBytes / sizeof(uint), _source.RowBytes / sizeof(uint));
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var from = (y - _area.Top) * sourceStride + area.Left - _area.Left;
-            source.Slice(from, area.Width).CopyTo(target.Slice(y * targetStride + area.Left, area.Width));
+            source.Slice(from, area.Width).CopyTo(into.Slice(y * targetStride + area.Left, area.Width));
         }
-        return true;
     }
 
     /// <summary>A canvas to paint the picture of this area on, which the painting must not reach beyond.</summary>

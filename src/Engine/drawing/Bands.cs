@@ -13,7 +13,7 @@ internal sealed class Bands
     /// Below this many pixels one thread is quicker, or as quick for less work: waking the others and going through the
     /// steps once for each band cost more than they save.
     /// </summary>
-    private const int PixelsWorthBands = 600_000;
+    internal const int PixelsWorthBands = 400_000;
 
     /// <summary>Fewer rows than this are not worth a band of their own.</summary>
     private const int RowsInBand = 64;
@@ -47,6 +47,7 @@ internal sealed class Bands
             _painters[i] = new StepPainter();
         _edges = new int[_painters.Length + 1];
         _paintBand = PaintBand;
+        Composers.Start();
     }
 
     /// <param name="canvas">Its clip, a rectangle, is the area to paint.</param>
@@ -61,7 +62,7 @@ internal sealed class Bands
             return;
         }
 
-        (_target, _steps, _area) = (TargetOver(_pixels), steps, canvas.DeviceClipBounds);
+        (_steps, _area) = (steps, canvas.DeviceClipBounds);
         try
         {
             Composers.Run(count, _paintBand);
@@ -78,12 +79,19 @@ internal sealed class Bands
         if (Composers.Threads == 1 || !Runtime.Current.PaintsInBands || steps.HasLayers || !canvas.IsClipRect)
             return 1;
 
-        var area = canvas.DeviceClipBounds;
-        if ((long)area.Width * area.Height < PixelsWorthBands || area.Height < 2 * RowsInBand)
-            return 1;
-
         // Each band's canvas is made over the pixels with nothing but its clip, which must then be all this one has.
-        if (!canvas.TotalMatrix.IsIdentity || canvas.Surface?.PeekPixels(_pixels) != true)
+        var fewest = Runtime.Current.FewestPixelsInBands;
+        if (!canvas.TotalMatrix.IsIdentity || canvas.Surface?.PeekPixels(_pixels) != true
+            || (long)_pixels.Width * _pixels.Height < fewest)
+        {
+            return 1;
+        }
+
+        // Made with the first area painted on these pixels, however small, so that a frame later painted in bands, as
+        // a fade over a page that stood still, costs no allocation.
+        _target = TargetOver(_pixels);
+        var area = canvas.DeviceClipBounds;
+        if ((long)area.Width * area.Height < fewest || area.Height < 2 * RowsInBand)
             return 1;
 
         return Math.Min(area.Height / RowsInBand, _painters.Length);
@@ -144,7 +152,7 @@ internal sealed class Bands
         var canvas = _target!.Canvases[band];
         var saved = canvas.Save();
         canvas.ClipRect(new SKRect(_area.Left, top, _area.Right, bottom));
-        _painters[band].Paint(canvas, _steps!);
+        _painters[band].Paint(canvas, _steps!, (top, bottom));
         canvas.RestoreToCount(saved);
     }
 

@@ -21,6 +21,7 @@ internal static class Composers
     private static readonly Action<int>?[] Bodies = new Action<int>?[2];
     private static readonly int[] Sizes = new int[2];
     private static readonly Lock Starting = new();
+    private static readonly Lock Running = new();
 
     /// <summary>The run's number in the high half, the next index to take in the low half.</summary>
     private static long _claims;
@@ -33,8 +34,8 @@ internal static class Composers
     public static int Threads => Count + 1;
 
     /// <summary>
-    /// Runs the body for each index from 0, on this thread and the composers, and returns when all are done. Only one
-    /// thread may run work at a time, as the frame's does.
+    /// Runs the body for each index from 0, on this thread and the composers, and returns when all are done. While
+    /// another thread runs work, as another window's renderer may, this one does all of it itself.
     /// </summary>
     /// <exception cref="AggregateException">Holds the first failure, after every index has run.</exception>
     public static void Run(int count, Action<int> body)
@@ -42,7 +43,43 @@ internal static class Composers
         if (count <= 0)
             return;
 
-        StartOnce();
+        Start();
+        if (!Running.TryEnter())
+        {
+            RunHere(count, body);
+            return;
+        }
+
+        try
+        {
+            RunShared(count, body);
+        }
+        finally
+        {
+            Running.Exit();
+        }
+    }
+
+    private static void RunHere(int count, Action<int> body)
+    {
+        Exception? first = null;
+        for (var i = 0; i < count; i++)
+        {
+            try
+            {
+                body(i);
+            }
+            catch (Exception exception)
+            {
+                first ??= exception;
+            }
+        }
+        if (first is not null)
+            throw new AggregateException(first);
+    }
+
+    private static void RunShared(int count, Action<int> body)
+    {
         var run = (int)(Volatile.Read(ref _claims) >>> 32) + 1;
         (Bodies[run & 1], Sizes[run & 1], _left, _failure) = (body, count, count, null);
         Volatile.Write(ref _claims, (long)run << 32);
@@ -57,7 +94,9 @@ internal static class Composers
             throw new AggregateException(failure);
     }
 
-    private static void StartOnce()
+    /// <summary>Starts the composers, once, and has each go through a run: the first frame in bands should cost no more
+    /// than the next, nor allocate.</summary>
+    public static void Start()
     {
         if (Volatile.Read(ref _isStarted))
             return;
@@ -71,6 +110,7 @@ internal static class Composers
                 new Thread(Serve) { IsBackground = true, Name = "Composer" }.Start(Wakes[i]);
             Volatile.Write(ref _isStarted, true);
         }
+        Run(Threads, static _ => Thread.Sleep(1));
     }
 
     private static void Serve(object? wake)

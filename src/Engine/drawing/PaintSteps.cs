@@ -8,6 +8,9 @@ internal enum PaintStepKind : byte
     /// <summary>What shows where nothing is drawn.</summary>
     Border,
 
+    /// <summary>A copy of the picture of the graphics at the back, which the steps after it paint over.</summary>
+    Backdrop,
+
     /// <summary>The graphics from here on are a new camera's.</summary>
     Camera,
 
@@ -50,7 +53,7 @@ internal struct PaintStep
 
     public Color Color;
 
-    /// <summary>The image, the text's blobs, the clip's path, or a camera's layer.</summary>
+    /// <summary>The image, the text's blobs, the clip's path, a camera's layer, or the backdrop.</summary>
     public object? Thing;
 
     /// <summary>What tints an image that Skia draws.</summary>
@@ -91,6 +94,28 @@ internal struct PaintStep
                 return default;
         }
     }
+
+    /// <summary>
+    /// Whether a step that draws may touch these rows of the canvas's pixels; every other step may. A band leaves out
+    /// what lies wholly outside it, rather than have Skia find that out for each band over again.
+    /// </summary>
+    public readonly bool MayReach(int top, int bottom)
+    {
+        var shape = Kind switch
+        {
+            PaintStepKind.Image => new Rect(0, 0, ((SKImage)Thing!).Width, ((SKImage)Thing).Height),
+            PaintStepKind.Text or PaintStepKind.RoundRect => Rect,
+            _ => default,
+        };
+        if (shape.IsEmpty)
+            return true;
+
+        // Smoothed edges and filtering reach a pixel past the shape.
+        var rows = shape.Transformed(Matrix);
+        return rows.Min.Y - ReachPastShape < bottom && rows.Max.Y + ReachPastShape > top;
+    }
+
+    private const float ReachPastShape = 4;
 
     /// <summary>Skia draws glyphs larger than this, in pixels, as outlines rather than from masks.</summary>
     private const float LargestMaskedText = 160;
@@ -151,19 +176,28 @@ internal sealed class StepPainter
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKRoundRect _roundRect = new();
     private readonly SoftwareBlitter _blitter = new();
+    private readonly SKPixmap _pixels = new();
 
-    public void Paint(SKCanvas canvas, PaintSteps steps)
+    /// <param name="rows">Those of a band, from the top to the bottom, outside which nothing is to be drawn; or none.</param>
+    public void Paint(SKCanvas canvas, PaintSteps steps, (int Top, int Bottom)? rows = null)
     {
         var saved = canvas.Save();
         var (graphic, isAdditive) = (saved, false);
+        var (top, bottom) = rows ?? default;
         foreach (ref readonly var step in steps.All)
         {
+            if (rows is not null && !step.MayReach(top, bottom))
+                continue;
+
             switch (step.Kind)
             {
                 case PaintStepKind.Border:
                     if (step.Is)
                         canvas.ClipRect(steps.Viewport.Pixels, SKClipOperation.Difference);
                     steps.Border.Paint(canvas, steps.Viewport);
+                    break;
+                case PaintStepKind.Backdrop:
+                    ((Backdrop)step.Thing!).CopyInto(canvas, SKRectI.Round(step.Rect.ToSkia()), _pixels);
                     break;
                 case PaintStepKind.Camera:
                     canvas.RestoreToCount(saved);

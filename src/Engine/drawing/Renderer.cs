@@ -126,7 +126,7 @@ internal sealed class Renderer
         {
             var saved = canvas.Save();
             canvas.ClipRect(area);
-            Paint(canvas, viewport, border, CollectionsMarshal.AsSpan(_reach), area, from: frame.Backdrop.DrawIn(canvas, area));
+            Paint(canvas, viewport, border, CollectionsMarshal.AsSpan(_reach), area, under: frame.Backdrop);
             canvas.RestoreToCount(saved);
         }
     }
@@ -306,7 +306,7 @@ internal sealed class Renderer
     /// <param name="canvas">Clipped to a rectangle, when it is not to be painted whole.</param>
     /// <param name="reach">Where each graphic draws, so that those outside the area are left out; or none, to draw all.</param>
     /// <param name="area">In the window's pixels, whatever the canvas holds.</param>
-    /// <param name="from">The first graphic to draw: above 0, what lies behind it is on the canvas already.</param>
+    /// <param name="under">A picture of the graphics at the back, which the area is painted over where it has one.</param>
     /// <param name="to">The graphic to stop before.</param>
     private void Paint(
         SKCanvas canvas,
@@ -314,11 +314,13 @@ internal sealed class Renderer
         Border border,
         ReadOnlySpan<SKRectI> reach = default,
         SKRectI area = default,
-        int from = 0,
+        Backdrop? under = null,
         int to = int.MaxValue)
     {
         try
         {
+            // Above 0, what lies behind the first graphic to draw is on the canvas once the backdrop is copied.
+            var from = under?.DrawIn(canvas, area, _steps) ?? 0;
             Record(canvas, viewport, border, reach, area, from, to);
             _bands.Paint(canvas, _steps);
         }

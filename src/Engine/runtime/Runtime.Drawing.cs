@@ -16,6 +16,10 @@ public sealed partial class Runtime
     /// the same either way.</summary>
     public bool PaintsInBands { get; set; } = true;
 
+    /// <summary>The fewest pixels that an area must have to be painted in bands: below it one thread is as quick, for less
+    /// work in all.</summary>
+    public int FewestPixelsInBands { get; set; } = Bands.PixelsWorthBands;
+
     internal CameraStack Cameras { get; } = new();
 
     /// <summary>Small until the first frame is drawn, so that captures cost little where nobody is looking.</summary>

@@ -55,6 +55,7 @@ internal static class BandsCommand
     private static void Draw(Stage stage, SKSurface surface, bool inBands, int frames, Cost? cost)
     {
         stage.Runtime.PaintsInBands = inBands;
+        stage.Runtime.FewestPixelsInBands = 0;
         var info = surface.Canvas.DeviceClipBounds;
         var process = Process.GetCurrentProcess();
         var (clock, processor) = (Stopwatch.StartNew(), process.TotalProcessorTime);
