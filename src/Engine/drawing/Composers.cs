@@ -110,7 +110,7 @@ internal static class Composers
                 new Thread(Serve) { IsBackground = true, Name = "Composer" }.Start(Wakes[i]);
             Volatile.Write(ref _isStarted, true);
         }
-        Run(Threads, static _ => Thread.Sleep(1));
+        Run(Threads, static _ => { });
     }
 
     private static void Serve(object? wake)
