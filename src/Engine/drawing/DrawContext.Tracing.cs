@@ -19,14 +19,51 @@ public sealed partial class DrawContext
     private HashCode _digest;
     private Vector2 _tracedMin;
     private Vector2 _tracedMax;
+    private Footprint? _repeated;
+
+    /// <summary>Whether the trace is for a window's frame, whose pieces a graphic may remember for the frames to come.</summary>
+    internal bool RemembersPieces { get; private set; }
+
+    /// <summary>
+    /// Whether a graphic may give a piece that it remembers instead of tracing it again. Only where no raster has changed
+    /// since the piece was traced and none need be marked as in use: see <see cref="Renderer"/>'s partial traces.
+    /// </summary>
+    internal bool RepeatsPieces { get; private set; }
+
+    /// <summary>All that the context adds to the footprint of a piece: a remembered piece holds while this is the same.</summary>
+    internal PieceSetting TracedWith => new(_toPixels, _isAdditive, _tracedClip);
+
+    /// <summary>The footprint of the piece in progress, as it would end now.</summary>
+    internal Footprint PieceSoFar
+    {
+        get
+        {
+            if (_repeated is { } repeated)
+                return repeated;
+
+            var min = Vector2.Max(_tracedMin, _tracedClip.Min) - new Vector2(Fringe);
+            var max = Vector2.Min(_tracedMax, _tracedClip.Max) + new Vector2(Fringe);
+            var digest = _digest;
+            digest.Add(_tracedClip);
+            return min.X < max.X && min.Y < max.Y
+                ? new(digest.ToHashCode(), new SKRectI((int)min.X, (int)min.Y, (int)max.X + 1, (int)max.Y + 1))
+                : default;
+        }
+    }
 
     /// <param name="clip">In pixels.</param>
-    internal void BeginTrace(in Matrix3x2 toPixels, Material? material, Rect clip)
+    /// <param name="remembers">See <see cref="RemembersPieces"/>.</param>
+    /// <param name="repeats">See <see cref="RepeatsPieces"/>.</param>
+    internal void BeginTrace(in Matrix3x2 toPixels, Material? material, Rect clip, bool remembers = false, bool repeats = false)
     {
         (_isTracing, _toPixels, _isAdditive, _tracedClip) = (true, toPixels, material is { IsAdditive: true }, clip);
+        (RemembersPieces, RepeatsPieces) = (remembers, remembers && repeats);
         _pieces.Clear();
         BeginPiece();
     }
+
+    /// <summary>Makes the piece in progress one that was traced before, instead of what is drawn into it.</summary>
+    internal void RepeatPiece(in Footprint piece) => _repeated = piece;
 
     /// <summary>
     /// Ends the footprint of what the graphic has drawn so far and starts another, so that a graphic of many pieces that
@@ -45,25 +82,17 @@ public sealed partial class DrawContext
     internal ReadOnlySpan<Footprint> EndTrace()
     {
         EndPiece();
-        _isTracing = false;
+        (_isTracing, RemembersPieces, RepeatsPieces) = (false, false, false);
         return CollectionsMarshal.AsSpan(_pieces);
     }
 
     private void BeginPiece()
     {
-        (_digest, _tracedMin, _tracedMax) = (default, Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        (_digest, _tracedMin, _tracedMax, _repeated) = (default, Vector2.PositiveInfinity, Vector2.NegativeInfinity, null);
         _digest.Add(_isAdditive);
     }
 
-    private void EndPiece()
-    {
-        var min = Vector2.Max(_tracedMin, _tracedClip.Min) - new Vector2(Fringe);
-        var max = Vector2.Min(_tracedMax, _tracedClip.Max) + new Vector2(Fringe);
-        _digest.Add(_tracedClip);
-        _pieces.Add(min.X < max.X && min.Y < max.Y
-            ? new(_digest.ToHashCode(), new SKRectI((int)min.X, (int)min.Y, (int)max.X + 1, (int)max.Y + 1))
-            : default);
-    }
+    private void EndPiece() => _pieces.Add(PieceSoFar);
 
     /// <summary>Returns whether the call was traced, in which case it must not draw.</summary>
     /// <param name="look">Everything besides its place that decides how the shape looks.</param>
@@ -84,3 +113,7 @@ public sealed partial class DrawContext
         return _isTracing;
     }
 }
+
+/// <param name="ToPixels">From the graphic's node to the canvas's pixels.</param>
+/// <param name="Clip">In pixels.</param>
+internal readonly record struct PieceSetting(Matrix3x2 ToPixels, bool IsAdditive, Rect Clip);

@@ -201,7 +201,7 @@ internal sealed class Renderer
             var (graphic, index) = _graphics[i];
             var end = _earlierEnds[i];
             if (graphic.ChangesByItself)
-                _footprints.AddRange(Trace(viewport, graphic, _placements.Items[index]));
+                _footprints.AddRange(Trace(viewport, graphic, _placements.Items[index], repeats: true));
             else
                 _footprints.AddRange(CollectionsMarshal.AsSpan(_earlierFootprints)[start..end]);
             _ends.Add(_footprints.Count);
@@ -386,9 +386,12 @@ internal sealed class Renderer
         _steps.Add(new() { Kind = PaintStepKind.EndGraphic });
     }
 
-    private ReadOnlySpan<Footprint> Trace(Viewport viewport, Graphic graphic, in Placement item)
+    /// <param name="repeats">Whether the graphic may repeat the pieces it remembers: only when nothing changed since the last
+    /// frame's trace, so that the rasters are those it met then, and the next whole trace marks them as in use.</param>
+    private ReadOnlySpan<Footprint> Trace(Viewport viewport, Graphic graphic, in Placement item, bool repeats = false)
     {
-        _context.BeginTrace(item.Matrix * viewport.ScreenToPixels, graphic.Material, item.Clip.Transformed(viewport.ScreenToPixels));
+        var clip = item.Clip.Transformed(viewport.ScreenToPixels);
+        _context.BeginTrace(item.Matrix * viewport.ScreenToPixels, graphic.Material, clip, remembers: true, repeats);
         Invoke(graphic, item);
         return _context.EndTrace();
     }

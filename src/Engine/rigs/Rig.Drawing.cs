@@ -19,6 +19,11 @@ public sealed partial class Rig
     private float[] _moves = [];
     private bool _isShown;
 
+    // What each layer left in the last trace of a window's frame, and what it was traced with: a layer that is still shown
+    // where it was leaves the same, as long as the rasters are those it met then, so a still figure need not be traced anew.
+    private Footprint?[] _tracedPieces = [];
+    private (PieceSetting Context, Color Color, float Scale) _tracedWith;
+
     /// <summary>For a rig that idles for long: a part that a clip shows now and then is not painted anew each time.</summary>
     public bool KeepsHiddenPartsReady { get; set; }
 
@@ -38,6 +43,12 @@ public sealed partial class Rig
 
         var layers = art.Layers;
         var isMoving = HoldOrMove(layers, context.ToPixels, color.A);
+        var remembers = context.RemembersPieces;
+        if (remembers && (context.TracedWith, color, scale) != _tracedWith)
+        {
+            Array.Clear(_tracedPieces);
+            _tracedWith = (context.TracedWith, color, scale);
+        }
         for (var i = 0; i < layers.Count; i++)
         {
             // Each layer leaves a footprint of its own, so that the screen changes only where one moved.
@@ -46,7 +57,13 @@ public sealed partial class Rig
 
             var layer = layers[i];
             if (isMoving && _moves[i] >= HalfVisibleShift)
-                _shown[i] = Place(layer);
+                (_shown[i], _tracedPieces[i]) = (Place(layer), null);
+            if (context.RepeatsPieces && _tracedPieces[i] is { } piece)
+            {
+                context.RepeatPiece(piece);
+                continue;
+            }
+
             if (KeepsHiddenPartsReady)
             {
                 context.KeepReady(layer.Sprite, scale);
@@ -54,6 +71,8 @@ public sealed partial class Rig
             }
             if (_shown[i].Opacity > 0)
                 DrawLayer(context, layer, _shown[i], color, scale);
+            if (remembers)
+                _tracedPieces[i] = context.PieceSoFar;
         }
     }
 

@@ -33,6 +33,7 @@ public sealed partial class Rig : Graphic
             (_pose, _mixedFrom, _placements) = (new Pose(parts), new Pose(parts), new PartPlacement[parts.Count]);
             var layers = value?.Art.Layers.Count ?? 0;
             (_shown, _moves, _isShown) = (new LayerPlacement[layers], new float[layers], false);
+            _tracedPieces = new Footprint?[layers];
             ResetPose();
         }
     }

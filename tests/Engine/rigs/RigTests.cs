@@ -107,12 +107,35 @@ public sealed class RigTests : IDisposable
         _stage.Step();
         _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
         Assert.Contains(frame.Changed.ToArray(), area => area.Contains(window));
+    }
 
-        static byte[] Pixels(SKSurface surface)
+    [Fact]
+    public void LayersThatMoveAfterStillFramesShowAsAWholeRedrawHasThem()
+    {
+        // Without a whole redraw in between, the frames that find nothing else changed trace only the rig, and it gives the
+        // pieces of the layers that stand still as it traced them before.
+        var info = new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        for (var still = 0; still < 20; still++)
+            DrawNext();
+        Assert.True(frame.Changed.IsEmpty);
+
+        // The lid drops at once, the arm creeps past a few pixels, and the hand shows its other self.
+        foreach (var (clip, track, seconds) in new[] { ("blink", 1, 0.1f), ("creep", 0, 3f), ("swing", 0, 0.95f) })
         {
-            using var snapshot = surface.Snapshot();
-            using var pixels = snapshot.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
+            _rig.Play(clip, track: track);
+            for (var step = 0; step < seconds * 60; step++)
+                DrawNext();
+            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
+            Assert.Equal(Pixels(whole), Pixels(kept));
+        }
+
+        void DrawNext()
+        {
+            _stage.Step();
+            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
         }
     }
 
@@ -183,6 +206,13 @@ public sealed class RigTests : IDisposable
 
         Assert.StartsWith("test.rig, line 3", fault.Message);
         Assert.Contains(message, fault.Message);
+    }
+
+    private static byte[] Pixels(SKSurface surface)
+    {
+        using var snapshot = surface.Snapshot();
+        using var pixels = snapshot.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
     }
 
     private static RigData Read(string clips) => RigData.Read("test", path => path.EndsWith(".svg") ? Art : clips);
