@@ -29,10 +29,18 @@ public sealed partial class LevelScrollItemView
     private Color _sideTextColor;
     private Color _centreTextColor;
 
+    /// <summary>What the looks were last worked out from; the disc, the tile and the number are this view's alone to set.</summary>
+    private (float Scale, Color Side, Color Centre)? _lookedFor;
+
     /// <summary>The disc turns into a tile as the carousel brings it to the centre, which its scale gives away.</summary>
     protected override void LateUpdate()
     {
-        var focus = MathEx.InverseLerp(float.Lerp(SideScale, 1, 0.35f), float.Lerp(SideScale, 1, 0.65f), _content.LocalScale.X);
+        var lookedFor = (_content.LocalScale.X, _sideTextColor, _centreTextColor);
+        if (lookedFor == _lookedFor)
+            return;
+
+        _lookedFor = lookedFor;
+        var focus = MathEx.InverseLerp(float.Lerp(SideScale, 1, 0.35f), float.Lerp(SideScale, 1, 0.65f), lookedFor.Item1);
         (_hex.Alpha, _disc.Alpha) = (MathF.Min(1, 2 * focus), MathF.Min(1, 2 - 2 * focus));
         _levelIdText.Color = Color.Lerp(_sideTextColor, _centreTextColor, _hex.Alpha);
     }
