@@ -22,6 +22,10 @@ public sealed partial class Rig
     // What each layer left in the last trace of a window's frame, and what it was traced with: a layer that is still shown
     // where it was leaves the same, as long as the rasters are those it met then, so a still figure need not be traced anew.
     private Footprint?[] _tracedPieces = [];
+
+    // The pose and the place that the parts were last placed for: a frame is traced and then painted, maybe in several
+    // areas, and once the layers are held or moved for a pose, doing so again for it finds nothing to move.
+    private (long Pose, Rect Rect, Matrix3x2 ToPixels, float Alpha) _placedFor = (-1, default, default, default);
     private (PieceSetting Context, Color Color, float Scale) _tracedWith;
 
     /// <summary>For a rig that idles for long: a part that a clip shows now and then is not painted anew each time.</summary>
@@ -37,12 +41,16 @@ public sealed partial class Rig
 
         var fit = rect.Size / art.ViewBox.Size;
         var scale = MathF.Min(fit.X, fit.Y);
-        PlaceParts(Matrix3x2.CreateTranslation(-art.ViewBox.Center)
-            * Matrix3x2.CreateScale(scale, -scale)
-            * Matrix3x2.CreateTranslation(rect.Center));
-
         var layers = art.Layers;
-        var isMoving = HoldOrMove(layers, context.ToPixels, color.A);
+        var isMoving = false;
+        if ((_poseVersion, rect, context.ToPixels, color.A) != _placedFor)
+        {
+            PlaceParts(Matrix3x2.CreateTranslation(-art.ViewBox.Center)
+                * Matrix3x2.CreateScale(scale, -scale)
+                * Matrix3x2.CreateTranslation(rect.Center));
+            isMoving = HoldOrMove(layers, context.ToPixels, color.A);
+            _placedFor = (_poseVersion, rect, context.ToPixels, color.A);
+        }
         var remembers = context.RemembersPieces;
         if (remembers && (context.TracedWith, color, scale) != _tracedWith)
         {

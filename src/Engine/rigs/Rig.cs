@@ -38,17 +38,24 @@ public sealed partial class Rig : Graphic
         }
     }
 
+    /// <summary>Counts whatever may change the pose: a frame's update, a clip begun, the tracks emptied, new data.</summary>
+    private long _poseVersion;
+
     public float TimeScale { get; set; } = 1;
 
     /// <summary>Seconds over which a new clip takes over from the pose it finds.</summary>
-    public float MixDuration { get; set; }
+    public float MixDuration
+    {
+        get;
+        set => (field, _poseVersion) = (value, _poseVersion + 1);
+    }
 
     /// <summary>Starts the clip in place of the track's current one, which then never completes.</summary>
     public RigTrack Play(string clip, bool loop = false, float timeScale = 1, int track = 0)
     {
         var found = Data?.FindClip(clip) ?? throw new ArgumentException($"{Data?.Name} has no clip '{clip}'", nameof(clip));
         _mixedFrom.CopyFrom(CurrentPose());
-        _mixLeft = GetTrack(track) is null ? 0 : MixDuration;
+        (_mixLeft, _poseVersion) = (GetTrack(track) is null ? 0 : MixDuration, _poseVersion + 1);
         while (_tracks.Count <= track)
             _tracks.Add(null);
 
@@ -66,12 +73,13 @@ public sealed partial class Rig : Graphic
     public void ResetPose()
     {
         _tracks.Clear();
-        _mixLeft = 0;
+        (_mixLeft, _poseVersion) = (0, _poseVersion + 1);
     }
 
     protected override void Update()
     {
         var seconds = Clock.DeltaTime * TimeScale;
+        _poseVersion++;
         _mixLeft = MathF.Max(0, _mixLeft - seconds);
         for (var i = 0; i < _tracks.Count; i++)
         {
