@@ -21,6 +21,8 @@ public sealed partial class DrawContext
     private Vector2 _tracedMax;
     private Footprint? _repeated;
 
+    internal bool IsTracing => _isTracing;
+
     /// <summary>Whether the trace is for a window's frame, whose pieces a graphic may remember for the frames to come.</summary>
     internal bool RemembersPieces { get; private set; }
 

@@ -22,11 +22,14 @@ public sealed partial class Rig
     // What each layer left in the last trace of a window's frame, and what it was traced with: a layer that is still shown
     // where it was leaves the same, as long as the rasters are those it met then, so a still figure need not be traced anew.
     private Footprint?[] _tracedPieces = [];
+    private (PieceSetting Context, Color Color, float Scale) _tracedWith;
 
     // The pose and the place that the parts were last placed for: a frame is traced and then painted, maybe in several
     // areas, and once the layers are held or moved for a pose, doing so again for it finds nothing to move.
     private (long Pose, Rect Rect, Matrix3x2 ToPixels, float Alpha) _placedFor = (-1, default, default, default);
-    private (PieceSetting Context, Color Color, float Scale) _tracedWith;
+
+    /// <summary>What the last trace of a window's frame placed the parts for; its paint need not keep the hidden parts ready again.</summary>
+    private (long Pose, Rect Rect, Matrix3x2 ToPixels, float Alpha) _readiedFor = (-1, default, default, default);
 
     /// <summary>For a rig that idles for long: a part that a clip shows now and then is not painted anew each time.</summary>
     public bool KeepsHiddenPartsReady { get; set; }
@@ -57,6 +60,11 @@ public sealed partial class Rig
             Array.Clear(_tracedPieces);
             _tracedWith = (context.TracedWith, color, scale);
         }
+
+        // The trace of the frame has kept the hidden parts ready, or the whole trace that its remembered pieces wait for will.
+        var keepsReady = KeepsHiddenPartsReady && (context.IsTracing || _readiedFor != _placedFor);
+        if (remembers)
+            _readiedFor = _placedFor;
         for (var i = 0; i < layers.Count; i++)
         {
             // Each layer leaves a footprint of its own, so that the screen changes only where one moved.
@@ -72,7 +80,7 @@ public sealed partial class Rig
                 continue;
             }
 
-            if (KeepsHiddenPartsReady)
+            if (keepsReady)
             {
                 context.KeepReady(layer.Sprite, scale);
                 context.KeepReady(layer.SpriteAtRest, scale);

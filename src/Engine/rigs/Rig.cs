@@ -13,6 +13,9 @@ public sealed partial class Rig : Graphic
     private RigTrack? _reported;
     private Action? _onNextCompletion;
 
+    /// <summary>Counts whatever may change the pose: a frame's update, a clip begun, the tracks emptied, new data.</summary>
+    private long _poseVersion;
+
     public Rig()
     {
     }
@@ -37,9 +40,6 @@ public sealed partial class Rig : Graphic
             ResetPose();
         }
     }
-
-    /// <summary>Counts whatever may change the pose: a frame's update, a clip begun, the tracks emptied, new data.</summary>
-    private long _poseVersion;
 
     public float TimeScale { get; set; } = 1;
 

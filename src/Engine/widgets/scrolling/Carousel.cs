@@ -40,6 +40,9 @@ public class Carousel() : Scroller(Axis.Horizontal), IScrollHandler, IPointerCli
 
     public IReadOnlyList<Node> Items => _items;
 
+    /// <summary>Counts the changes to <see cref="Items"/>, for whoever works something out from them each frame.</summary>
+    public int ItemsVersion { get; private set; }
+
     /// <summary>The item in the centre, or on its way there.</summary>
     public int CurrentIndex { get; private set; }
 
@@ -57,12 +60,14 @@ public class Carousel() : Scroller(Axis.Horizontal), IScrollHandler, IPointerCli
         item.At(Anchor.Center, _items.Count * Pitch, 0).Size = size;
         item.GetOrAdd<CarouselItem>();
         _items.Add(item);
+        ItemsVersion++;
     }
 
     /// <summary>Forgets the items and any report that was due. The nodes are left for their owner to take away.</summary>
     public void RemoveAllItems()
     {
         _items.Clear();
+        ItemsVersion++;
         JumpTo(0);
     }
 
