@@ -108,6 +108,26 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void AStillCarouselScalesTheItemsThatTakeThePlaceOfOthers()
+    {
+        _stage.Show(Kit.Carousel("Levels", 200, pitch: 200, sideScale: 0.5f).Keep(out DynamicScrollSnap carousel));
+        carousel.UseCanvasOrdering = true;
+        for (var i = 0; i < 2; i++)
+            carousel.AddItem(new Node("Level").With(new Item()));
+        _stage.Run(1);
+
+        // It stays where it was, at the first item, while its items are changed for others.
+        carousel.RemoveAllItems();
+        for (var i = 0; i < 3; i++)
+            carousel.AddItem(new Node("Other").With(new Item()));
+        _stage.Step();
+
+        Assert.Equal(
+            [(1, 100), (0.5f, 0), (0.5f, 0)],
+            carousel.Items.Select(item => (item.LocalScale.X, item.DrawOrder ?? -1)));
+    }
+
+    [Fact]
     public void ACountdownTellsItsListenersOnceAndNotAtAllIfCalledOff()
     {
         _stage.Show(Kit.Dial().Keep(out CountdownClock clock));
