@@ -75,6 +75,14 @@ press_close() {
 # awk reads the whole tree: leaving early would end xwininfo with SIGPIPE, which pipefail counts as a failure.
 find_dialog() { dialog=$(xwininfo -root -tree | awk '/"Zelvik cannot start"/ && !found { print $1; found = 1 }') && [[ -n $dialog ]]; }
 
+# A dialog can be on screen before it takes keys (under Wine a Return pressed too soon is lost), so the OK is pressed
+# until the refused copy, which dismissing it lets go on, has gone.
+dismisses_dialog() {
+  xdotool windowactivate --sync "$dialog" key Return 2>>"$scratch/xdotool.log"
+  sleep 0.5
+  ! kill -0 "$refused"
+}
+
 # refuses WORDS FLAG...: the game exits with an error and one line that has these words, which with a display it also shows
 # in a dialog that waits for its OK.
 refuses() {
@@ -84,7 +92,7 @@ refuses() {
   refused=$!
   if [[ -n ${DISPLAY:-} ]]; then
     await "the dialog about '$words'" find_dialog
-    xdotool windowactivate --sync "$dialog" key Return 2>>"$scratch/xdotool.log"
+    await "the dialog to take its OK" dismisses_dialog
   fi
   if wait "$refused"; then fail "started with $*"; fi
   output=$(<"$scratch/refused.log")
