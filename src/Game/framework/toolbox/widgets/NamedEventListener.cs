@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Game.Framework;
@@ -33,8 +32,7 @@ internal sealed class NamedEventListener(TargetEventArgs? target, string logTag,
         if (parameters.Length > MostArguments)
             return "Method Info not exist!";
 
-        var ignored = parameters.Select(parameter => Expression.Parameter(parameter.ParameterType));
-        var handler = Expression.Lambda(handlerType, Expression.Invoke(Expression.Constant(onRaised)), ignored).Compile();
+        var handler = Delegate.CreateDelegate(handlerType, Ignoring(parameters), nameof(Ignores.Invoke));
         _event.AddEventHandler(_component, handler);
         _handler = handler;
         return null;
@@ -50,6 +48,26 @@ internal sealed class NamedEventListener(TargetEventArgs? target, string logTag,
         _event.RemoveEventHandler(_component, _handler);
         _handler = null;
         return null;
+    }
+
+    /// <summary>
+    /// An object whose <c>Invoke</c> takes arguments of these types and calls the action, so that a delegate of
+    /// the event's own type can be bound to it. Binding compiles nothing: building the handler as an expression would load
+    /// and run the expression compiler for the sake of one call.
+    /// </summary>
+    private object Ignoring(ParameterInfo[] parameters)
+    {
+        if (parameters.Length == 0)
+            return new Ignores(onRaised);
+
+        var open = parameters.Length switch
+        {
+            1 => typeof(Ignores<>),
+            2 => typeof(Ignores<,>),
+            _ => typeof(Ignores<,,>),
+        };
+        var types = Array.ConvertAll(parameters, parameter => parameter.ParameterType);
+        return Activator.CreateInstance(open.MakeGenericType(types), onRaised)!;
     }
 
     private string DescribeMissingTarget() => _component is null ? "Target Component not exist!" : "Target Event Info not exist!";
@@ -68,5 +86,25 @@ internal sealed class NamedEventListener(TargetEventArgs? target, string logTag,
 
         if (problem is not null)
             TovaLogManager.Instance.Log(LogLevels.Error, problem, logTag);
+    }
+
+    private sealed class Ignores(Action onRaised)
+    {
+        public void Invoke() => onRaised();
+    }
+
+    private sealed class Ignores<T1>(Action onRaised)
+    {
+        public void Invoke(T1 first) => onRaised();
+    }
+
+    private sealed class Ignores<T1, T2>(Action onRaised)
+    {
+        public void Invoke(T1 first, T2 second) => onRaised();
+    }
+
+    private sealed class Ignores<T1, T2, T3>(Action onRaised)
+    {
+        public void Invoke(T1 first, T2 second, T3 third) => onRaised();
     }
 }
