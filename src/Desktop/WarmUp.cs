@@ -3,7 +3,6 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using Game.Scenes;
-using Microsoft.Data.Sqlite;
 
 namespace Desktop;
 
@@ -55,8 +54,7 @@ internal static class WarmUp
     private static void LoadSaveLibraries()
     {
         SHA256.HashData([]);
-        using var database = new SqliteConnection("Data Source=:memory:");
-        database.Open();
+        using var database = SqliteDatabase.Open(":memory:");
         database.Execute("SELECT 1");
         _ = RandomNumberGenerator.GetHexString(2);
     }

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Desktop;
 
 /// <summary>Opens the save's SQLite file for durable writes, starting a new one beside a file that is damaged.</summary>
@@ -21,7 +19,7 @@ internal static class SaveDatabase
         SELECT name, protected, value FROM preferences LIMIT 0;
         """;
 
-    public static SqliteConnection Open(string path)
+    public static SqliteDatabase Open(string path)
     {
         // SQLite would make the file readable by everyone. Its journal takes the permissions of the file.
         PrivateFiles.CreateIfMissing(path);
@@ -43,22 +41,6 @@ internal static class SaveDatabase
         return OpenIfSound(path) ?? throw new IOException($"{path} does not keep what is written to it.");
     }
 
-    public static SqliteCommand Command(this SqliteConnection connection, string sql, params (string Name, object Value)[] values)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in values)
-            command.Parameters.AddWithValue(name, value);
-
-        return command;
-    }
-
-    public static void Execute(this SqliteConnection connection, string sql, params (string Name, object Value)[] values)
-    {
-        using var command = connection.Command(sql, values);
-        command.ExecuteNonQuery();
-    }
-
     /// <summary>A file that ends inside a page passes SQLite's check and then fails to read, at every start.</summary>
     private static void FillLastPage(string path)
     {
@@ -72,35 +54,33 @@ internal static class SaveDatabase
         new FileInfo(path).Length < PageSize && new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
 
     /// <summary>Any other failure is the disk's, and no reason to put the save aside.</summary>
-    private static bool IsDamage(SqliteException failure) =>
-        failure.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase
-        || failure.SqliteExtendedErrorCode == SqliteShortRead;
+    private static bool IsDamage(SqliteFailure failure) =>
+        failure.ErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase
+        || failure.ExtendedErrorCode == SqliteShortRead;
 
-    private static SqliteConnection? OpenIfSound(string path)
+    private static SqliteDatabase? OpenIfSound(string path)
     {
         FillLastPage(path);
-        var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        SqliteDatabase? database = null;
         var isSound = false;
         try
         {
-            connection.Open();
-            connection.Execute(SetUp);
+            database = SqliteDatabase.Open(path);
+            database.Execute(SetUp);
 
             // SQLite's own check does not read the last page of a long value.
-            connection.Execute("SELECT max(value) FROM preferences");
-            using var check = connection.Command("PRAGMA integrity_check(1)");
-            isSound = check.ExecuteScalar() is "ok";
-            return isSound ? connection : null;
+            database.Execute("SELECT max(value) FROM preferences");
+            isSound = database.Text("PRAGMA integrity_check(1)") is "ok";
+            return isSound ? database : null;
         }
-        catch (SqliteException failure) when (IsDamage(failure))
+        catch (SqliteFailure failure) when (IsDamage(failure))
         {
             return null;
         }
         finally
         {
             if (!isSound)
-                connection.Dispose();
+                database?.Dispose();
         }
     }
 }

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Desktop;
 
 /// <summary>
@@ -12,7 +10,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public const string KeyFile = "save.key";
 
     private readonly PreferenceCodec _codec;
-    private readonly SqliteConnection _database;
+    private readonly SqliteDatabase _database;
 
     private SqlitePreferenceStore(string folder)
     {
@@ -28,7 +26,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         {
             return new(folder);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteFailure)
         {
             throw DataFolder.Unwritable(folder, failure);
         }
@@ -47,7 +45,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
             transaction.Commit();
         }
-        catch (SqliteException failure)
+        catch (SqliteFailure failure)
         {
             throw new IOException(failure.Message, failure);
         }
@@ -63,12 +61,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private IEnumerable<(string Name, Preference? Value)> ReadRows()
     {
-        using var query = _database.Command("SELECT name, value, protected FROM preferences");
-        using var row = query.ExecuteReader();
-        while (row.Read())
+        foreach (var row in _database.Rows("SELECT name, value, protected FROM preferences"))
         {
-            var name = row.GetString(0);
-            yield return (name, _codec.Decode(name, row.GetFieldValue<byte[]>(1), row.GetBoolean(2)));
+            var name = row.Text(0);
+            yield return (name, _codec.Decode(name, row.Bytes(1), row.IsTrue(2)));
         }
     }
 
@@ -92,7 +88,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         if (unreadable.Count == 0)
             return;
 
-        var aside = PrivateFiles.AsideName(_database.DataSource);
+        var aside = PrivateFiles.AsideName(_database.Path);
         PrivateFiles.CreateIfMissing(aside);
         _database.Execute("VACUUM INTO $path", ("$path", aside));
         Write(unreadable);
