@@ -12,6 +12,9 @@ internal sealed class SqliteDatabase : IDisposable
     /// <summary>How long a statement keeps trying while another connection holds the file.</summary>
     private static readonly TimeSpan BusyPatience = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long it waits between tries, rather than spinning on a file that another holds.</summary>
+    private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(50);
+
     private readonly sqlite3 _handle;
 
     static SqliteDatabase() => Batteries_V2.Init();
@@ -95,7 +98,10 @@ internal sealed class SqliteDatabase : IDisposable
             sqlite3_stmt statement;
             string tail;
             while (IsBusy(result = raw.sqlite3_prepare_v2(_handle, rest, out statement, out tail)) && started.Elapsed < BusyPatience)
+            {
                 statement.Dispose();
+                Thread.Sleep(BusyPause);
+            }
 
             using (statement)
             {
@@ -139,7 +145,10 @@ internal sealed class SqliteDatabase : IDisposable
         var started = Stopwatch.StartNew();
         int result;
         while (IsBusy(result = raw.sqlite3_step(statement)) && started.Elapsed < BusyPatience)
+        {
             raw.sqlite3_reset(statement);
+            Thread.Sleep(BusyPause);
+        }
 
         if (result == raw.SQLITE_ROW)
             return true;
