@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Engine.Tests;
 
 public sealed class RasterBudgetTests : IDisposable
@@ -33,9 +35,15 @@ public sealed class RasterBudgetTests : IDisposable
             _stage.Draw().Dispose();
         Assert.InRange(Sprite.RasterBytes, 540 * 960 * 4, Budget);
 
-        // Painted again when shown, the first page looks as it did, from its first frame.
+        // Painted again when shown, the first page looks as it did, from its first frame: in a screenshot, which paints
+        // each raster as it meets it, and in the window, which paints those of a frame beside one another.
         pages[^1].SetActive(false);
         pages[0].SetActive(true);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        _stage.Runtime.Draw(window.Canvas, 540, 960, new RetainedFrame());
+        using (var snapshot = window.Snapshot())
+        using (var inWindow = snapshot.PeekPixels())
+            Assert.True(inWindow.GetPixelSpan().SequenceEqual(first[0]));
         using var again = _stage.Draw();
         Assert.True(again.GetPixelSpan().SequenceEqual(first[0]));
     }

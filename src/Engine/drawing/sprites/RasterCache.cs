@@ -147,13 +147,19 @@ internal sealed class RasterCache(Sprite sprite)
     private static void PaintGathered()
     {
         var memory = Gathering.ConvertAll(static gathered => RasterPixels.Take(gathered.Key.Pixels));
+        var counts = new int[memory.Count];
         var bands = new List<(int Raster, int Band, int Bands)>();
         for (var i = 0; i < memory.Count; i++)
         {
-            var count = Sprite.BandsOf(memory[i].Info);
+            var count = counts[i] = Gathering[i].Bands > 0 ? Gathering[i].Bands : Sprite.BandsOf(memory[i].Info);
             for (var band = 0; band < count; band++)
                 bands.Add((i, band, count));
         }
+
+        // The largest first, so that the small ones fill in around them rather than one large band coming last.
+        bands.Sort((first, second) => PixelsOf(second).CompareTo(PixelsOf(first)));
+        long PixelsOf((int Raster, int Band, int Bands) band) =>
+            (long)memory[band.Raster].Info.Width * memory[band.Raster].Info.Height / band.Bands;
 
         var failed = new bool[memory.Count];
         Painters.ForEach(bands.Count, i =>
@@ -179,7 +185,7 @@ internal sealed class RasterCache(Sprite sprite)
             else
             {
                 var (cache, key, size) = (Gathering[i].Cache, Gathering[i].Key, Gathering[i].Size);
-                cache.Keep(key, size, Sprite.Finish(memory[i]), Sprite.BandsOf(memory[i].Info));
+                cache.Keep(key, size, Sprite.Finish(memory[i]), counts[i]);
             }
         }
     }
@@ -230,7 +236,7 @@ internal sealed class RasterCache(Sprite sprite)
 
         (raster.LastUsed, raster.IsWaiting) = (_frame, false);
         isExact = raster.Key == wanted && pixels.X <= LongestSide && pixels.Y <= LongestSide;
-        return raster.Image!;
+        return raster.Image ?? StandIn.Value.Image!;
     }
 
     /// <summary>
@@ -362,29 +368,55 @@ internal sealed class RasterCache(Sprite sprite)
 
     private Key KeyOf(Vector2 size, Vector2 pixels) => new(sprite.OnlyScales ? Vector2.Zero : size, Whole(pixels));
 
-    /// <summary>As <see cref="Nearest"/>, with its pixels, painted again if they were let go.</summary>
+    /// <summary>
+    /// As <see cref="Nearest"/>, with its pixels, painted again if they were let go. While gathering, that waits to be done
+    /// beside the frame's other rasters: a page coming back may want dozens of them at once.
+    /// </summary>
     private Raster? Found(Key wanted, out bool hasAny)
     {
         var raster = Nearest(wanted, out hasAny);
-        return raster is { Image: null } ? PaintAgain(raster) : raster;
+        return raster is null ? null : WithPixels(raster);
     }
 
+    private Raster WithPixels(Raster raster) =>
+        raster.Image is not null ? raster : _isGathering ? GatherAgain(raster) : PaintAgain(raster);
+
     /// <summary>
-    /// The pixels of a raster that were let go, painted again now, whether gathering or not, as the same rasters are to
-    /// be found as if they had been kept. One being painted again ahead is waited for, and helped with.
+    /// Notes a raster whose pixels were let go, to be painted again with the frame's gathered rasters, and gives it back
+    /// without them; the trace after the gathered ones are painted finds them. One being painted again ahead is taken in
+    /// at once.
     /// </summary>
-    private Raster PaintAgain(Raster raster)
+    private Raster GatherAgain(Raster raster)
+    {
+        if ((TakeAgain(raster.Key) && raster.Image is not null) || IsGathered(raster.Key))
+            return raster;
+
+        Gathering.Add(new(this, sprite, raster.Key, raster.Size, raster.Bands));
+        return raster;
+    }
+
+    /// <summary>Takes in the raster being painted again ahead with this key, if there is one, helping to finish it.</summary>
+    private bool TakeAgain(Key key)
     {
         for (var i = 0; i < _aheadAgain.Count; i++)
         {
-            if (_aheadAgain[i].Key == raster.Key)
+            if (_aheadAgain[i].Key == key)
             {
                 TakeAgain(i);
-                if (raster.Image is not null)
-                    return raster;
-                break;
+                return true;
             }
         }
+        return false;
+    }
+
+    /// <summary>
+    /// The pixels of a raster that were let go, painted again now, as the same rasters are to be found as if they had been
+    /// kept. One being painted again ahead is waited for, and helped with.
+    /// </summary>
+    private Raster PaintAgain(Raster raster)
+    {
+        if (TakeAgain(raster.Key) && raster.Image is not null)
+            return raster;
 
         var image = sprite.ToImage(raster.Size, RasterPixels.Take(raster.Key.Pixels), raster.Bands);
         return Keep(raster.Key, raster.Size, image, raster.Bands);
@@ -448,7 +480,7 @@ internal sealed class RasterCache(Sprite sprite)
             return standIn;
 
         var largest = _rasters.MaxBy(static raster => raster.Key.Pixels.X)!;
-        return largest.Image is null ? PaintAgain(largest) : largest;
+        return WithPixels(largest);
     }
 
     private Task<SKImage> PaintInBackground(Vector2 pixels, Vector2 size) => Task.Run(() => sprite.ToImage(size, pixels));
@@ -560,7 +592,8 @@ internal sealed class RasterCache(Sprite sprite)
         return new(new(Vector2.Zero, Vector2.Zero), Vector2.Zero, Bands: 1, MadeAt: 0) { Image = SKImage.FromBitmap(pixel) };
     });
 
-    private sealed record Gathered(RasterCache Cache, Sprite Sprite, Key Key, Vector2 Size);
+    /// <param name="Bands">For a raster whose pixels were let go, as many as it was painted in; 0 for a new one.</param>
+    private sealed record Gathered(RasterCache Cache, Sprite Sprite, Key Key, Vector2 Size, int Bands = 0);
 
     private sealed record Ahead(Key Key, Vector2 Size, int Bands, RasterPixels Memory, Painters.Batch Batch);
 
