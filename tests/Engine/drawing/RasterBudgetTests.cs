@@ -48,6 +48,39 @@ public sealed class RasterBudgetTests : IDisposable
         Assert.True(again.GetPixelSpan().SequenceEqual(first[0]));
     }
 
+    [Fact]
+    public void APanelThatGrowsIsPaintedInTheMemoryOfOnesLetGoAsIfInMemoryFreshFromTheSystem()
+    {
+        using var window = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        byte[] Grown(Node panel, Vector2 by)
+        {
+            panel.SizeDelta += by;
+            _stage.Runtime.Draw(window.Canvas, 540, 960);
+            using var snapshot = window.Snapshot();
+            using var pixels = snapshot.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+
+        // An opaque panel that grows lets go of its raster of each frame, for those of the next frames to take.
+        Application.ReleaseUnusedAssets();
+        var opaque = _stage.Show(new Node("Opaque").Sized(700, 700).With(new Image(new BoxSprite(box => [new(box, 0, Color.White)]))));
+        for (var frame = 0; frame < 6; frame++)
+            Grown(opaque, new Vector2(16, 16));
+        opaque.SetActive(false);
+        var round = _stage.Show(new Node("Round").Sized(600, 600).With(new Image(SeeThrough())));
+        var painted = Enumerable.Range(0, 6).Select(_ => Grown(round, new Vector2(40, 40))).ToList();
+
+        // The same growth with nothing let go before it.
+        round.SetActive(false);
+        Application.ReleaseUnusedAssets();
+        var fresh = _stage.Show(new Node("Fresh").Sized(600, 600).With(new Image(SeeThrough())));
+        for (var frame = 0; frame < 6; frame++)
+            Assert.True(Grown(fresh, new Vector2(40, 40)).SequenceEqual(painted[frame]), $"Frame {frame} differs");
+
+        // Round corners and a see-through face would show what a raster's memory held before, were it not cleared.
+        static Sprite SeeThrough() => new BoxSprite(box => [new(box, 200, new Color(0.2f, 0.4f, 0.8f, 0.5f))]);
+    }
+
     /// <summary>A panel of layers laid out for its size, over a picture drawn to scale, each its own sprite.</summary>
     private static Node Page(int index)
     {

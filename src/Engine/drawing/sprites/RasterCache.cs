@@ -72,13 +72,19 @@ internal sealed class RasterCache(Sprite sprite)
         PaintingAhead.RemoveAll(static cache => cache.TakeFinished());
         InUse.RemoveAll(static cache => cache.Release(everything: false));
         KeepWithinBudget();
+        RasterBlocks.EndFrame(ScreenBytes());
+    }
+
+    private static long ScreenBytes()
+    {
+        var height = (long)Runtime.Current.DrawnHeight;
+        return (long)(height * height * Screen.Aspect) * BytesPerPixel;
     }
 
     /// <summary>Lets go of the pixels seen least recently while all rasters together hold more than their budget.</summary>
     private static void KeepWithinBudget()
     {
-        var height = (long)Runtime.Current.DrawnHeight;
-        var budget = ScreensKept * (long)(height * height * Screen.Aspect) * BytesPerPixel;
+        var budget = ScreensKept * ScreenBytes();
         while (_bytes > budget && LeastRecentlySeen() is { } raster)
             LetGoOfPixels(raster);
     }
@@ -194,6 +200,7 @@ internal sealed class RasterCache(Sprite sprite)
     {
         PaintingAhead.RemoveAll(static cache => cache.DropAhead());
         InUse.RemoveAll(static cache => cache.Release(everything: true));
+        RasterBlocks.LetGoOfAll();
     }
 
     /// <summary>Native code must not be running on another thread when the program ends.</summary>
