@@ -25,7 +25,7 @@ public static class PaintingAhead
         RasterCache.BeginPaintingAhead();
         try
         {
-            Walk(root, root.RectWithin(aboveRect), Unturned(root, aboveRect, atRest) * aboveMatrix, Everywhere, viewport);
+            Walk(root, root.RectWithin(aboveRect), Unturned(root, aboveRect, atRest) * aboveMatrix, Everywhere, viewport, popsIn: false);
         }
         finally
         {
@@ -74,7 +74,9 @@ public static class PaintingAhead
         return null;
     }
 
-    private static void Walk(Node node, Rect rect, in Matrix3x2 matrix, Rect clip, in Viewport viewport)
+    /// <param name="popsIn">Whether the node waits to pop in, or lies in one that does: it grows from nothing, and so may
+    /// show the smaller rasters of its pictures on its way.</param>
+    private static void Walk(Node node, Rect rect, in Matrix3x2 matrix, Rect clip, in Viewport viewport, bool popsIn)
     {
         // As on screen, a clip hides the whole of what is below it, while a graphic outside it is only left out itself.
         if (node.Clips)
@@ -87,6 +89,7 @@ public static class PaintingAhead
         {
             if (isInside && component is Graphic { Enabled: true } graphic)
             {
+                RasterCache.PaintsAheadGrowingIn = popsIn;
                 Context.BeginTrace(matrix * viewport.ScreenToPixels, graphic.Material, clip.Transformed(viewport.ScreenToPixels));
                 Guard.Run((graphic, rect), static call => call.graphic.Draw(Context, call.rect, call.graphic.Color));
                 Context.EndTrace();
@@ -98,7 +101,8 @@ public static class PaintingAhead
             if (!child.ActiveSelf || child.LocalScale.XY() == Vector2.Zero || child.Find<Canvas>() is not null)
                 continue;
 
-            Walk(child, child.RectWithin(rect), Unturned(child, rect) * matrix, clip, viewport);
+            var isCollapsed = child.LocalScale.X == 0 || child.LocalScale.Y == 0;
+            Walk(child, child.RectWithin(rect), Unturned(child, rect) * matrix, clip, viewport, popsIn || isCollapsed);
         }
     }
 }

@@ -44,6 +44,7 @@ internal sealed class RasterCache(Sprite sprite)
     private static long _bytes;
     private static bool _isGathering;
     private static bool _isTracingAhead;
+    private static bool _isTracingGrowingIn;
 
     private readonly List<Raster> _rasters = [];
     private readonly List<Wish> _wishes = [];
@@ -125,7 +126,13 @@ internal sealed class RasterCache(Sprite sprite)
     /// </summary>
     public static void BeginPaintingAhead() => _isTracingAhead = true;
 
-    public static void EndPaintingAhead() => _isTracingAhead = false;
+    public static void EndPaintingAhead() => (_isTracingAhead, _isTracingGrowingIn) = (false, false);
+
+    /// <summary>
+    /// While painting ahead, whether the picture grows in from nothing, as one that pops in does: on its way it is drawn
+    /// from the smaller rasters it has, whose pixels are then painted again too if they were let go.
+    /// </summary>
+    public static bool PaintsAheadGrowingIn { set => _isTracingGrowingIn = value; }
 
     /// <summary>
     /// From now on, a raster that is missing is only noted, and the caller is given a stand-in of no use but to be traced.
@@ -264,6 +271,8 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>The raster if there is one, and if not, one begun on the painters when the sprite allows it.</summary>
     private SKImage PaintAhead(Key wanted, Vector2 size)
     {
+        if (_isTracingGrowingIn)
+            PaintAheadAgainBelow(wanted);
         var raster = Nearest(wanted, out _);
         if (raster?.Key == wanted)
         {
@@ -280,6 +289,24 @@ internal sealed class RasterCache(Sprite sprite)
         var isSmall = wanted.Pixels.X * wanted.Pixels.Y < PixelsWorthBandsAhead;
         StartAhead(wanted, size, isSmall ? 1 : Sprite.BandsOf(RasterPixels.InfoOf(wanted.Pixels)), again: false);
         return StandIn.Value.Image!;
+    }
+
+    /// <summary>
+    /// Has the smaller rasters of the same layout wait for the picture, so that their pixels are not let go just before it
+    /// grows through them, and those let go already painted again. When they were last seen stays as it was: it decides
+    /// how long they are kept, and so which rasters later frames and captures find.
+    /// </summary>
+    private void PaintAheadAgainBelow(Key wanted)
+    {
+        foreach (var raster in _rasters)
+        {
+            if (raster.Key.Layout != wanted.Layout || raster.Key.Pixels.X >= wanted.Pixels.X)
+                continue;
+
+            raster.IsWaiting = true;
+            if (raster.Image is null && AheadAgain(raster.Key) is null)
+                StartAhead(raster.Key, raster.Size, raster.Bands, again: true);
+        }
     }
 
     private void StartAhead(Key key, Vector2 size, int bands, bool again)
@@ -621,7 +648,7 @@ internal sealed class RasterCache(Sprite sprite)
         /// <summary>Painted for a picture that had yet to show.</summary>
         public bool IsAhead { get; init; }
 
-        /// <summary>Painted ahead, and not shown yet.</summary>
+        /// <summary>Painted ahead, or waited for by a picture painted ahead, and not shown yet.</summary>
         public bool IsWaiting { get; set; }
 
         /// <summary>How long it outlives its last use. A growing panel makes one each frame that is never seen again.</summary>
