@@ -51,31 +51,36 @@ public sealed class RasterBudgetTests : IDisposable
     [Fact]
     public void APanelThatGrowsIsPaintedInTheMemoryOfOnesLetGoAsIfInMemoryFreshFromTheSystem()
     {
-        using var window = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        byte[] Grown(Node panel, Vector2 by)
+        // Drawn as the window draws, where a raster of a new size is painted in the frame that wants it.
+        List<byte[]> Grow(Node panel)
         {
-            panel.SizeDelta += by;
-            _stage.Runtime.Draw(window.Canvas, 540, 960);
-            using var snapshot = window.Snapshot();
-            using var pixels = snapshot.PeekPixels();
-            return pixels.GetPixelSpan().ToArray();
+            var shown = _stage.Show(panel);
+            using var window = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            var frame = new RetainedFrame();
+            var pictures = new List<byte[]>();
+            for (var step = 0; step < 6; step++)
+            {
+                panel.SizeDelta += new Vector2(16, 16);
+                _stage.Step();
+                _stage.Runtime.Draw(window.Canvas, 540, 960, frame);
+                using var snapshot = window.Snapshot();
+                using var pixels = snapshot.PeekPixels();
+                pictures.Add(pixels.GetPixelSpan().ToArray());
+            }
+            shown.SetActive(false);
+            return pictures;
         }
 
         // An opaque panel that grows lets go of its raster of each frame, for those of the next frames to take.
         Application.ReleaseUnusedAssets();
-        var opaque = _stage.Show(new Node("Opaque").Sized(700, 700).With(new Image(new BoxSprite(box => [new(box, 0, Color.White)]))));
-        for (var frame = 0; frame < 6; frame++)
-            Grown(opaque, new Vector2(16, 16));
-        opaque.SetActive(false);
-        var round = _stage.Show(new Node("Round").Sized(600, 600).With(new Image(SeeThrough())));
-        var painted = Enumerable.Range(0, 6).Select(_ => Grown(round, new Vector2(40, 40))).ToList();
+        Grow(new Node("Opaque").Sized(760, 760).With(new Image(new BoxSprite(box => [new(box, 0, Color.White)]))));
+        var painted = Grow(new Node("Round").Sized(700, 700).With(new Image(SeeThrough())));
 
         // The same growth with nothing let go before it.
-        round.SetActive(false);
         Application.ReleaseUnusedAssets();
-        var fresh = _stage.Show(new Node("Fresh").Sized(600, 600).With(new Image(SeeThrough())));
-        for (var frame = 0; frame < 6; frame++)
-            Assert.True(Grown(fresh, new Vector2(40, 40)).SequenceEqual(painted[frame]), $"Frame {frame} differs");
+        var fresh = Grow(new Node("Fresh").Sized(700, 700).With(new Image(SeeThrough())));
+        for (var step = 0; step < 6; step++)
+            Assert.True(fresh[step].SequenceEqual(painted[step]), $"Step {step} differs");
 
         // Round corners and a see-through face would show what a raster's memory held before, were it not cleared.
         static Sprite SeeThrough() => new BoxSprite(box => [new(box, 200, new Color(0.2f, 0.4f, 0.8f, 0.5f))]);

@@ -56,7 +56,8 @@ internal static class RasterBlocks
     /// <param name="bytes">At least this many.</param>
     public static nint Take(long bytes)
     {
-        if (bytes >= SmallestKept)
+        // Only a block that may be kept gets room to spare: in a heap that gave it before, the room may be memory in use.
+        if (bytes >= SmallestKept && bytes <= Volatile.Read(ref _largestKept))
         {
             lock (Keeping)
             {
@@ -90,7 +91,8 @@ internal static class RasterBlocks
     {
         var block = address - Header;
         var capacity = Marshal.ReadInt64(block);
-        if (capacity >= SmallestKept && capacity <= Volatile.Read(ref _largestKept))
+        var largest = Volatile.Read(ref _largestKept);
+        if (capacity >= SmallestKept && capacity <= largest + largest / HeadroomShare)
         {
             lock (Keeping)
             {
