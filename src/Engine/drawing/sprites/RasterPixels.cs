@@ -35,7 +35,7 @@ internal static class RasterBlocks
 
     /// <summary>
     /// A large block is made larger than asked by this share of it, a quarter, so that a raster a few frames later, when
-    /// the one that had it is let go, fits in it while the panel grows. The part left unused is never touched.
+    /// the one that had it is let go, fits in it while the panel grows. A raster does not touch the part it leaves unused.
     /// </summary>
     private const int HeadroomShare = 4;
 
