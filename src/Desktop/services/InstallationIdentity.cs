@@ -13,7 +13,16 @@ public sealed class InstallationIdentity(string dataFolder) : IDeviceIdentity
     private const string FileName = "device-id";
     private const int Length = 32;
 
-    public string UniqueId => field ??= LoadOrCreate();
+    private Task<string>? _ahead;
+
+    /// <summary>Unless it was read ahead, the first call reads the file, or makes it and waits for the disk to hold it.</summary>
+    public string UniqueId => field ??= _ahead?.GetAwaiter().GetResult() ?? LoadOrCreate();
+
+    /// <summary>
+    /// Reads the file, or makes it, on another thread, as the wait for the disk does not fit in a frame. The id is still
+    /// handed out only once the disk holds it, so no request can name an id that a crash would lose.
+    /// </summary>
+    public void ReadAhead() => _ahead ??= Task.Run(LoadOrCreate);
 
     private string LoadOrCreate()
     {

@@ -13,12 +13,15 @@ public static class OutsideServices
 
     /// <param name="openWithSystem">Shows an address or a file in the program that the system has for it; false if it
     /// cannot.</param>
-    public static void Install(Container shared, LaunchSettings settings, IPreferenceStore store, Func<Uri, bool> openWithSystem)
+    /// <returns>The device's id, for a host that can read it ahead.</returns>
+    public static InstallationIdentity Install(
+        Container shared, LaunchSettings settings, IPreferenceStore store, Func<Uri, bool> openWithSystem)
     {
+        var identity = new InstallationIdentity(Application.DataFolder);
         shared.BindInstance(settings);
         shared.BindInstance(store);
         shared.Bind<ILinkOpener>(() => new BrowserLinkOpener(openWithSystem));
-        shared.Bind<IDeviceIdentity>(() => new InstallationIdentity(Application.DataFolder));
+        shared.BindInstance<IDeviceIdentity>(identity);
         shared.Bind<INetworkReachability>(() => new NetworkReachability(settings));
         shared.Bind<IAppStore>(() => settings.Sandbox ? new SandboxStore(settings) : new UnavailableStore());
         shared.Bind<IPushService>(() => settings.Sandbox ? new SandboxPushService() : new UnavailablePushService());
@@ -29,6 +32,7 @@ public static class OutsideServices
                 : new UnavailableSocialNetwork());
         InstallAds(shared, settings);
         InstallAnalytics(shared, settings);
+        return identity;
     }
 
     private static void InstallAds(Container shared, LaunchSettings settings)

@@ -25,4 +25,17 @@ public sealed class InstallationIdentityTests
         Assert.NotEmpty(id);
         Assert.Equal(id, new InstallationIdentity(folder.FullPath).UniqueId);
     }
+
+    [Fact]
+    public void AnIdReadAheadIsOnTheDiskWhenItIsHandedOut()
+    {
+        using var folder = new TemporaryFolder();
+        var identity = new InstallationIdentity(folder.FullPath);
+
+        identity.ReadAhead();
+        var id = identity.UniqueId;
+
+        Assert.Equal(id, File.ReadAllText(folder["device-id"]));
+        Assert.Equal(id, new InstallationIdentity(folder.FullPath).UniqueId);
+    }
 }
