@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
@@ -59,17 +58,13 @@ internal static class WarmUp
         _ = RandomNumberGenerator.GetHexString(2);
     }
 
-    /// <summary>The sign-in asks first whether there is a network, which loads and starts the library that can tell.</summary>
+    /// <summary>
+    /// The sign-in asks first whether there is a network, which loads and starts the library that can tell, and then lists
+    /// the interfaces: the answer is kept for it.
+    /// </summary>
     private static void LookAtNetwork()
     {
         _ = new Uri("http://127.0.0.1/").IsLoopback;
-        try
-        {
-            _ = NetworkInterface.GetIsNetworkAvailable();
-        }
-        catch (NetworkInformationException)
-        {
-            // The sign-in meets the same and copes with it.
-        }
+        NetworkReachability.LookAhead();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.NetworkInformation;
 using Game;
 using Game.Data;
@@ -10,6 +11,9 @@ public sealed class NetworkReachability(LaunchSettings settings) : INetworkReach
     // Listing the interfaces takes a few milliseconds.
     private const double SecondsBetweenLooks = 3;
 
+    /// <summary>A look made on another thread at start-up, for the sign-in's first question; taken once.</summary>
+    private static Look? _lookedAhead;
+
     private double _nextLook;
     private bool _wasReachable;
 
@@ -19,12 +23,29 @@ public sealed class NetworkReachability(LaunchSettings settings) : INetworkReach
         {
             if (Clock.RealTime >= _nextLook)
             {
-                _nextLook = Clock.RealTime + SecondsBetweenLooks;
-                _wasReachable = settings.Sandbox || IsServerLocal() || IsAnyInterfaceUp();
+                var age = 0.0;
+                var isAnyUp = TakeLookAhead(ref age) ?? IsAnyInterfaceUp();
+                _nextLook = Clock.RealTime + SecondsBetweenLooks - age;
+                _wasReachable = settings.Sandbox || IsServerLocal() || isAnyUp;
             }
 
             return _wasReachable;
         }
+    }
+
+    /// <summary>
+    /// Lists the interfaces now, on the calling thread, so that the first question within the usual time between looks
+    /// takes this answer rather than a frame's worth of the main thread.
+    /// </summary>
+    public static void LookAhead() => Volatile.Write(ref _lookedAhead, new Look(IsAnyInterfaceUp(), Stopwatch.GetTimestamp()));
+
+    private static bool? TakeLookAhead(ref double age)
+    {
+        if (Interlocked.Exchange(ref _lookedAhead, null) is not { } look)
+            return null;
+
+        age = Stopwatch.GetElapsedTime(look.Timestamp).TotalSeconds;
+        return age < SecondsBetweenLooks ? look.IsAnyUp : null;
     }
 
     private bool IsServerLocal() =>
@@ -42,4 +63,6 @@ public sealed class NetworkReachability(LaunchSettings settings) : INetworkReach
             return true;
         }
     }
+
+    private sealed record Look(bool IsAnyUp, long Timestamp);
 }
