@@ -64,6 +64,8 @@ public abstract class Component : SceneObject
 
     public override string ToString() => $"{GetType().Name} on {_node?.Path ?? "no node"}";
 
+    internal bool IsInjected => _isInjected;
+
     internal bool MarkInjected() => !_isInjected && (_isInjected = true);
 
     internal void Wake()

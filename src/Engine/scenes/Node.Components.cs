@@ -67,15 +67,35 @@ public sealed partial class Node
         SceneChanges.Note();
     }
 
+    /// <summary>
+    /// Injects the components below this node that are not yet, in the order of the tree. A scene that wakes walks its
+    /// whole tree twice for them and usually finds none, so the others are passed over without a call.
+    /// </summary>
     internal void InjectTree(Container container)
     {
-        foreach (var component in FindAllInChildren<Component>(includeInactive: true))
+        List<Component>? pending = null;
+        CollectUninjected(ref pending);
+        if (pending is null)
+            return;
+
+        foreach (var component in pending)
             Inject(container, component);
     }
 
     /// <summary>A `Construct` method that throws is logged, and the others still run.</summary>
     internal static void Inject(Container container, Component component) =>
         Guard.Run((container, component), static call => call.container.Inject(call.component));
+
+    private void CollectUninjected(ref List<Component>? pending)
+    {
+        foreach (var component in _components)
+        {
+            if (!component.IsInjected && !component.IsDoomed)
+                (pending ??= []).Add(component);
+        }
+        foreach (var child in _children)
+            child.CollectUninjected(ref pending);
+    }
 
     private void Collect<T>(List<T> matches, bool includeInactive) where T : class
     {
