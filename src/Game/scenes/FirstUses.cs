@@ -35,6 +35,9 @@ public static class FirstUses
         KeysOf<RankingTypes>,
         KeysOf<GeniusShowLocation>,
         KeysOf<TovaProductType>,
+        KeysOf<HexType>,
+        KeysOf<TileType>,
+        BoardQueries,
     ];
 
     /// <summary>The lessons' table of cells and their own cells, each worked out when its class is first touched.</summary>
@@ -56,11 +59,33 @@ public static class FirstUses
         IEnumerable<(int, string)> numbered = [(1, "1")];
         foreach (var pair in numbered)
             _ = pair;
+        IEnumerable<(int, string)> numberedArray = Array.Empty<(int, string)>().Append((1, "1")).ToArray();
+        foreach (var pair in numberedArray)
+            _ = pair;
 
         var byNumber = new OrderedDictionary<int, string> { [1] = "1" };
         _ = byNumber.Keys.Max() + byNumber.Values.Count(text => text.Length > 0);
         var chapters = GeniusController.GeniusChapterDict;
         _ = chapters[chapters.Keys.First()] + chapters.Values.Distinct().Count();
+    }
+
+    /// <summary>
+    /// What the board's first level compiles, which the read-ahead behind the Play page would otherwise meet in one frame:
+    /// its measures over the cells, its undo record, and the loading hint's row of cells.
+    /// </summary>
+    private static void BoardQueries()
+    {
+        // Enough cells for the builder of the undo record to grow past its first block.
+        var hexes = Enumerable.Range(0, 40).Select(q => new Hex(q, -q, 0)).ToArray();
+        var cells = hexes.ToDictionary(hex => hex, hex => $"{hex}");
+        _ = hexes.Select(hex => cells[hex]).ToList().Count + EqualityComparer<Hex>.Default.GetHashCode(hexes[0]);
+        _ = EqualityComparer<Hex>.Default.Equals(hexes[0], hexes[1]);
+        _ = cells.Values.Select(cell => (float)cell.Length).DefaultIfEmpty(0).Concat(cells.Values.Select(_ => 1f)).Min()
+            + cells.Values.Select(cell => (float)cell.Length).DefaultIfEmpty(0).Concat(cells.Values.Select(_ => 1f)).Max();
+        List<HexDTO> record = [.. cells.Values.Select(_ => new HexDTO(0, 0, 0, HexType.Normal, 1))];
+        _ = record.Count;
+        foreach (var line in new HintCell[] { new(1), new(2) }.Select((cell, index) => $"{cell.Digit}{index}"))
+            _ = line;
     }
 
     /// <summary>
@@ -79,6 +104,17 @@ public static class FirstUses
         Raise(MainMenuPageType.Play);
         Action<int, int> pair = static (_, _) => { };
         (pair + pair)(1, 1);
+
+        // The board's and the menu's own shapes, which the game scene's listeners combine as it wakes.
+        Raise(Vector3.Zero);
+        Raise(PowerUpType.Undo);
+        Raise<BoardItem>(null!);
+        LevelController.LevelStartedDelegate started = static (_, _) => { };
+        (started + started)(1, 1);
+        Action<BoardItem, BoardItem> cells = static (_, _) => { };
+        (cells + cells)(null!, null!);
+        Action<MainMenuPageType, PageView> pages = static (_, _) => { };
+        (pages + pages)(MainMenuPageType.Play, null!);
     }
 
     private static void Raise<T>(T value)
