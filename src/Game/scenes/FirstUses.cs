@@ -48,6 +48,8 @@ public static class FirstUses
     {
         float[] sizes = [1, 2];
         _ = sizes.Sum() + sizes.Max() + sizes.Select(size => size).DefaultIfEmpty().Max();
+        foreach (var text in sizes.Select(size => $"{size}"))
+            _ = text;
         _ = new List<float>(sizes).Select(size => size).DefaultIfEmpty().Max();
         _ = new string([.. Enumerable.Range(0, 2).Select(index => (char)('a' + index))]);
         _ = Enumerable.Range(0, 2).Select(index => index.ToString()).ToArray();
@@ -65,6 +67,9 @@ public static class FirstUses
 
         var byNumber = new OrderedDictionary<int, string> { [1] = "1" };
         _ = byNumber.Keys.Max() + byNumber.Values.Count(text => text.Length > 0);
+        var badges = new Dictionary<int, SpritePair> { [1] = default };
+        foreach (var badge in badges.Keys.Select(chapter => $"{chapter}"))
+            _ = badge + badges.Keys.Count;
         var chapters = GeniusController.GeniusChapterDict;
         _ = chapters[chapters.Keys.First()] + chapters.Values.Distinct().Count();
     }
@@ -115,7 +120,20 @@ public static class FirstUses
         (cells + cells)(null!, null!);
         Action<MainMenuPageType, PageView> pages = static (_, _) => { };
         (pages + pages)(MainMenuPageType.Play, null!);
+
+        // The stub is made as soon as a second listener joins; the game's own event types are each a shape of their own.
+        Combine<LevelController.LevelContinuedDelegate>(static (_, _, _) => { });
+        Combine<LevelController.LevelFinishedDelegate>(static (_, _, _, _, _, _) => { });
+        Combine<LevelController.LevelFailedDelegate>(static (_, _, _) => { });
+        Combine<LevelController.LevelQuitDelegate>(static (_, _, _, _) => { });
+        Combine<LifeController.LifeAmountChangedDelegate>(static (_, _, _, _) => { });
+        Combine<LifeController.LifeDecreasedDelegate>(static (_, _, _) => { });
+        Combine<NeuronController.NeuronChangeDelegate>(static (_, _) => { });
+        Combine<TovaStoreManager.PurchaseItemSuccessfulDelegate>(static (_, _, _, _, _) => { });
     }
+
+    private static void Combine<T>(T listener)
+        where T : Delegate => _ = Delegate.Combine(listener, listener);
 
     private static void Raise<T>(T value)
     {
@@ -156,6 +174,8 @@ public static class FirstUses
         _ = set.Add(first) && set.Contains(first) && set.Remove(first);
         _ = all.Contains(first) && EqualityComparer<T>.Default.Equals(first, first);
         _ = all.Select(key => key.ToString()).ToList().Count + all.Where(key => !key.Equals(first)).Count();
+        foreach (var numbered in all.Select((key, index) => $"{key}{index}"))
+            _ = numbered;
         _ = Enum.IsDefined(first);
         IEnumerable<T> sequence = all;
         foreach (var key in sequence)
