@@ -167,9 +167,19 @@ public sealed partial class MainMenuUiController : Component
         _topNavBar.Open();
         _mainMenuBottomNavBar.Node.SetActive(IsBottomNavBarActive);
         StartRoutine(OpenPageWithDelay(MainMenuPageType.Store, 0, open: false));
-        StartRoutine(OpenPageWithDelay(MainMenuPageType.Share, 0, open: false));
+        StartRoutine(OneFrameLater(OpenPageWithDelay(MainMenuPageType.Share, 0, open: false)));
         StartRoutine(OpenPageWithDelay(MainMenuPageType.Play, 0, open: true));
         onCompleted.SafeInvoke();
+    }
+
+    /// <summary>
+    /// For a page that is out of sight behind the overlay: the frame that sets up the Play page's cards has enough to do.
+    /// </summary>
+    private static IEnumerator<Wait> OneFrameLater(IEnumerator<Wait> steps)
+    {
+        yield return Wait.NextFrame;
+        while (steps.MoveNext())
+            yield return steps.Current;
     }
 
     private void PerformPanelOpenOpetations(MainMenuPageType type)
