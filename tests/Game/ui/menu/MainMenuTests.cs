@@ -132,6 +132,29 @@ public sealed class MainMenuTests
         Assert.Empty(game.Menu.LastInHierarchy.Children);
     }
 
+    [Fact]
+    public void TheStoresCardsAreMadeOneAFrameOutOfSightAndTheRestAtOnceWhenASlideMayShowThem()
+    {
+        using var game = HeadlessGame.Launch(Saves.AtLevel(1, 110));
+        var isStarted = false;
+        Zelvik.AppInitializeCompleted += () => isStarted = true;
+        game.RunUntil(() => isStarted);
+        var store = game.Get<StorePageView>();
+        int Cards() => store.Node.FindAllInChildren<StoreProductItemView>(includeInactive: true).Count(card => card.Node.ActiveSelf);
+
+        game.RunUntil(() => Cards() > 0);
+        Assert.Equal(1, Cards());
+        game.Step();
+        Assert.Equal(2, Cards());
+
+        game.Menu.Open(MainMenuPageType.Store);
+        game.Step();
+        var made = Cards();
+        store.Setup();
+        Assert.Equal(Cards(), made);
+        Assert.True(made > 3, $"{made} cards");
+    }
+
     private static string? TextOf(HeadlessGame game, string name) =>
         game.Labels.FirstOrDefault(label => label.Node.Name == name)?.Text;
 

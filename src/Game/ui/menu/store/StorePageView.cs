@@ -1,3 +1,4 @@
+using Game.Data;
 using Game.Framework;
 using Game.Services;
 
@@ -18,15 +19,7 @@ public sealed partial class StorePageView : PageView
     {
         Clear();
         foreach (var product in _purchaseController.GetPurchasableStoreProducts() ?? [])
-        {
-            if (!_storeProductsTemplateDict.TryGetValue(product.ProductType, out var template))
-                continue;
-
-            var card = TovaPoolManager.Spawn(template, ShelfOf(product.ProductType));
-            card.Init(product);
-            card.Node.SetActive(true);
-            _instantiatedStoreItems.Add(card);
-        }
+            AddCard(product);
 
         HideEmptyShelves();
         ShowCurrencyNote();
@@ -58,23 +51,48 @@ public sealed partial class StorePageView : PageView
 
     public override void OnClosed() => _isOpen = false;
 
+    /// <summary>A page at rest beside another is hidden; a slide reveals every page it may pass.</summary>
+    private bool MayBeInSight => _isOpen || Node.Get<AlphaGroup>().Alpha > 0;
+
     /// <summary>
-    /// Unless the player is looking at this page, the cards are made in the next frame: the products are first sorted out
-    /// in the frame in which the Play page first opens, which has enough to do.
+    /// Unless the player may be looking at this page, the cards are made from the next frame on, one a frame: the products
+    /// are first sorted out in the frame in which the Play page first opens, which has enough to do, and the first cards
+    /// of all took 6-8 ms together.
     /// </summary>
     private void PurchaseController_ProductsEligibilityChecked()
     {
         _lateSetup?.Stop();
-        if (_isOpen)
+        if (MayBeInSight)
             Setup();
         else
-            _lateSetup = StartRoutine(SetupNextFrame());
+            _lateSetup = StartRoutine(SetupOutOfSight());
     }
 
-    private IEnumerator<Wait> SetupNextFrame()
+    /// <summary>Makes the rest at once as soon as the page may come into sight.</summary>
+    private IEnumerator<Wait> SetupOutOfSight()
     {
         yield return Wait.NextFrame;
-        Setup();
+        Clear();
+        foreach (var product in _purchaseController.GetPurchasableStoreProducts() ?? [])
+        {
+            if (_instantiatedStoreItems.Count > 0 && !MayBeInSight)
+                yield return Wait.NextFrame;
+            AddCard(product);
+        }
+
+        HideEmptyShelves();
+        ShowCurrencyNote();
+    }
+
+    private void AddCard(StoreProduct product)
+    {
+        if (!_storeProductsTemplateDict.TryGetValue(product.ProductType, out var template))
+            return;
+
+        var card = TovaPoolManager.Spawn(template, ShelfOf(product.ProductType));
+        card.Init(product);
+        card.Node.SetActive(true);
+        _instantiatedStoreItems.Add(card);
     }
 
     private void PurchaseController_LocalizedPricesUpdated()
