@@ -30,6 +30,7 @@ public static class FirstUses
         Queries,
         ClassData,
         KeysOf<ClientEnvironments>,
+        KeysOf<ErrorCode>,
         KeysOf<SoundEffectType>,
         KeysOf<TutorialStep>,
         KeysOf<RankingTypes>,
