@@ -57,8 +57,8 @@ internal static class Program
         using var window = new GameWindow(settings.Size ?? display.FitPortraitWindow(), settings.Renderer);
         using var summons = new Summons(dataFolder);
         using var runtime = new Runtime(new() { DataFolder = dataFolder, Platform = settings.Platform });
-        var identity = OutsideServices.Install(runtime.Shared, settings.Game, store, address => SDL3.SDL_OpenURL(address.AbsoluteUri));
-        identity.ReadAhead();
+        OutsideServices.Install(runtime.Shared, settings.Game, store, address => SDL3.SDL_OpenURL(address.AbsoluteUri))
+            .ReadAhead();
         runtime.PaintsInBackground = true;
         runtime.Input.TextHost = new WindowTextInput(window);
         using var sound = SoundDevice.Open(runtime);

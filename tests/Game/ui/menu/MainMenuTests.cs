@@ -140,7 +140,8 @@ public sealed class MainMenuTests
         Zelvik.AppInitializeCompleted += () => isStarted = true;
         game.RunUntil(() => isStarted);
         var store = game.Get<StorePageView>();
-        int Cards() => store.Node.FindAllInChildren<StoreProductItemView>(includeInactive: true).Count(card => card.Node.ActiveSelf);
+        int Cards() =>
+            store.Node.FindAllInChildren<StoreProductItemView>(includeInactive: true).Count(card => card.Node.ActiveSelf);
 
         game.RunUntil(() => Cards() > 0);
         Assert.Equal(1, Cards());
