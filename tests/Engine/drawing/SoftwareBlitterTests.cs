@@ -37,4 +37,33 @@ public sealed class SoftwareBlitterTests
                 Material = new Material(Color.White, isAdditive),
             });
     }
+
+    /// <summary>Lone dots on the edges of the tiles that the blitter keys on; each row of the picture holds little else.</summary>
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(-7, 0.9f)]
+    [InlineData(40, 1.1f)]
+    [InlineData(180, 0.95f)]
+    [InlineData(12, 2.5f)]
+    [InlineData(-25, 0.6f)]
+    public void DotsAtTheEdgesOfClearPartsOfATurnedImageShowAsSkiaDrawsThem(float degrees, float scale)
+    {
+        (int X, int Y)[] dots = [(0, 0), (7, 7), (8, 8), (15, 16), (16, 15), (23, 24), (24, 23), (31, 32), (32, 40), (47, 40),
+            (40, 47), (55, 56), (56, 55), (63, 8), (8, 63), (63, 63), (44, 20), (20, 44), (36, 52), (52, 28), (12, 3)];
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">{string.Concat(
+            dots.Select(dot => $"""<rect x="{dot.X}" y="{dot.Y}" width="1" height="1" fill="#FFE054"/>"""))}</svg>""";
+        using var stage = new Stage();
+        stage.Show(
+            new Node("Backdrop").Stretched().With(new Fill { Color = Color.Hex("#20183A") }),
+            new Node("Dots") { LocalScale = new(scale, scale, 1) }.Sized(64, 64).Rotated(degrees).With(new Image(Sprite.FromSvg(svg))));
+
+        // The screen's own width makes the art's units pixels; a canvas without a surface is Skia's alone.
+        using var actual = stage.Draw(1080, 1920);
+        using var expected = new SKBitmap(actual.Info);
+        using var canvas = new SKCanvas(expected);
+        stage.Runtime.Draw(canvas, expected.Width, expected.Height);
+
+        // Rounding parts the two by a few levels at most; a dot left out, or half of one, by hundreds.
+        Assert.InRange(expected.Bytes.Zip(actual.Bytes, (skia, ours) => Math.Abs(skia - ours)).Max(), 0, 8);
+    }
 }

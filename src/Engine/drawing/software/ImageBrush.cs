@@ -9,7 +9,9 @@ namespace Engine;
 /// An image with its tint and blending, which paints rows a <see cref="PixelBlock"/> at a time. A row is given as a length
 /// and all the pixels from its start on, because its last block may reach past its end; what lies there is put back as it was.
 /// </summary>
-internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, int height, int stride, Color tint, bool isAdditive)
+/// <param name="tiles">Where the image holds paint, if that is known.</param>
+internal readonly ref struct ImageBrush(
+    ReadOnlySpan<uint> pixels, int width, int height, int stride, Color tint, bool isAdditive, PaintedTiles? tiles = null)
 {
     /// <summary>Positions in the image are fixed-point numbers, of whose fraction the top byte weighs the neighbours.</summary>
     private const int FractionBits = 16;
@@ -83,7 +85,24 @@ internal readonly ref struct ImageBrush(ReadOnlySpan<uint> pixels, int width, in
         ref var lowerRows = ref Unsafe.Add(ref upperRows, rowLength);
         var (prefetches, isTinted) = (Sse.IsSupported, _isTinted);
 
-        for (var x = 0; x < length; x += PixelBlock.Length, nextU += advanceU, nextV += advanceV)
+        // The blocks at the ends of the row that would read only clear tiles would blend nothing.
+        var (from, to) = (0, PixelBlock.Padded(length));
+        if (tiles is { } known && known.Serve(stepU, stepV, FractionBits))
+        {
+            ref var painted = ref MemoryMarshal.GetReference(known.Rows);
+            var shift = FractionBits + known.Shift;
+            while (from < to && !IsRead(ref painted, shift, nextU + advanceU * (from / PixelBlock.Length), nextV + advanceV * (from / PixelBlock.Length)))
+                from += PixelBlock.Length;
+            while (to > from && !IsRead(ref painted, shift, nextU + advanceU * (to / PixelBlock.Length - 1), nextV + advanceV * (to / PixelBlock.Length - 1)))
+                to -= PixelBlock.Length;
+            (nextU, nextV) = (nextU + advanceU * (from / PixelBlock.Length), nextV + advanceV * (from / PixelBlock.Length));
+        }
+
+        bool IsRead(ref ulong painted, int shift, Vector256<int> u, Vector256<int> v) => PaintedTiles.AreRead(
+            ref painted, shift, Vector256.Min(Vector256.Max(u, Vector256<int>.Zero), lastU).AsUInt32(),
+            Vector256.Min(Vector256.Max(v, Vector256<int>.Zero), lastV).AsUInt32());
+
+        for (var x = from; x < to; x += PixelBlock.Length, nextU += advanceU, nextV += advanceV)
         {
             // The clamps keep all four neighbours inside the image, which is why they can be read unchecked.
             var u = Vector256.Min(Vector256.Max(nextU, Vector256<int>.Zero), lastU).AsUInt32();

@@ -35,7 +35,8 @@ internal sealed class SoftwareBlitter
         if (area.IsEmpty || !Matrix3x2.Invert(imageToPixels, out var toImage))
             return true;
 
-        var brush = new ImageBrush(PixelsOf(_source), info.Width, info.Height, StrideOf(_source), tint, isAdditive);
+        var brush = new ImageBrush(
+            PixelsOf(_source), info.Width, info.Height, StrideOf(_source), tint, isAdditive, PaintedTiles.Of(image));
         if (imageToPixels == Matrix3x2.CreateTranslation(Vector2.Round(imageToPixels.Translation)))
             CopyRows(brush, area, imageToPixels.Translation);
         else

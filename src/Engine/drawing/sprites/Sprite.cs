@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -101,9 +102,14 @@ public abstract class Sprite
         // An image that is known to be opaque is copied instead of blended.
         var info = memory.Info;
         using var painted = new SKPixmap(info, memory.Address, info.RowBytes);
-        var alpha = painted.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var stride = info.RowBytes / sizeof(uint);
+        var tiles = PaintedTiles.Find(
+            MemoryMarshal.Cast<byte, uint>(painted.GetPixelSpan()), info.Width, info.Height, stride, out var isOpaque);
+        var alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var pixels = new SKPixmap(info.WithAlphaType(alpha), memory.Address, info.RowBytes);
-        return SKImage.FromPixels(pixels, RasterPixels.Free);
+        var image = SKImage.FromPixels(pixels, RasterPixels.Free);
+        PaintedTiles.Note(image, tiles);
+        return image;
     }
 
     private void PaintBands(Vector2 size, RasterPixels memory, int bands)
