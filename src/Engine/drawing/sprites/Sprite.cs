@@ -14,6 +14,12 @@ public abstract class Sprite
 
     private const int PixelsWorthBands = 300 * 300;
 
+    /// <summary>
+    /// Rasters up to this size, such as the parts of a figure, which turn and breathe with it, note where they hold paint.
+    /// That takes a pass over all their pixels as they are made, which larger ones, mostly drawn upright, are spared.
+    /// </summary>
+    private const int PixelsWithTiles = 512 * 512;
+
     private protected Sprite() => Rasters = new RasterCache(this);
 
     /// <summary>The size the picture was made at, which gives its proportions.</summary>
@@ -102,13 +108,23 @@ public abstract class Sprite
         // An image that is known to be opaque is copied instead of blended.
         var info = memory.Info;
         using var painted = new SKPixmap(info, memory.Address, info.RowBytes);
-        var stride = info.RowBytes / sizeof(uint);
-        var tiles = PaintedTiles.Find(
-            MemoryMarshal.Cast<byte, uint>(painted.GetPixelSpan()), info.Width, info.Height, stride, out var isOpaque);
+        bool isOpaque;
+        PaintedTiles? tiles = null;
+        if (info.Width * info.Height <= PixelsWithTiles)
+        {
+            var all = MemoryMarshal.Cast<byte, uint>(painted.GetPixelSpan());
+            tiles = PaintedTiles.Find(all, info.Width, info.Height, info.RowBytes / sizeof(uint), out isOpaque);
+        }
+        else
+        {
+            isOpaque = painted.ComputeIsOpaque();
+        }
+
         var alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var pixels = new SKPixmap(info.WithAlphaType(alpha), memory.Address, info.RowBytes);
         var image = SKImage.FromPixels(pixels, RasterPixels.Free);
-        PaintedTiles.Note(image, tiles);
+        if (tiles is not null)
+            PaintedTiles.Note(image, tiles);
         return image;
     }
 
