@@ -86,23 +86,24 @@ internal readonly ref struct ImageBrush(
         var (prefetches, isTinted) = (Sse.IsSupported, _isTinted);
 
         // The blocks at the ends of the row that would read only clear tiles would blend nothing.
-        var (from, to) = (0, PixelBlock.Padded(length));
+        var (first, end) = (0, PixelBlock.Padded(length) / PixelBlock.Length);
         if (tiles is { } known && known.Serve(stepU, stepV, FractionBits))
         {
             ref var painted = ref MemoryMarshal.GetReference(known.Rows);
             var shift = FractionBits + known.Shift;
-            while (from < to && !IsRead(ref painted, shift, nextU + advanceU * (from / PixelBlock.Length), nextV + advanceV * (from / PixelBlock.Length)))
-                from += PixelBlock.Length;
-            while (to > from && !IsRead(ref painted, shift, nextU + advanceU * (to / PixelBlock.Length - 1), nextV + advanceV * (to / PixelBlock.Length - 1)))
-                to -= PixelBlock.Length;
-            (nextU, nextV) = (nextU + advanceU * (from / PixelBlock.Length), nextV + advanceV * (from / PixelBlock.Length));
+            while (first < end && !IsRead(ref painted, shift, nextU + advanceU * first, nextV + advanceV * first))
+                first++;
+            while (end > first && !IsRead(ref painted, shift, nextU + advanceU * (end - 1), nextV + advanceV * (end - 1)))
+                end--;
+            (nextU, nextV) = (nextU + advanceU * first, nextV + advanceV * first);
         }
 
         bool IsRead(ref ulong painted, int shift, Vector256<int> u, Vector256<int> v) => PaintedTiles.AreRead(
             ref painted, shift, Vector256.Min(Vector256.Max(u, Vector256<int>.Zero), lastU).AsUInt32(),
             Vector256.Min(Vector256.Max(v, Vector256<int>.Zero), lastV).AsUInt32());
 
-        for (var x = from; x < to; x += PixelBlock.Length, nextU += advanceU, nextV += advanceV)
+        var stop = end * PixelBlock.Length;
+        for (var x = first * PixelBlock.Length; x < stop; x += PixelBlock.Length, nextU += advanceU, nextV += advanceV)
         {
             // The clamps keep all four neighbours inside the image, which is why they can be read unchecked.
             var u = Vector256.Min(Vector256.Max(nextU, Vector256<int>.Zero), lastU).AsUInt32();

@@ -87,7 +87,10 @@ internal sealed class PaintedTiles
     public bool Serve(int stepU, int stepV, int fractionBits) =>
         Math.Max(Math.Abs((long)stepU), Math.Abs((long)stepV)) * (Vector256<uint>.Count - 1) <= 1L << (fractionBits + Shift);
 
-    /// <summary>Whether any tile that a block of the canvas reads may hold paint, for a block that <see cref="Serve"/> allows.</summary>
+    /// <summary>
+    /// Whether a tile that a block of the canvas reads may hold paint, at steps that <see cref="Serve"/> allows. The
+    /// positions run evenly along the block, so those of its first and last pixel are the least and the greatest.
+    /// </summary>
     /// <param name="rows">The first of <see cref="Rows"/>.</param>
     /// <param name="shift">The fraction bits of the positions and <see cref="Shift"/> together.</param>
     /// <param name="u">Where each pixel of the block reads its upper left neighbour, clamped to the image.</param>
