@@ -71,6 +71,14 @@ public sealed partial class RankingManager : IDisposable
             list => callback(rankingType, list.IsLive, list.Rows));
     }
 
+    /// <summary>The rows held now, without asking the server: those that a list about to show will likely show.</summary>
+    public (bool IsLive, IReadOnlyList<BasicRanking> Rows) HeldGlobalRanking(RankingTypes rankingType)
+    {
+        FinishReading();
+        var list = _globalRankings[rankingType];
+        return (list.IsLive, list.Rows);
+    }
+
     public void GetLocalRanking(RankingTypes rankingType, RankingCallback callback)
     {
         FinishReading();

@@ -242,7 +242,7 @@ public sealed partial class MainMenuUiController : Component
         for (var index = Math.Min(from, to) - reach; index <= Math.Max(from, to) + reach; index++)
         {
             if (index != from && _mainMenuPageDict.TryGetValue(GetPageType(index), out var page))
-                page.Node.PaintAhead();
+                page.PaintAhead();
         }
     }
 

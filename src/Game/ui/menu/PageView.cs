@@ -15,6 +15,9 @@ public abstract class PageView : ContentView
     /// <summary>The page's tree. The menu stretches its root over the screen and puts this view on it.</summary>
     public abstract Node BuildLayout();
 
+    /// <summary>Paints the page's rasters on the painters, for a page that may slide in soon.</summary>
+    public virtual void PaintAhead() => Node.PaintAhead();
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -43,6 +43,17 @@ public sealed partial class ProfilePageView : PageView
         Setup();
     }
 
+    /// <summary>A closed page shows no rows yet; those it will likely show once opened are painted ahead too.</summary>
+    public override void PaintAhead()
+    {
+        base.PaintAhead();
+        if (!Node.ActiveSelf || _currentRankingType != RankingTypes.None || !_rankingList.Node.ActiveSelf)
+            return;
+
+        var (isLive, rows) = _rankingManager.HeldGlobalRanking(RankingTypes.Global);
+        _rankingList.PaintAhead(RankingTypes.Global, isLive, rows);
+    }
+
     public override void OnClosed()
     {
         _currentRankingType = RankingTypes.None;

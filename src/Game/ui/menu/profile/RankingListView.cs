@@ -27,6 +27,24 @@ public sealed partial class RankingListView : Component
     /// <summary>Empties the list until the next one arrives.</summary>
     public void Clear() => Replace([], "Loading…");
 
+    /// <summary>
+    /// Paints ahead the rows that the list would show from its top, for a list that is likely to arrive: each is made,
+    /// painted ahead and put back at once, before anything is drawn. The avatars that the network delivers are left out.
+    /// </summary>
+    public void PaintAhead(RankingTypes rankingType, bool liveData, IReadOnlyList<BasicRanking> rows)
+    {
+        var shown = (_rows, _rankingType, _liveData);
+        (_rows, _rankingType, _liveData) = (rows, rankingType, liveData);
+        var end = Math.Min(rows.Count, (int)(Node.Size.Y / RowPitch) + 1);
+        for (var index = 0; index < end; index++)
+        {
+            var row = MakeRow(index);
+            row.Node.PaintAhead();
+            TovaPoolManager.Recycle(row.Node);
+        }
+        (_rows, _rankingType, _liveData) = shown;
+    }
+
     protected override void LateUpdate()
     {
         var (first, end) = RowsInView();
@@ -57,12 +75,18 @@ public sealed partial class RankingListView : Component
 
     private RankingUserView SpawnRow(int index)
     {
+        var row = MakeRow(index);
+        _rankingManager.PlaceAppropriateFacebookAvatar(_rows[index].FacebookUserId, row.ProfileImage);
+        return row;
+    }
+
+    private RankingUserView MakeRow(int index)
+    {
         var entry = _rows[index];
         var row = TovaPoolManager.Spawn(RankingUserView.Template, _rankingContainer);
         var icon = AssetContainerController.Instance.SpriteContainer.GetProfileIcon(entry.UserId);
         row.Init(_rankingType, entry.UserId, entry.UserName, icon,
             _liveData ? entry.Rank : index + 1, entry.GeneralScore, entry.UserId == Zelvik.Instance.UserData.UserId);
-        _rankingManager.PlaceAppropriateFacebookAvatar(entry.FacebookUserId, row.ProfileImage);
         Place(row.Node, index);
         row.Node.SetActive(true);
         return row;
