@@ -157,6 +157,26 @@ internal sealed class Backdrop
         }
     }
 
+    /// <summary>Whether a picture can be taken of the window's pixels, as <see cref="Take"/> does.</summary>
+    public bool CanTake(SKCanvas window) =>
+        window.Surface?.PeekPixels(_target) == true && _target.ColorType == SKColorType.Bgra8888;
+
+    /// <summary>Takes the pixels of this area of the window, where the first this many graphics were just painted, as the
+    /// picture.</summary>
+    public void Take(SKCanvas window, SKRectI area, int graphics)
+    {
+        Begin(area);
+        if (window.Surface?.PeekPixels(_target) == true && _surface!.PeekPixels(_source))
+        {
+            var from = _target.GetPixelSpan<uint>();
+            var into = _source.GetPixelSpan<uint>();
+            var (fromStride, intoStride) = (_target.RowBytes / sizeof(uint), _source.RowBytes / sizeof(uint));
+            for (var y = area.Top; y < area.Bottom; y++)
+                from.Slice(y * fromStride + area.Left, area.Width).CopyTo(into.Slice((y - area.Top) * intoStride, area.Width));
+        }
+        Keep(area, graphics);
+    }
+
     /// <summary>A canvas to paint the picture of this area on, which the painting must not reach beyond.</summary>
     public SKCanvas Begin(SKRectI area)
     {

@@ -106,12 +106,12 @@ internal sealed class Bands
         _unsplittable.Clear();
         foreach (ref readonly var step in steps.All)
         {
-            var rows = step.Unsplittable(out var more);
-            foreach (var (top, bottom) in (ReadOnlySpan<(float, float)>)[rows, more])
+            var first = step.Uncuttable(out var more);
+            foreach (var shape in (ReadOnlySpan<Rect>)[first, more])
             {
-                // A smoothed edge reaches into the pixel beyond its outline.
-                if (bottom > top && bottom > area.Top && top < area.Bottom)
-                    _unsplittable.Add((MathF.Floor(top) - 1, MathF.Ceiling(bottom) + 1));
+                var (top, bottom) = (shape.Min.Y, shape.Max.Y);
+                if (!shape.IsEmpty && bottom > area.Top && top < area.Bottom)
+                    _unsplittable.Add((PaintStep.Touched(shape).Top, PaintStep.Touched(shape).Bottom));
             }
         }
 

@@ -63,33 +63,35 @@ internal struct PaintStep
     public bool IsSkias;
 
     /// <summary>
-    /// The rows, in the canvas's pixels, that a band's edge must not cross: Skia cuts the edges of a smoothed outline at
-    /// the clip, and one cut at another height comes out a shade different along the edge. Empty for a step whose pixels
-    /// come out the same however it is clipped, as a straight upright edge, an image that the blitter samples or a glyph
-    /// drawn from its cached mask do.
+    /// Where, in the canvas's pixels, no edge of a clip may cross: Skia cuts a smoothed outline at the clip, and one cut
+    /// elsewhere comes out a shade different along the outline, so a band or a changed area that cut it would not look as
+    /// the whole frame does. Empty for a step whose pixels come out the same however it is clipped, as an image that the
+    /// blitter samples or a glyph drawn from its cached mask do.
     /// </summary>
-    public readonly (float Top, float Bottom) Unsplittable(out (float Top, float Bottom) more)
+    public readonly Rect Uncuttable(out Rect more)
     {
         more = default;
         var isUpright = Matrix is { M12: 0, M21: 0 };
         switch (Kind)
         {
             case PaintStepKind.ClipPath or PaintStepKind.PushMask:
-                return RowsOf(((SKPath)Thing!).Bounds.ToEngine());
+                return PixelsOf(((SKPath)Thing!).Bounds.ToEngine());
             case PaintStepKind.ClipRect or PaintStepKind.RoundRect when Size > 0 && isUpright:
                 {
-                    // Only the corners are curved; the rows between them meet upright edges alone.
-                    var (top, bottom) = RowsOf(Rect);
-                    var round = MathF.Min(Size * MathF.Abs(Matrix.M22), (bottom - top) / 2);
-                    more = (bottom - round, bottom);
-                    return (top, top + round);
+                    // Only the corners are curved, and upright edges may be cut across; the rows of the corners are
+                    // not, across the whole width, since even their straight edge between them comes out a shade
+                    // different under a clip that cuts it.
+                    var shape = PixelsOf(Rect);
+                    var round = MathF.Min(Size * MathF.Abs(Matrix.M22), shape.Height / 2);
+                    more = new(shape.Min.X, shape.Max.Y - round, shape.Width, round);
+                    return shape with { Size = new(shape.Width, round) };
                 }
             case PaintStepKind.ClipRect or PaintStepKind.RoundRect when !isUpright:
-                return RowsOf(Rect);
+                return PixelsOf(Rect);
             case PaintStepKind.Image when IsSkias && !isUpright:
-                return RowsOf(new Rect(0, 0, ((SKImage)Thing!).Width, ((SKImage)Thing).Height));
+                return PixelsOf(new Rect(0, 0, ((SKImage)Thing!).Width, ((SKImage)Thing).Height));
             case PaintStepKind.Text when float.Hypot(Matrix.M11, Matrix.M12) * Fonts.NominalSize > LargestMaskedText:
-                return RowsOf(Rect);
+                return PixelsOf(Rect);
             default:
                 return default;
         }
@@ -120,11 +122,15 @@ internal struct PaintStep
     /// <summary>Skia draws glyphs larger than this, in pixels, as outlines rather than from masks.</summary>
     private const float LargestMaskedText = 160;
 
-    private readonly (float Top, float Bottom) RowsOf(Rect shape)
-    {
-        var rows = shape.Transformed(Matrix);
-        return (rows.Min.Y, rows.Max.Y);
-    }
+    private readonly Rect PixelsOf(Rect shape) => shape.Transformed(Matrix);
+
+    /// <summary>The whole pixels that an area of <see cref="Uncuttable"/> touches, with those beyond it that a smoothed
+    /// edge reaches into.</summary>
+    public static SKRectI Touched(Rect area) => new(
+        (int)MathF.Floor(area.Min.X) - 1,
+        (int)MathF.Floor(area.Min.Y) - 1,
+        (int)MathF.Ceiling(area.Max.X) + 1,
+        (int)MathF.Ceiling(area.Max.Y) + 1);
 }
 
 /// <summary>

@@ -37,6 +37,9 @@ internal sealed class Renderer
 
     /// <summary>For each graphic of the frame: where all its pieces draw, and the end of its footprints among the frame's.</summary>
     private readonly List<SKRectI> _reach = [];
+
+    /// <summary>Areas to be painted, grown so that none cuts a smoothed outline.</summary>
+    private readonly List<SKRectI> _uncut = new(RetainedFrame.MostAreas + 1);
     private List<int> _ends = [];
 
     /// <summary>The last frame's footprints and ends, while those of a partial trace are put together.</summary>
@@ -115,12 +118,17 @@ internal sealed class Renderer
         frame.Note(canvasLook);
 
         var changed = frame.Turn(whole);
+        if (!changed.IsEmpty)
+            changed = frame.Widen(Uncut(canvas, viewport, border, changed, whole, _graphics.Count));
         var unchanged = UnchangedGraphics(frame.Unchanged);
         if (frame.KeepsPixels && !changed.IsEmpty)
-            KeepUpUnderVeil(frame.Backdrop, viewport, border, changed, whole, unchanged, canvasLook);
+            KeepUpUnderVeil(canvas, frame.Backdrop, viewport, border, changed, whole, unchanged, canvasLook);
         var changing = unchanged < _reach.Count ? _reach[unchanged] : SKRectI.Empty;
-        if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, changing, out var pictured) && !HasBlur(unchanged))
-            Picture(frame, viewport, border, pictured, unchanged);
+        if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, changing, out var pictured)
+            && !HasBlur(unchanged) && frame.Backdrop.CanTake(canvas))
+        {
+            changed = frame.Widen(Picture(frame.Backdrop, canvas, viewport, border, changed, pictured, whole, unchanged));
+        }
 
         foreach (var area in changed)
         {
@@ -137,6 +145,7 @@ internal sealed class Renderer
     /// that changes, and the frame is a copy of it and the graphics from the veil up.
     /// </summary>
     private void KeepUpUnderVeil(
+        SKCanvas window,
         Backdrop backdrop, Viewport viewport, Border border, ReadOnlySpan<SKRectI> changed, SKRectI whole, int unchanged,
         Footprint canvasLook)
     {
@@ -145,6 +154,8 @@ internal sealed class Renderer
             veil = 0;
         var under = CollectionsMarshal.AsSpan(_footprints)[..(veil > 0 ? _ends[veil - 1] : 0)];
         var stale = backdrop.ChangesUnder(veil > 0 ? _graphics[veil].Graphic : null, under, canvasLook, whole, out var isKnown);
+        if (!stale.IsEmpty && veil > 0)
+            stale = Uncut(window, viewport, border, stale, whole, veil);
         var screenArea = (long)viewport.Pixels.Width * viewport.Pixels.Height;
         var isLarge = LargestPart(changed, screenArea, 2);
         var isCheap = isKnown && !LargestPart(stale, screenArea, CheapestPart);
@@ -165,6 +176,81 @@ internal sealed class Renderer
             Paint(canvas, viewport.Shifted(whole.Location), border, reach, whole, to: veil);
             backdrop.Keep(whole, veil);
             backdrop.KeepUp();
+        }
+    }
+
+    /// <summary>
+    /// Grows areas to be painted until none of their edges cuts across a smoothed outline that they reach into, so that
+    /// what they are painted with looks as a whole frame does there; merged, none overlapping.
+    /// </summary>
+    /// <param name="canvas">Where they are to be painted, which decides whether images go through the blitter.</param>
+    /// <param name="within">The most that an area may grow to.</param>
+    /// <param name="to">The graphic to stop before.</param>
+    /// <param name="also">One more area, or none.</param>
+    private ReadOnlySpan<SKRectI> Uncut(
+        SKCanvas canvas, Viewport viewport, Border border, ReadOnlySpan<SKRectI> areas, SKRectI within, int to,
+        SKRectI also = default)
+    {
+        _uncut.Clear();
+        foreach (var area in areas)
+            RetainedFrame.Include(_uncut, area);
+        RetainedFrame.Include(_uncut, also);
+
+        var mayBlit = SoftwareBlitter.CanAim(canvas, _canvasPixels);
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            for (var i = 0; i < _uncut.Count; i++)
+            {
+                var area = UncutOnce(viewport, border, _uncut[i], within, to, mayBlit);
+                if (area == _uncut[i])
+                    continue;
+
+                // A grown area may now meet others, and its new edges other outlines.
+                _uncut.RemoveAt(i);
+                RetainedFrame.Include(_uncut, area);
+                grew = true;
+                break;
+            }
+        }
+        return CollectionsMarshal.AsSpan(_uncut);
+    }
+
+    /// <summary>Grows an area over the outlines that its edges cut, of the graphics that reach across them.</summary>
+    private SKRectI UncutOnce(Viewport viewport, Border border, SKRectI area, SKRectI within, int to, bool mayBlit)
+    {
+        try
+        {
+            _steps.Begin(viewport, border);
+            Camera? camera = null;
+            for (var i = 0; i < Math.Min(to, _graphics.Count); i++)
+            {
+                // Only a graphic that reaches past an edge can be cut by it.
+                if (!_reach[i].IntersectsWith(area) || area.Contains(_reach[i]))
+                    continue;
+
+                ref readonly var item = ref _placements.Items[_graphics[i].Index];
+                if (item.Camera != camera)
+                    RecordCamera(viewport, camera = item.Camera, mayBlit);
+                RecordGraphic(viewport, _graphics[i].Graphic, item);
+            }
+
+            var grown = area;
+            foreach (ref readonly var step in _steps.All)
+            {
+                var first = step.Uncuttable(out var more);
+                foreach (var shape in (ReadOnlySpan<Rect>)[first, more])
+                {
+                    var pixels = SKRectI.Intersect(PaintStep.Touched(shape), within);
+                    if (!shape.IsEmpty && pixels.IntersectsWith(area) && !area.Contains(pixels))
+                        grown = SKRectI.Union(grown, pixels);
+                }
+            }
+            return grown;
+        }
+        finally
+        {
+            _steps.Clear();
         }
     }
 
@@ -235,12 +321,30 @@ internal sealed class Renderer
     private static SKRectI Union(SKRectI first, SKRectI second) =>
         first.IsEmpty ? second : second.IsEmpty ? first : SKRectI.Union(first, second);
 
-    /// <summary>Paints the first graphics over an area on a canvas of their own, for the frames to come to copy.</summary>
-    private void Picture(RetainedFrame frame, Viewport viewport, Border border, SKRectI area, int graphics)
+    /// <summary>
+    /// Paints the first graphics over an area of the window and keeps a copy of it, for the frames to come to copy back.
+    /// Painted on a canvas of its own, from another corner, the same outlines would come out a shade different, since
+    /// where they fall is worked out from another origin.
+    /// </summary>
+    /// <returns>The areas to draw the frame in, which now hold the pictured one, as the rest of the graphics are missing
+    /// from all of it.</returns>
+    private ReadOnlySpan<SKRectI> Picture(
+        Backdrop backdrop, SKCanvas window, Viewport viewport, Border border, ReadOnlySpan<SKRectI> changed, SKRectI area,
+        SKRectI whole, int graphics)
     {
-        var canvas = frame.Backdrop.Begin(area);
-        Paint(canvas, viewport.Shifted(area.Location), border, CollectionsMarshal.AsSpan(_reach), area, to: graphics);
-        frame.Backdrop.Keep(area, graphics);
+        var areas = Uncut(window, viewport, border, changed, whole, _graphics.Count, also: area);
+        foreach (var grown in areas)
+        {
+            if (grown.Contains(area))
+                area = grown;
+        }
+
+        var saved = window.Save();
+        window.ClipRect(area);
+        Paint(window, viewport, border, CollectionsMarshal.AsSpan(_reach), area, to: graphics);
+        window.RestoreToCount(saved);
+        backdrop.Take(window, area, graphics);
+        return areas;
     }
 
     private bool HasBlur(int graphics)

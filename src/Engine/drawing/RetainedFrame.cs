@@ -69,6 +69,14 @@ public sealed class RetainedFrame
         return Changed;
     }
 
+    /// <summary>Takes these areas, none overlapping, which hold those that <see cref="Turn"/> returned, in their place.</summary>
+    internal ReadOnlySpan<SKRectI> Widen(ReadOnlySpan<SKRectI> areas)
+    {
+        _changed.Clear();
+        _changed.AddRange(areas);
+        return Changed;
+    }
+
     private void Compare(ReadOnlySpan<Footprint> before, ReadOnlySpan<Footprint> after)
     {
         // Without the common end, what lies in front of a graphic that came or went would be compared out of step.
