@@ -53,6 +53,7 @@ internal sealed class Backdrop
     private bool _hasMissed;
     private int _framesUnused;
     private int _roomyPictures;
+    private SKSizeI _roomyMost;
     private SKRectI _whole;
 
     // While a see-through graphic over the whole screen fades, the picture holds all that lies under it, and is painted
@@ -157,38 +158,21 @@ internal sealed class Backdrop
         }
     }
 
-    /// <summary>Whether a picture can be taken of the window's pixels, as <see cref="Take"/> does.</summary>
-    public bool CanTake(SKCanvas window) =>
-        window.Surface?.PeekPixels(_target) == true && _target.ColorType == SKColorType.Bgra8888;
-
-    /// <summary>Takes the pixels of this area of the window, where the first this many graphics were just painted, as the
-    /// picture.</summary>
-    public void Take(SKCanvas window, SKRectI area, int graphics)
-    {
-        Begin(area);
-        if (window.Surface?.PeekPixels(_target) == true && _surface!.PeekPixels(_source))
-        {
-            var from = _target.GetPixelSpan<uint>();
-            var into = _source.GetPixelSpan<uint>();
-            var (fromStride, intoStride) = (_target.RowBytes / sizeof(uint), _source.RowBytes / sizeof(uint));
-            for (var y = area.Top; y < area.Bottom; y++)
-                from.Slice(y * fromStride + area.Left, area.Width).CopyTo(into.Slice((y - area.Top) * intoStride, area.Width));
-        }
-        Keep(area, graphics);
-    }
-
     /// <summary>A canvas to paint the picture of this area on, which the painting must not reach beyond.</summary>
     public SKCanvas Begin(SKRectI area)
     {
         Drop(isWaste: false);
-        // A picture of a small area keeps no room for one of the whole screen.
+        // A picture of a small area keeps no room for one of the whole screen, but keeps it for the largest of those
+        // small ones: a picture a few rows taller than the last would otherwise make the canvas anew at the screen's size.
         _roomyPictures = _room.Width * _room.Height > RoomToSpare * area.Width * area.Height ? _roomyPictures + 1 : 0;
+        _roomyMost = _roomyPictures == 0 ? default
+            : new(Math.Max(_roomyMost.Width, area.Width), Math.Max(_roomyMost.Height, area.Height));
         var isRoomy = _roomyPictures >= RoomyPicturesToShrink;
         if (_surface is null || _room.Width < area.Width || _room.Height < area.Height || isRoomy)
         {
             _surface?.Dispose();
             _roomyPictures = 0;
-            _room = isRoomy ? new(RoundUp(area.Width), RoundUp(area.Height))
+            _room = isRoomy ? new(RoundUp(_roomyMost.Width), RoundUp(_roomyMost.Height))
                 : new(Grown(_room.Width, area.Width, _whole.Width), Grown(_room.Height, area.Height, _whole.Height));
             _surface = SKSurface.Create(new SKImageInfo(_room.Width, _room.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         }

@@ -124,11 +124,8 @@ internal sealed class Renderer
         if (frame.KeepsPixels && !changed.IsEmpty)
             KeepUpUnderVeil(canvas, frame.Backdrop, viewport, border, changed, whole, unchanged, canvasLook);
         var changing = unchanged < _reach.Count ? _reach[unchanged] : SKRectI.Empty;
-        if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, changing, out var pictured)
-            && !HasBlur(unchanged) && frame.Backdrop.CanTake(canvas))
-        {
-            changed = frame.Widen(Picture(frame.Backdrop, canvas, viewport, border, changed, pictured, whole, unchanged));
-        }
+        if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, changing, out var pictured) && !HasBlur(unchanged))
+            Picture(frame, viewport, border, pictured, unchanged);
 
         foreach (var area in changed)
         {
@@ -186,15 +183,12 @@ internal sealed class Renderer
     /// <param name="canvas">Where they are to be painted, which decides whether images go through the blitter.</param>
     /// <param name="within">The most that an area may grow to.</param>
     /// <param name="to">The graphic to stop before.</param>
-    /// <param name="also">One more area, or none.</param>
     private ReadOnlySpan<SKRectI> Uncut(
-        SKCanvas canvas, Viewport viewport, Border border, ReadOnlySpan<SKRectI> areas, SKRectI within, int to,
-        SKRectI also = default)
+        SKCanvas canvas, Viewport viewport, Border border, ReadOnlySpan<SKRectI> areas, SKRectI within, int to)
     {
         _uncut.Clear();
         foreach (var area in areas)
             RetainedFrame.Include(_uncut, area);
-        RetainedFrame.Include(_uncut, also);
 
         var mayBlit = SoftwareBlitter.CanAim(canvas, _canvasPixels);
         for (var grew = true; grew;)
@@ -225,11 +219,12 @@ internal sealed class Renderer
             Camera? camera = null;
             for (var i = 0; i < Math.Min(to, _graphics.Count); i++)
             {
-                // Only a graphic that reaches past an edge can be cut by it.
-                if (!_reach[i].IntersectsWith(area) || area.Contains(_reach[i]))
+                // Only a graphic that reaches past an edge can be cut by it. A blurred one reaches over the whole
+                // canvas and is drawn whole whenever it changes.
+                ref readonly var item = ref _placements.Items[_graphics[i].Index];
+                if (!_reach[i].IntersectsWith(area) || area.Contains(_reach[i]) || item.Camera.Blur > 0)
                     continue;
 
-                ref readonly var item = ref _placements.Items[_graphics[i].Index];
                 if (item.Camera != camera)
                     RecordCamera(viewport, camera = item.Camera, mayBlit);
                 RecordGraphic(viewport, _graphics[i].Graphic, item);
@@ -321,30 +316,12 @@ internal sealed class Renderer
     private static SKRectI Union(SKRectI first, SKRectI second) =>
         first.IsEmpty ? second : second.IsEmpty ? first : SKRectI.Union(first, second);
 
-    /// <summary>
-    /// Paints the first graphics over an area of the window and keeps a copy of it, for the frames to come to copy back.
-    /// Painted on a canvas of its own, from another corner, the same outlines would come out a shade different, since
-    /// where they fall is worked out from another origin.
-    /// </summary>
-    /// <returns>The areas to draw the frame in, which now hold the pictured one, as the rest of the graphics are missing
-    /// from all of it.</returns>
-    private ReadOnlySpan<SKRectI> Picture(
-        Backdrop backdrop, SKCanvas window, Viewport viewport, Border border, ReadOnlySpan<SKRectI> changed, SKRectI area,
-        SKRectI whole, int graphics)
+    /// <summary>Paints the first graphics over an area on a canvas of their own, for the frames to come to copy.</summary>
+    private void Picture(RetainedFrame frame, Viewport viewport, Border border, SKRectI area, int graphics)
     {
-        var areas = Uncut(window, viewport, border, changed, whole, _graphics.Count, also: area);
-        foreach (var grown in areas)
-        {
-            if (grown.Contains(area))
-                area = grown;
-        }
-
-        var saved = window.Save();
-        window.ClipRect(area);
-        Paint(window, viewport, border, CollectionsMarshal.AsSpan(_reach), area, to: graphics);
-        window.RestoreToCount(saved);
-        backdrop.Take(window, area, graphics);
-        return areas;
+        var canvas = frame.Backdrop.Begin(area);
+        Paint(canvas, viewport.Shifted(area.Location), border, CollectionsMarshal.AsSpan(_reach), area, to: graphics);
+        frame.Backdrop.Keep(area, graphics);
     }
 
     private bool HasBlur(int graphics)
