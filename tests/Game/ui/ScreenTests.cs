@@ -64,6 +64,26 @@ public sealed class ScreenTests
         game.RunUntil(() => game.CanHit(playButton), what: "the menu to take presses again");
     }
 
+    [Fact]
+    public void ThePopupBackgroundPaintedAheadStaysHiddenUntilItsPopupShowsAndThenLiesBehindItsContent()
+    {
+        using var game = HeadlessGame.Start(Saves.AtLevel(1, 110));
+        var settings = game.Screens.GetScreen(ScreenType.Settings).Node;
+        Assert.True(game.Screens.Open(ScreenType.Settings));
+        while (!settings.ActiveInHierarchy)
+        {
+            Assert.DoesNotContain(game.ActiveNodes, node => node.Name == "PopupFrame");
+            game.Step();
+        }
+
+        var frame = settings.FindNode("PopupFrame");
+        Assert.True(frame?.ActiveInHierarchy);
+        Assert.Same(frame, frame!.Parent!.ChildSpan[0]);
+        game.Click("CloseButton");
+        game.WaitForScreen(ScreenType.None);
+        Assert.DoesNotContain(game.ActiveNodes, node => node.Name == "PopupFrame");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

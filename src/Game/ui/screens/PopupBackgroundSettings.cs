@@ -38,7 +38,9 @@ public sealed partial class PopupBackgroundSettings
 
     private Node BackgroundRect => _backgroundImage.Node;
 
-    public void OpenBlurBackground(Action? onCompleted)
+    /// <param name="frame">The frame of the popup that the blur opens for, whose background is then painted ahead.</param>
+    /// <param name="bgSprite">Its look of the background, if not the usual one.</param>
+    public void OpenBlurBackground(Action? onCompleted, Node? frame = null, Sprite? bgSprite = null)
     {
         // The blur hides all detail, so the screen is drawn small from the rasters that it has, rather than at its size.
         var small = Texture.Capture(BlurHeight, camera => camera.Depth <= Layers.GameUi, isRough: true);
@@ -62,6 +64,8 @@ public sealed partial class PopupBackgroundSettings
         {
             if (_blurring == blurring)
                 TakeBlur(blurring);
+            if (frame is not null)
+                PaintFoldedAhead(frame, bgSprite);
             _blurUIEffectImage.TweenAlpha(1, BlurFade).OnComplete(onCompleted);
         });
     }
@@ -112,6 +116,26 @@ public sealed partial class PopupBackgroundSettings
         });
     }
 
+    /// <summary>
+    /// Has the background painted at the size that it flips in at, on other threads while the blur fades in, rather than
+    /// in the frame where the popup's content comes in, which has enough to do. Meanwhile it waits in the popup's frame,
+    /// which is hidden until then; not while another popup shows it.
+    /// </summary>
+    private void PaintFoldedAhead(Node frame, Sprite? bgSprite)
+    {
+        if (BackgroundRect.ActiveSelf || frame.ActiveInHierarchy || BackgroundRect.Parent is not { } home)
+            return;
+
+        _backgroundImage.Sprite = bgSprite ?? _usualBackground;
+        BackgroundRect.SetParent(frame);
+        (BackgroundRect.LocalRotation, BackgroundRect.Size) = (EdgeOn, FoldedSize);
+        BackgroundRect.SetActive(true);
+        BackgroundRect.PaintAhead();
+        BackgroundRect.SetActive(false);
+        BackgroundRect.SetParent(home);
+        BackgroundRect.SetAsFirstSibling();
+    }
+
     /// <summary>Calls back a moment after the start, not at the end: the content animates alongside.</summary>
     public void OpenPopupBackground(Node parent, Vector2 size, Sprite? bgSprite, bool canClosable, Action? onCompleted)
     {
@@ -143,6 +167,12 @@ public sealed partial class PopupBackgroundSettings
     {
         Tweens.Kill(BackgroundRect);
         CloseButton.Node.SetActive(false);
+
+        // It shrinks to its folded size and turns away there: that picture may have been let go since it flipped in.
+        var size = BackgroundRect.Size;
+        BackgroundRect.Size = FoldedSize;
+        BackgroundRect.PaintAhead();
+        BackgroundRect.Size = size;
         FadeEmblem(from: 0, to: 1, delay: 0);
         Tweens.Sequence(BackgroundRect)
             .Then(BackgroundRect.TweenSizeDelta(FoldedSize, Shrink))

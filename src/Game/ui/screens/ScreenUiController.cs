@@ -65,7 +65,11 @@ public sealed partial class ScreenUiController : Component
         (_screenCallLocation, CurrentScreen, IsDuringScreenAnimation) = (callLocation, screenType, true);
         screen.OnOpened += Screen_OnOpened;
         if (screen.ShowBlurBackground)
-            _backgroundSettings.OpenBlurBackground(() => _screenManager.ShowScreen(screen, force: true));
+        {
+            var popup = screen as TovaPopupScreen;
+            _backgroundSettings.OpenBlurBackground(
+                () => _screenManager.ShowScreen(screen, force: true), popup?.Frame, popup?.BacgroundSprite);
+        }
         else
             _screenManager.ShowScreen(screen, force: true);
         return true;
