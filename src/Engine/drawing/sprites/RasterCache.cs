@@ -315,7 +315,18 @@ internal sealed class RasterCache(Sprite sprite)
             PaintingAhead.Add(this);
 
         var memory = RasterPixels.Take(key.Pixels);
-        var ahead = new Ahead(key, size, bands, memory, Painters.Start(bands, band => sprite.PaintBand(size, memory, band, bands)));
+        var finished = new Finished();
+        var left = bands;
+        var batch = Painters.Start(bands, band =>
+        {
+            sprite.PaintBand(size, memory, band, bands);
+
+            // Whoever paints the last band makes the image too, which goes through every pixel: the frame that takes the
+            // raster in has only to keep it.
+            if (Interlocked.Decrement(ref left) == 0)
+                finished.Image = Sprite.Finish(memory);
+        });
+        var ahead = new Ahead(key, size, bands, memory, batch, finished);
         if (again)
             _aheadAgain.Add(ahead);
         else
@@ -360,9 +371,9 @@ internal sealed class RasterCache(Sprite sprite)
     {
         // One that failed is painted again when it is drawn, where its failure is reported as any other's.
         if (End(ahead))
-            Keep(ahead.Key, ahead.Size, Sprite.Finish(ahead.Memory), ahead.Bands, isAhead: true);
+            Keep(ahead.Key, ahead.Size, ahead.Finished.Image!, ahead.Bands, isAhead: true);
         else
-            RasterPixels.Free(ahead.Memory.Address, context: null);
+            ahead.Free();
     }
 
     /// <returns>True, as nothing is under way any more.</returns>
@@ -372,12 +383,12 @@ internal sealed class RasterCache(Sprite sprite)
         {
             _ahead = null;
             End(ahead);
-            RasterPixels.Free(ahead.Memory.Address, context: null);
+            ahead.Free();
         }
         foreach (var again in _aheadAgain)
         {
             End(again);
-            RasterPixels.Free(again.Memory.Address, context: null);
+            again.Free();
         }
         _aheadAgain.Clear();
         return true;
@@ -629,7 +640,24 @@ internal sealed class RasterCache(Sprite sprite)
     /// <param name="Bands">For a raster whose pixels were let go, as many as it was painted in; 0 for a new one.</param>
     private sealed record Gathered(RasterCache Cache, Sprite Sprite, Key Key, Vector2 Size, int Bands = 0);
 
-    private sealed record Ahead(Key Key, Vector2 Size, int Bands, RasterPixels Memory, Painters.Batch Batch);
+    /// <param name="Finished">Holds the image once every band is painted; it then owns the memory.</param>
+    private sealed record Ahead(Key Key, Vector2 Size, int Bands, RasterPixels Memory, Painters.Batch Batch, Finished Finished)
+    {
+        /// <summary>Lets go of the memory, whether or not an image was made of it. Only once the batch has ended.</summary>
+        public void Free()
+        {
+            if (Finished.Image is { } image)
+                image.Dispose();
+            else
+                RasterPixels.Free(Memory.Address, context: null);
+        }
+    }
+
+    /// <summary>The image of a raster painted ahead, made on the thread that painted its last band.</summary>
+    private sealed class Finished
+    {
+        public SKImage? Image { get; set; }
+    }
 
     /// <param name="Layout">The size the picture was laid out for; zero for one that only scales.</param>
     private readonly record struct Key(Vector2 Layout, Vector2 Pixels);
