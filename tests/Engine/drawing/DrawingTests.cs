@@ -287,6 +287,18 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Rect(-50, -10, 100, 40), a.WorldRect);
     }
 
+    [Fact]
+    public void AGridCentresEachOfItsRowsAndTakesTheirHeight()
+    {
+        var grid = new GridLayout { Columns = 2, CellSize = new Vector2(100, 50), Spacing = new Vector2(10, 20), FitsHeight = true };
+        _stage.Show(new Node("Tiles", new Node("A").Keep(out var first), new Node("B"), new Node("C").Keep(out var last))
+            .Sized(400, 400).With(grid));
+
+        Assert.Equal(120, grid.Node.Size.Y);
+        Assert.Equal(new Rect(-105, 10, 100, 50), first.WorldRect);
+        Assert.Equal(new Rect(-50, -60, 100, 50), last.WorldRect);
+    }
+
     [Theory]
     [InlineData("columns")]
     [InlineData("text")]

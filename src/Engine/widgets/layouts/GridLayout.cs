@@ -17,15 +17,20 @@ public sealed class GridLayout : Layout
     protected override void Arrange()
     {
         var pitch = CellSize + Spacing;
-        var rows = Items().Chunk(Math.Max(1, Columns)).ToList();
+        var items = Items();
+        var columns = Math.Max(1, Columns);
+        var rows = (items.Count + columns - 1) / columns;
         if (FitsHeight)
-            Node.Size = Node.Size with { Y = MathF.Max(0, rows.Count * pitch.Y - Spacing.Y) };
+            Node.Size = Node.Size with { Y = MathF.Max(0, rows * pitch.Y - Spacing.Y) };
 
-        foreach (var (row, cells) in rows.Index())
+        for (var row = 0; row < rows; row++)
         {
-            var left = (Node.Size.X - cells.Length * pitch.X + Spacing.X) / 2;
-            foreach (var (column, cell) in cells.Index())
+            var first = row * columns;
+            var cells = Math.Min(columns, items.Count - first);
+            var left = (Node.Size.X - cells * pitch.X + Spacing.X) / 2;
+            for (var column = 0; column < cells; column++)
             {
+                var cell = items[first + column];
                 cell.Size = CellSize;
                 Place(cell, new Vector2(left + column * pitch.X, row * pitch.Y));
             }

@@ -6,6 +6,7 @@ namespace Engine;
 /// </summary>
 public abstract class Layout : Component
 {
+    private readonly List<Node> _items = [];
     private int? _arrangedFor;
 
     /// <summary>
@@ -49,8 +50,21 @@ public abstract class Layout : Component
         return hash;
     }
 
-    /// <summary>The active children that do not stretch. One that does is a backdrop, and is left where it is.</summary>
-    protected List<Node> Items() => [.. Node.Children.Where(child => child.ActiveSelf && child.AnchorMin == child.AnchorMax)];
+    /// <summary>
+    /// The active children that do not stretch. One that does is a backdrop, and is left where it is. The list is this
+    /// layout's own and is filled again on each call. Plain loops, here and in the arrangements, because a menu's first
+    /// arrangement would otherwise compile the framework's queries over nodes and sizes in the frame that shows it.
+    /// </summary>
+    protected List<Node> Items()
+    {
+        _items.Clear();
+        foreach (var child in Node.ChildSpan)
+        {
+            if (child.ActiveSelf && child.AnchorMin == child.AnchorMax)
+                _items.Add(child);
+        }
+        return _items;
+    }
 
     /// <summary>Puts the child's top left corner at an offset, y down, from this node's.</summary>
     protected static void Place(Node child, Vector2 offset)

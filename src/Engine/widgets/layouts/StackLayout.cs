@@ -27,8 +27,18 @@ public sealed class StackLayout(Axis axis) : Layout
         var along = axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
         var across = Vector2.One - along;
         var items = Items();
-        var length = items.Sum(item => Vector2.Dot(item.Size, along)) + Spacing * Math.Max(0, items.Count - 1);
-        var breadth = items.Select(item => Vector2.Dot(item.Size, across)).DefaultIfEmpty().Max();
+
+        // Summed in double precision and rounded once, as the framework's sum of floats does.
+        var sum = 0.0;
+        var breadth = 0f;
+        for (var i = 0; i < items.Count; i++)
+        {
+            sum += Vector2.Dot(items[i].Size, along);
+            var itemBreadth = Vector2.Dot(items[i].Size, across);
+            if (i == 0 || itemBreadth > breadth)
+                breadth = itemBreadth;
+        }
+        var length = (float)sum + Spacing * Math.Max(0, items.Count - 1);
         var needed = along * length + across * breadth + 2 * Padding;
         Node.Size = along * (FitsLength ? needed : Node.Size) + across * (FitsBreadth ? needed : Node.Size);
 
