@@ -11,7 +11,7 @@ public static class Tweens
         To(target, read, write, end, duration, float.Lerp);
 
     public static EasedTween To(object? target, Func<int> read, Action<int> write, int end, float duration) =>
-        To(target, read, write, end, duration, static (from, to, amount) => (int)Math.Round(double.Lerp(from, to, amount)));
+        To(target, read, write, end, duration, BlendRounded);
 
     public static EasedTween To(object? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>
         To(target, read, write, end, duration, Vector2.Lerp);
@@ -39,6 +39,8 @@ public static class Tweens
     public static void CompleteAll(TweenGroup? group = null) => Of(null, group).ForEach(tween => tween.Complete());
 
     public static void KillAll(TweenGroup? group = null) => Of(null, group).ForEach(tween => tween.Kill());
+
+    internal static int BlendRounded(int from, int to, float amount) => (int)Math.Round(double.Lerp(from, to, amount));
 
     internal static T Start<T>(T tween) where T : Tween
     {

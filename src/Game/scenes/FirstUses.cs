@@ -23,6 +23,7 @@ public static class FirstUses
     public static IEnumerable<Action> Steps =>
     [
         Events,
+        Measures,
         KeysOf<GeniusType>,
         KeysOf<MainMenuPageType>,
         KeysOf<ScreenType>,
@@ -38,6 +39,9 @@ public static class FirstUses
         KeysOf<TovaProductType>,
         KeysOf<HexType>,
         KeysOf<TileType>,
+        KeysOf<FillMethod>,
+        TweenFirstUses.Run,
+        SaveRecords,
         BoardQueries,
     ];
 
@@ -76,6 +80,41 @@ public static class FirstUses
     }
 
     /// <summary>
+    /// Sums, extremes and orderings by a measure, as the pages, the rankings and the level's finish take them. Over
+    /// objects the framework's code for one measure serves every kind of object; over numbers it is the numbers' own.
+    /// </summary>
+    private static void Measures()
+    {
+        string[] texts = ["ab", "c"];
+        _ = texts.Sum(text => text.Length) + texts.Sum(text => (long)text.Length) + texts.Sum(text => (float)text.Length);
+        _ = texts.Max(text => text.Length) + texts.Min(text => text.Length);
+        _ = texts.Max(text => (float)text.Length) + texts.Min(text => (float)text.Length);
+        _ = texts.OrderBy(text => (float)text.Length).First() + texts.OrderByDescending(text => (float)text.Length).First();
+        foreach (var text in texts.OrderBy(text => (int?)text.Length).ThenBy(text => (DateTime?)null))
+            _ = text;
+        string[] byLength = [.. texts.OrderBy(text => text.Length), .. texts.OrderByDescending(text => text.Length)];
+        _ = byLength.Length + int.CreateSaturating(texts.Sum(text => (long)text.Length));
+
+        // The rankings keep a list for each kind and chapter.
+        var lists = new Dictionary<(RankingTypes, int), string> { [(RankingTypes.Global, 1)] = "" };
+        _ = lists.TryGetValue((RankingTypes.Global, 1), out _) && lists.ContainsKey((RankingTypes.Local, 2));
+
+        var numbers = new OrderedDictionary<int, string> { [1] = "1", [2] = "2" };
+        _ = numbers.Keys.Max(key => key) + numbers.Keys.Min(key => key) + numbers.Keys.Sum(key => key);
+    }
+
+    /// <summary>
+    /// The sign-in's reply makes the player's data from the template and the first save writes them, both through their
+    /// records; a player's data of its own, copied and written, takes the same roads. Reading them back asks the clock.
+    /// </summary>
+    private static void SaveRecords()
+    {
+        var data = new UserData();
+        data.AddMissingPowerUps();
+        _ = data.Copy().CreateDTOClass().Serialize();
+    }
+
+    /// <summary>
     /// What the board's first level compiles, which the read-ahead behind the Play page would otherwise meet in one frame:
     /// its measures over the cells, its undo record, and the loading hint's row of cells.
     /// </summary>
@@ -88,6 +127,7 @@ public static class FirstUses
         _ = EqualityComparer<Hex>.Default.Equals(hexes[0], hexes[1]);
         _ = cells.Values.Select(cell => (float)cell.Length).DefaultIfEmpty(0).Concat(cells.Values.Select(_ => 1f)).Min()
             + cells.Values.Select(cell => (float)cell.Length).DefaultIfEmpty(0).Concat(cells.Values.Select(_ => 1f)).Max();
+        _ = cells.Values.ToArray().Length;
         List<HexDTO> record = [.. cells.Values.Select(_ => new HexDTO(0, 0, 0, HexType.Normal, 1))];
         _ = record.Count;
         foreach (var line in new HintCell[] { new(1), new(2) }.Select((cell, index) => $"{cell.Digit}{index}"))
