@@ -34,7 +34,8 @@ internal static class WarmUp
     /// <summary>
     /// Readies the precompiled code of every method for its first call: the runtime loads the types that the code refers
     /// to and fills in its references, which the main thread would otherwise do on its first call of each of thousands
-    /// of methods. Nothing runs: each class constructor still waits for the first use of its class.
+    /// of methods. Nothing runs: each class constructor still waits for the first use of its class. The classes that
+    /// may be injected have their `Construct` methods found too.
     /// </summary>
     private static void PrepareCode(Assembly assembly)
     {
@@ -47,6 +48,9 @@ internal static class WarmUp
                 if (!method.IsAbstract && !method.ContainsGenericParameters)
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
+
+            if (type is { IsClass: true, IsAbstract: false } && !type.Name.StartsWith('<'))
+                Container.Prepare(type);
         }
     }
 

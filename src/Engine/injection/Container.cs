@@ -20,6 +20,12 @@ public sealed class Container(Container? parent = null) : IDisposable
     /// <summary>Binds an object that the container makes once and disposes with itself.</summary>
     public void Bind<T>(Func<T> make) where T : class => _bindings[typeof(T)] = new Lazy<object>(() => Own(make()), false);
 
+    /// <summary>
+    /// Finds the `Construct` methods of a type ahead, on any thread. The first injection of each type would otherwise look
+    /// them up by reflection in its frame, and the frames that build and inject a large scene meet hundreds of types.
+    /// </summary>
+    public static void Prepare(Type type) => _ = ConstructMethod.Of(type);
+
     public T Resolve<T>() where T : class => (T)Resolve(typeof(T));
 
     public T? TryResolve<T>() where T : class => (T?)TryResolve(typeof(T));
