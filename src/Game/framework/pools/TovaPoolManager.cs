@@ -41,6 +41,14 @@ public sealed class TovaPoolManager : MonoSingleton<TovaPoolManager>
     /// <summary>Makes this many more spare copies.</summary>
     public static void CreatePool(Template template, int poolSize) => Instance.Grow(template, poolSize);
 
+    /// <summary>Makes spare copies until there are this many, for a page that will take them all in one frame.</summary>
+    public static void Reserve(Template template, int count)
+    {
+        var spares = Instance.SparesOf(template).Count(copy => !copy.IsDestroyed);
+        if (spares < count)
+            Instance.Grow(template, count - spares);
+    }
+
     protected override void Start()
     {
         foreach (var poolable in PoolableObjects)

@@ -161,6 +161,7 @@ public sealed partial class MainMenuUiController : Component
 
     private IEnumerator<Wait> OpenBehindOverlay(Action? onCompleted)
     {
+        StartRoutine(ReserveItemsBehindOverlay());
         yield return Wait.Seconds(OpeningDelay);
         _mainMenuScrollSnap.JumpTo(GetPageIndex(MainMenuPageType.Play));
         _mainMenuScrollSnap.Node.SetActive(true);
@@ -170,6 +171,13 @@ public sealed partial class MainMenuUiController : Component
         StartRoutine(OneFrameLater(OpenPageWithDelay(MainMenuPageType.Share, 0, open: false)));
         StartRoutine(OpenPageWithDelay(MainMenuPageType.Play, 0, open: true));
         onCompleted.SafeInvoke();
+    }
+
+    /// <summary>Halfway through the overlay's second, when it has come in and the frames have little to do.</summary>
+    private IEnumerator<Wait> ReserveItemsBehindOverlay()
+    {
+        yield return Wait.Seconds(OpeningDelay / 2);
+        ((PlayPageView)GetMainMenuPage(MainMenuPageType.Play)).ReserveItems();
     }
 
     /// <summary>

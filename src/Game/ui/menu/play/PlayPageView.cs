@@ -69,6 +69,18 @@ public sealed partial class PlayPageView : PageView
         > 0 => 0,
     };
 
+    /// <summary>
+    /// Makes ahead, out of sight, the cards that the next <see cref="Setup"/> takes from the pool: building them all held
+    /// up the frame that opens the menu.
+    /// </summary>
+    public void ReserveItems()
+    {
+        TovaPoolManager.Reserve(_templates.ChapterScrollItemTemplate, ReferenceManager.ChaptersDict.Count);
+        TovaPoolManager.Reserve(_templates.LevelScrollItemTemplate, CellCount);
+    }
+
+    private static int CellCount => ReferenceManager.ChaptersDict.Keys.Max(ReferenceManager.GetLevelCount);
+
     private void SpawnItems()
     {
         foreach (var chapterId in ReferenceManager.ChaptersDict.Keys)
@@ -80,7 +92,7 @@ public sealed partial class PlayPageView : PageView
             _instantiatedChapterItems.Add(card);
         }
 
-        var cellCount = ReferenceManager.ChaptersDict.Keys.Max(ReferenceManager.GetLevelCount);
+        var cellCount = CellCount;
         for (var i = 0; i < cellCount; i++)
             _instantiatedLevelItems.Add(
                 TovaPoolManager.Spawn(_templates.LevelScrollItemTemplate, _levelDynamicScrollSnap.Content));
