@@ -42,6 +42,7 @@ public static class FirstUses
         KeysOf<FillMethod>,
         TweenFirstUses.Run,
         SaveRecords,
+        LevelRecords,
         BoardQueries,
     ];
 
@@ -112,6 +113,18 @@ public static class FirstUses
         var data = new UserData();
         data.AddMissingPowerUps();
         _ = data.Copy().CreateDTOClass().Serialize();
+    }
+
+    /// <summary>
+    /// The read-ahead behind the Play page parses the first chapter's levels, and the board's first level copies one:
+    /// a level of one tile, written and parsed back, takes the same roads through their records.
+    /// </summary>
+    private static void LevelRecords()
+    {
+        var tile = new LevelTilesDTO(HexType.Normal, 1, 0, 0, 0);
+        var level = new ChapterLevelsDTO(1, "", "", default, 0, 0, [0, 0], [tile], new(), new()).CreateDataClass();
+        var text = ChapterLevelsDTO.SerializeDictionary(new OrderedDictionary<int, ChapterLevels> { [1] = level });
+        _ = ChapterLevelsDTO.DeserializeDictionary(text).Values.Count(parsed => parsed.LId == 1);
     }
 
     /// <summary>
