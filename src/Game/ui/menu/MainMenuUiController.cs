@@ -177,7 +177,9 @@ public sealed partial class MainMenuUiController : Component
     private IEnumerator<Wait> ReserveItemsBehindOverlay()
     {
         yield return Wait.Seconds(OpeningDelay / 2);
-        ((PlayPageView)GetMainMenuPage(MainMenuPageType.Play)).ReserveItems();
+        var steps = ((PlayPageView)GetMainMenuPage(MainMenuPageType.Play)).ReserveItems();
+        while (steps.MoveNext())
+            yield return steps.Current;
     }
 
     /// <summary>

@@ -71,11 +71,12 @@ public sealed partial class PlayPageView : PageView
 
     /// <summary>
     /// Makes ahead, out of sight, the cards that the next <see cref="Setup"/> takes from the pool: building them all held
-    /// up the frame that opens the menu.
+    /// up the frame that opens the menu. The chapters' cards and the level cells each take a frame.
     /// </summary>
-    public void ReserveItems()
+    public IEnumerator<Wait> ReserveItems()
     {
         TovaPoolManager.Reserve(_templates.ChapterScrollItemTemplate, ReferenceManager.ChaptersDict.Count);
+        yield return Wait.NextFrame;
         TovaPoolManager.Reserve(_templates.LevelScrollItemTemplate, CellCount);
     }
 
