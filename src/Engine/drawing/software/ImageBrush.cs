@@ -103,16 +103,35 @@ internal readonly ref struct ImageBrush(
             Vector256.Min(Vector256.Max(v, Vector256<int>.Zero), lastV).AsUInt32());
 
         var stop = end * PixelBlock.Length;
+        var (rows, sequence) = (Vector256.Create((uint)rowLength), Vector256<uint>.Indices);
+
+        // The clamps keep all four neighbours inside the image, which is why they can be read unchecked. Positions run
+        // evenly, so a row whose first and last blocks read inside the image does so all along, and needs none.
+        var blocks = end - first - 1;
+        var isInside = blocks >= 0 && IsWithin(nextU, lastU) && IsWithin(nextU + advanceU * blocks, lastU)
+            && IsWithin(nextV, lastV) && IsWithin(nextV + advanceV * blocks, lastV);
         for (var x = first * PixelBlock.Length; x < stop; x += PixelBlock.Length, nextU += advanceU, nextV += advanceV)
         {
-            // The clamps keep all four neighbours inside the image, which is why they can be read unchecked.
-            var u = Vector256.Min(Vector256.Max(nextU, Vector256<int>.Zero), lastU).AsUInt32();
-            var v = Vector256.Min(Vector256.Max(nextV, Vector256<int>.Zero), lastV).AsUInt32();
-            var indices = (v >>> FractionBits) * (uint)rowLength + (u >>> FractionBits);
+            var (u, v) = isInside ? (nextU.AsUInt32(), nextV.AsUInt32())
+                : (Vector256.Min(Vector256.Max(nextU, Vector256<int>.Zero), lastU).AsUInt32(),
+                    Vector256.Min(Vector256.Max(nextV, Vector256<int>.Zero), lastV).AsUInt32());
+            var indices = (v >>> FractionBits) * rows + (u >>> FractionBits);
+            var at = indices.ToScalar();
             if (prefetches)
-                Prefetch(ref upperRows, indices.ToScalar() + ahead);
-            Fetch(ref upperRows, indices, out var upperLeft, out var upperRight);
-            Fetch(ref lowerRows, indices, out var lowerLeft, out var lowerRight);
+                Prefetch(ref upperRows, at + ahead);
+
+            // Along a row that is scarcely turned or scaled, the pixels of a block often lie side by side.
+            Vector256<uint> upperLeft, upperRight, lowerLeft, lowerRight;
+            if (indices == Vector256.Create(at) + sequence)
+            {
+                (upperLeft, upperRight) = (Vector256.LoadUnsafe(ref upperRows, at), Vector256.LoadUnsafe(ref upperRows, at + 1));
+                (lowerLeft, lowerRight) = (Vector256.LoadUnsafe(ref lowerRows, at), Vector256.LoadUnsafe(ref lowerRows, at + 1));
+            }
+            else
+            {
+                Gather(ref upperRows, indices, out upperLeft, out upperRight);
+                Gather(ref lowerRows, indices, out lowerLeft, out lowerRight);
+            }
             if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero)
                 continue;
 
@@ -134,6 +153,10 @@ internal readonly ref struct ImageBrush(
         }
     }
 
+    [MethodImpl(Inline)]
+    private static bool IsWithin(Vector256<int> positions, Vector256<int> last) =>
+        Vector256.GreaterThanOrEqualAll(positions, Vector256<int>.Zero) && Vector256.LessThanOrEqualAll(positions, last);
+
     /// <summary>
     /// Asks for the pixels at this index to be brought near. A turned image is read along a slant, so each row of the canvas
     /// meets a row of the image that none before it has met; with the image out of the caches, as it is after the sleep
@@ -150,16 +173,8 @@ internal readonly ref struct ImageBrush(
 
     /// <summary>Reads the pixels at these indices, and those to their right.</summary>
     [MethodImpl(Inline)]
-    private static void Fetch(ref uint image, Vector256<uint> indices, out Vector256<uint> left, out Vector256<uint> right)
+    private static void Gather(ref uint image, Vector256<uint> indices, out Vector256<uint> left, out Vector256<uint> right)
     {
-        var first = indices.ToScalar();
-        if (indices == Vector256.CreateSequence(first, 1u))
-        {
-            left = Vector256.LoadUnsafe(ref image, first);
-            right = Vector256.LoadUnsafe(ref image, first + 1);
-            return;
-        }
-
         var low = PairsAt(ref image, indices.GetLower());
         var high = PairsAt(ref image, indices.GetUpper());
         left = Vector256.Narrow(low, high);
