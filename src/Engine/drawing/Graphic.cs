@@ -22,6 +22,10 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool ChangesByItself => false;
 
+    /// <summary>False while its art is still being read, as a rig's may be on another thread: something that nobody sees
+    /// yet is not worth waiting for, nor reading on the frame's thread.</summary>
+    internal virtual bool IsReady => true;
+
     /// <param name="color">The graphic's colour with its material and the alpha groups above it applied.</param>
     protected internal abstract void Draw(DrawContext context, Rect rect, Color color);
 }

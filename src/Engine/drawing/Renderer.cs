@@ -46,7 +46,8 @@ internal sealed class Renderer
     private List<Footprint> _earlierFootprints = [];
     private List<int> _earlierEnds = [];
 
-    private bool _isCovered;
+    /// <summary>The placement of the frontmost item that hides the whole screen, or -1.</summary>
+    private int _cover = -1;
 
     /// <summary>The count of <see cref="SceneChanges"/> as the window's graphics were last collected and traced, or -1 once
     /// something else has collected.</summary>
@@ -96,6 +97,8 @@ internal sealed class Renderer
         // A graphic traced on its own may have changed a raster that others share.
         if (hasGathered || (isPartial && _settledAt != SceneChanges.Count))
             TraceAll(viewport);
+        if (_cover > 0 && MayFade(_placements.Items[_cover].Node))
+            TraceHidden(viewport);
 
         _reach.Clear();
         var piece = 0;
@@ -363,13 +366,12 @@ internal sealed class Renderer
         }
 
         var items = _placements.Items;
-        var cover = LastCover(items);
-        _isCovered = cover >= 0;
+        _cover = LastCover(items);
         _graphics.Clear();
-        for (var i = Math.Max(cover, 0); i < items.Length; i++)
+        for (var i = Math.Max(_cover, 0); i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.Alpha <= Invisible || !item.Rect.Transformed(item.Matrix).Grown(Overhang).Overlaps(item.Clip))
+            if (!Shows(item))
                 continue;
 
             foreach (var component in item.Node.Components)
@@ -378,6 +380,58 @@ internal sealed class Renderer
                     _graphics.Add((graphic, i));
             }
         }
+    }
+
+    private static bool Shows(in Placement item) =>
+        item.Alpha > Invisible && item.Rect.Transformed(item.Matrix).Grown(Overhang).Overlaps(item.Clip);
+
+    /// <summary>
+    /// Traces what the cover hides, as a cover over the whole screen is most often one that fades out, as over a page
+    /// being made: the rasters that are missing are painted on the painters meanwhile, rather than all in the frame that
+    /// first shows them.
+    /// </summary>
+    private void TraceHidden(Viewport viewport)
+    {
+        var items = _placements.Items;
+        RasterCache.BeginPaintingHidden();
+        try
+        {
+            for (var i = 0; i < _cover; i++)
+            {
+                ref readonly var item = ref items[i];
+                if (!Shows(item))
+                    continue;
+
+                foreach (var component in item.Node.Components)
+                {
+                    if (component is Graphic { Enabled: true, Color.A: > Invisible, IsReady: true } graphic)
+                    {
+                        var clip = item.Clip.Transformed(viewport.ScreenToPixels);
+                        _context.BeginTrace(item.Matrix * viewport.ScreenToPixels, graphic.Material, clip);
+                        Invoke(graphic, item);
+                        _context.EndTrace();
+                    }
+                }
+            }
+        }
+        finally
+        {
+            RasterCache.EndPaintingHidden();
+        }
+    }
+
+    /// <summary>Whether the node lies in a group that fades, and so may come to show what it hides.</summary>
+    private static bool MayFade(Node node)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            foreach (var component in above.Components)
+            {
+                if (component is AlphaGroup { Enabled: true })
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>
@@ -418,7 +472,7 @@ internal sealed class Renderer
         if (from == 0)
         {
             border.Prepare(viewport, canvas.DeviceClipBounds);
-            _steps.Add(new() { Kind = PaintStepKind.Border, Is = _isCovered });
+            _steps.Add(new() { Kind = PaintStepKind.Border, Is = _cover >= 0 });
         }
 
         var mayBlit = SoftwareBlitter.CanAim(canvas, _canvasPixels);

@@ -37,6 +37,8 @@ public sealed partial class Rig
     /// <summary>Its pose follows the clips as they play, and whether a layer is drawn anew is decided as it is traced.</summary>
     internal override bool ChangesByItself => true;
 
+    internal override bool IsReady => Data?.IsParsed != false;
+
     protected internal override void Draw(DrawContext context, Rect rect, Color color)
     {
         if (Data is not { Art: var art })

@@ -8,6 +8,7 @@ public sealed class RigData
     private static readonly ConcurrentDictionary<string, RigData> Loaded = new();
 
     private readonly Dictionary<string, RigClip> _clips;
+    private bool _isParsed;
 
     private RigData(string name, RigReader reader)
     {
@@ -34,6 +35,9 @@ public sealed class RigData
     public static RigData Read(string name, Func<string, string> readAsset) => new(name, new RigReader(readAsset));
 
     public RigClip? FindClip(string name) => _clips.GetValueOrDefault(name);
+
+    /// <summary>Whether all of the art is parsed, which another thread may be doing.</summary>
+    internal bool IsParsed => _isParsed || (_isParsed = Art.Layers.TrueForAll(static layer => layer.IsParsed));
 
     /// <summary>Parses the art now. Any thread may call it, so that a first frame need not wait.</summary>
     public void Prepare()

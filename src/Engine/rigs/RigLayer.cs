@@ -15,6 +15,8 @@ internal sealed class RigLayer(RigPart part, LayerMask? mask, Func<string> write
 
     public RigPart Part => part;
 
+    public bool IsParsed => _sprite.IsValueCreated;
+
     public LayerMask? Mask => mask;
 
     public CutOutSprite Sprite => _sprite.Value;

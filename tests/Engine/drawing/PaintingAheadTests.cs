@@ -31,6 +31,36 @@ public sealed class PaintingAheadTests : IDisposable
     }
 
     [Fact]
+    public void WhatACoverHidesIsPaintedMeanwhileAndShowsAsIfPaintedWhenTheCoverFades()
+    {
+        var shown = _stage.Show(Tree(out _, out _));
+        using var painted = _stage.Draw();
+        shown.Destroy();
+        _stage.Step();
+
+        // A page made under an opaque overlay, as a level's is, which the window draws frame after frame.
+        var cover = new Node("Cover").Stretched().With(new Fill { Color = Red }).With(new AlphaGroup());
+        _stage.Show(Tree(out _, out _), cover);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var frame = new RetainedFrame();
+        var before = Sprite.RasterBytes;
+        for (var i = 0; i < 200 && Sprite.RasterBytes < before + 300 * 300 * 4; i++)
+        {
+            _stage.Step();
+            _stage.Runtime.Draw(window.Canvas, 540, 960, frame);
+            Thread.Sleep(5);
+        }
+        Assert.True(Sprite.RasterBytes >= before + 300 * 300 * 4, "The hidden page has no rasters");
+
+        cover.Get<AlphaGroup>().Alpha = 0;
+        _stage.Step();
+        _stage.Runtime.Draw(window.Canvas, 540, 960, frame);
+        using var snapshot = window.Snapshot();
+        using var pixels = snapshot.PeekPixels();
+        Assert.True(painted.GetPixelSpan().SequenceEqual(pixels.GetPixelSpan()));
+    }
+
+    [Fact]
     public void ATextureThatChangesAfterBeingPaintedAheadShowsItsNewPixels()
     {
         var texture = new Texture(4, 4);

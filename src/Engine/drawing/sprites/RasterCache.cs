@@ -45,6 +45,8 @@ internal sealed class RasterCache(Sprite sprite)
     private static bool _isGathering;
     private static bool _isTracingAhead;
     private static bool _isTracingGrowingIn;
+    private static bool _isTracingDue;
+    private static bool _isTracingHidden;
 
     private readonly List<Raster> _rasters = [];
     private readonly List<Wish> _wishes = [];
@@ -124,15 +126,26 @@ internal sealed class RasterCache(Sprite sprite)
     /// caller is given a stand-in of no use but to be traced. The frame that shows the picture takes the raster in, or
     /// helps to finish it.
     /// </summary>
-    public static void BeginPaintingAhead() => _isTracingAhead = true;
+    /// <param name="isDue">Whether the picture shows in a frame or so, which then waits for what is not done: its rasters
+    /// are painted in as many bands as that frame would paint them in, so as to be done sooner, and the same.</param>
+    public static void BeginPaintingAhead(bool isDue = false) => (_isTracingAhead, _isTracingDue) = (true, isDue);
 
-    public static void EndPaintingAhead() => (_isTracingAhead, _isTracingGrowingIn) = (false, false);
+    public static void EndPaintingAhead() => (_isTracingAhead, _isTracingGrowingIn, _isTracingDue) = (false, false, false);
 
     /// <summary>
     /// While painting ahead, whether the picture grows in from nothing, as one that pops in does: on its way it is drawn
     /// from the smaller rasters it has, whose pixels are then painted again too if they were let go.
     /// </summary>
     public static bool PaintsAheadGrowingIn { set => _isTracingGrowingIn = value; }
+
+    /// <summary>
+    /// From now on, pictures are traced as they are hidden under something that covers the whole screen and may lift at any
+    /// moment: they find their rasters as they would on screen, but one that is missing is begun on the painters, and the
+    /// caller is given a stand-in of no use but to be traced. The frame in which the cover lifts then finds them ready.
+    /// </summary>
+    public static void BeginPaintingHidden() => _isTracingHidden = true;
+
+    public static void EndPaintingHidden() => _isTracingHidden = false;
 
     /// <summary>
     /// From now on, a raster that is missing is only noted, and the caller is given a stand-in of no use but to be traced.
@@ -237,6 +250,11 @@ internal sealed class RasterCache(Sprite sprite)
             isExact = false;
             return PaintAhead(wanted, size);
         }
+        if (_isTracingHidden)
+        {
+            isExact = false;
+            return PaintHidden(wanted, size);
+        }
         if (_ahead is { } ahead && ahead.Key == wanted)
         {
             _ahead = null;
@@ -262,6 +280,12 @@ internal sealed class RasterCache(Sprite sprite)
             return;
 
         var wanted = KeyOf(size, pixels);
+        if (_isTracingHidden)
+        {
+            PaintHidden(wanted, size);
+            return;
+        }
+
         var raster = Nearest(wanted, out _);
         if (raster?.Key != wanted)
             raster = HasComeToRest(wanted) ? Paint(wanted, size) : null;
@@ -286,8 +310,35 @@ internal sealed class RasterCache(Sprite sprite)
         if (_ahead is not null || !sprite.PaintsAhead)
             return StandIn.Value.Image!;
 
-        var isSmall = wanted.Pixels.X * wanted.Pixels.Y < PixelsWorthBandsAhead;
+        var isSmall = wanted.Pixels.X * wanted.Pixels.Y < PixelsWorthBandsAhead && !_isTracingDue;
         StartAhead(wanted, size, isSmall ? 1 : Sprite.BandsOf(RasterPixels.InfoOf(wanted.Pixels)), again: false);
+        return StandIn.Value.Image!;
+    }
+
+    /// <summary>
+    /// As <see cref="Get"/> would find or paint it, but painted on the painters, in as many bands as it would paint it in:
+    /// the raster of a size at rest, and the pixels again of one whose pixels were let go. Only a picture that a raster
+    /// painted now shows the same later may be painted ahead of its showing.
+    /// </summary>
+    private SKImage PaintHidden(Key wanted, Vector2 size)
+    {
+        if (!StaysTheSame)
+            return StandIn.Value.Image!;
+
+        // A size on its way somewhere, as a popup's that grows in behind the cover, is not worth a raster of its own.
+        var raster = Nearest(wanted, out _);
+        if (raster?.Key != wanted && HasComeToRest(wanted))
+        {
+            if (_ahead is null)
+                StartAhead(wanted, size, Sprite.BandsOf(RasterPixels.InfoOf(wanted.Pixels)), again: false);
+            return StandIn.Value.Image!;
+        }
+        if (raster is null)
+            return StandIn.Value.Image!;
+
+        raster.LastUsed = Math.Max(raster.LastUsed, _frame);
+        if (raster.Image is null && AheadAgain(raster.Key) is null)
+            StartAhead(raster.Key, raster.Size, raster.Bands, again: true);
         return StandIn.Value.Image!;
     }
 
