@@ -44,11 +44,12 @@ internal static class Painters
     /// Hands the body for each index from 0 to the painters, and returns at once. Whoever needs the work done joins in
     /// with <see cref="Batch.Join"/>; with no painters, that does all of it.
     /// </summary>
-    public static Batch Start(int count, Action<int> body)
+    /// <param name="isDue">Whether a frame is to wait for it soon, so that it goes before the work ahead that is not.</param>
+    public static Batch Start(int count, Action<int> body, bool isDue = false)
     {
         var batch = new Batch(count, body);
         for (var i = 0; i < Math.Min(Count, count); i++)
-            Ahead.Add(batch);
+            (isDue ? Waiting : Ahead).Add(batch);
         return batch;
     }
 

@@ -376,7 +376,7 @@ internal sealed class RasterCache(Sprite sprite)
             // raster in has only to keep it.
             if (Interlocked.Decrement(ref left) == 0)
                 finished.Image = Sprite.Finish(memory);
-        });
+        }, isDue: _isTracingDue);
         var ahead = new Ahead(key, size, bands, memory, batch, finished);
         if (again)
             _aheadAgain.Add(ahead);
