@@ -49,6 +49,9 @@ internal sealed class Renderer
     /// <summary>The placement of the frontmost item that hides the whole screen, or -1.</summary>
     private int _cover = -1;
 
+    /// <summary>The placements, in front of the cover, that are in sight but faded out.</summary>
+    private readonly List<int> _faded = [];
+
     /// <summary>The count of <see cref="SceneChanges"/> as the window's graphics were last collected and traced, or -1 once
     /// something else has collected.</summary>
     private long _settledAt = -1;
@@ -97,8 +100,7 @@ internal sealed class Renderer
         // A graphic traced on its own may have changed a raster that others share.
         if (hasGathered || (isPartial && _settledAt != SceneChanges.Count))
             TraceAll(viewport);
-        if (_cover > 0 && MayFade(_placements.Items[_cover].Node))
-            TraceHidden(viewport);
+        TraceHidden(viewport);
 
         _reach.Clear();
         var piece = 0;
@@ -368,11 +370,17 @@ internal sealed class Renderer
         var items = _placements.Items;
         _cover = LastCover(items);
         _graphics.Clear();
+        _faded.Clear();
         for (var i = Math.Max(_cover, 0); i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (!Shows(item))
+            if (!IsInSight(item))
                 continue;
+            if (item.Alpha <= Invisible)
+            {
+                _faded.Add(i);
+                continue;
+            }
 
             foreach (var component in item.Node.Components)
             {
@@ -382,41 +390,63 @@ internal sealed class Renderer
         }
     }
 
-    private static bool Shows(in Placement item) =>
-        item.Alpha > Invisible && item.Rect.Transformed(item.Matrix).Grown(Overhang).Overlaps(item.Clip);
+    private static bool IsInSight(in Placement item) =>
+        item.Rect.Transformed(item.Matrix).Grown(Overhang).Overlaps(item.Clip);
 
     /// <summary>
-    /// Traces what the cover hides, as a cover over the whole screen is most often one that fades out, as over a page
-    /// being made: the rasters that are missing are painted on the painters meanwhile, rather than all in the frame that
-    /// first shows them.
+    /// Traces what may show at any moment without a change to the tree: what an opaque cover that may fade hides, as one
+    /// over a page being made does, and what is faded out, as an overlay is in the frame before it starts to fade in. The
+    /// rasters that they lack are painted on the painters meanwhile, rather than all in the frame that first shows them.
     /// </summary>
     private void TraceHidden(Viewport viewport)
     {
         var items = _placements.Items;
-        RasterCache.BeginPaintingHidden();
-        try
+        if (_cover > 0 && MayFade(items[_cover].Node))
         {
-            for (var i = 0; i < _cover; i++)
+            RasterCache.BeginPaintingHidden(isDue: false);
+            try
             {
-                ref readonly var item = ref items[i];
-                if (!Shows(item))
-                    continue;
-
-                foreach (var component in item.Node.Components)
+                for (var i = 0; i < _cover; i++)
                 {
-                    if (component is Graphic { Enabled: true, Color.A: > Invisible, IsReady: true } graphic)
-                    {
-                        var clip = item.Clip.Transformed(viewport.ScreenToPixels);
-                        _context.BeginTrace(item.Matrix * viewport.ScreenToPixels, graphic.Material, clip);
-                        Invoke(graphic, item);
-                        _context.EndTrace();
-                    }
+                    if (items[i].Alpha > Invisible && IsInSight(items[i]))
+                        TraceHidden(viewport, items[i]);
                 }
             }
+            finally
+            {
+                RasterCache.EndPaintingHidden();
+            }
+        }
+
+        if (_faded.Count == 0)
+            return;
+
+        RasterCache.BeginPaintingHidden(isDue: true);
+        try
+        {
+            foreach (var i in _faded)
+                TraceHidden(viewport, items[i], isFaded: true);
         }
         finally
         {
             RasterCache.EndPaintingHidden();
+        }
+    }
+
+    /// <param name="isFaded">Leaves out a graphic that changes by itself, as a rig, which keeps what it last showed: a
+    /// trace of it faded out would change what it shows as it fades in.</param>
+    private void TraceHidden(Viewport viewport, in Placement item, bool isFaded = false)
+    {
+        foreach (var component in item.Node.Components)
+        {
+            if (component is Graphic { Enabled: true, Color.A: > Invisible, IsReady: true } graphic
+                && !(isFaded && graphic.ChangesByItself))
+            {
+                var clip = item.Clip.Transformed(viewport.ScreenToPixels);
+                _context.BeginTrace(item.Matrix * viewport.ScreenToPixels, graphic.Material, clip);
+                Invoke(graphic, item);
+                _context.EndTrace();
+            }
         }
     }
 

@@ -30,17 +30,22 @@ public sealed class PaintingAheadTests : IDisposable
         Assert.True(painted.GetPixelSpan().SequenceEqual(ahead.GetPixelSpan()));
     }
 
-    [Fact]
-    public void WhatACoverHidesIsPaintedMeanwhileAndShowsAsIfPaintedWhenTheCoverFades()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatIsHiddenIsPaintedMeanwhileAndShowsAsIfPaintedWhenItShows(bool isCovered)
     {
         var shown = _stage.Show(Tree(out _, out _));
         using var painted = _stage.Draw();
         shown.Destroy();
         _stage.Step();
 
-        // A page made under an opaque overlay, as a level's is, which the window draws frame after frame.
+        // A page made under an opaque overlay, as a level's is, or faded out before it fades in, which the window draws
+        // frame after frame.
+        var tree = Tree(out _, out _);
         var cover = new Node("Cover").Stretched().With(new Fill { Color = Red }).With(new AlphaGroup());
-        _stage.Show(Tree(out _, out _), cover);
+        var hider = isCovered ? cover.Get<AlphaGroup>() : tree.With(new AlphaGroup { Alpha = 0 }).Get<AlphaGroup>();
+        _stage.Show(isCovered ? [tree, cover] : [tree]);
         using var window = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var frame = new RetainedFrame();
         var before = Sprite.RasterBytes;
@@ -52,7 +57,7 @@ public sealed class PaintingAheadTests : IDisposable
         }
         Assert.True(Sprite.RasterBytes >= before + 300 * 300 * 4, "The hidden page has no rasters");
 
-        cover.Get<AlphaGroup>().Alpha = 0;
+        hider.Alpha = isCovered ? 0 : 1;
         _stage.Step();
         _stage.Runtime.Draw(window.Canvas, 540, 960, frame);
         using var snapshot = window.Snapshot();

@@ -11,8 +11,7 @@ public static class PaintingAhead
     private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(1e9f));
 
     /// <param name="atRest">Leaves out the root's own scale, for a tree that grows in as it shows.</param>
-    /// <param name="isDue">For a tree that shows in the next frame or so, as one that starts to fade in.</param>
-    public static void PaintAhead(this Node root, bool atRest = false, bool isDue = false)
+    public static void PaintAhead(this Node root, bool atRest = false)
     {
         if (!root.ActiveSelf || CameraOf(root) is not { } camera)
             return;
@@ -23,7 +22,7 @@ public static class PaintingAhead
         var aboveRect = above?.Rect ?? default;
         var aboveMatrix = (above?.WorldMatrix ?? Matrix3x2.Identity) * camera.WorldToScreenMatrix;
 
-        RasterCache.BeginPaintingAhead(isDue);
+        RasterCache.BeginPaintingAhead();
         try
         {
             Walk(root, root.RectWithin(aboveRect), Unturned(root, aboveRect, atRest) * aboveMatrix, Everywhere, viewport, popsIn: false);

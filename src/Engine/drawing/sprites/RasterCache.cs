@@ -126,11 +126,9 @@ internal sealed class RasterCache(Sprite sprite)
     /// caller is given a stand-in of no use but to be traced. The frame that shows the picture takes the raster in, or
     /// helps to finish it.
     /// </summary>
-    /// <param name="isDue">Whether the picture shows in a frame or so, which then waits for what is not done: its rasters
-    /// are painted in as many bands as that frame would paint them in, so as to be done sooner, and the same.</param>
-    public static void BeginPaintingAhead(bool isDue = false) => (_isTracingAhead, _isTracingDue) = (true, isDue);
+    public static void BeginPaintingAhead() => _isTracingAhead = true;
 
-    public static void EndPaintingAhead() => (_isTracingAhead, _isTracingGrowingIn, _isTracingDue) = (false, false, false);
+    public static void EndPaintingAhead() => (_isTracingAhead, _isTracingGrowingIn) = (false, false);
 
     /// <summary>
     /// While painting ahead, whether the picture grows in from nothing, as one that pops in does: on its way it is drawn
@@ -139,13 +137,16 @@ internal sealed class RasterCache(Sprite sprite)
     public static bool PaintsAheadGrowingIn { set => _isTracingGrowingIn = value; }
 
     /// <summary>
-    /// From now on, pictures are traced as they are hidden under something that covers the whole screen and may lift at any
-    /// moment: they find their rasters as they would on screen, but one that is missing is begun on the painters, and the
-    /// caller is given a stand-in of no use but to be traced. The frame in which the cover lifts then finds them ready.
+    /// From now on, pictures are traced as they are hidden, under something that covers the whole screen or faded out, and
+    /// may show at any moment: they find their rasters as they would on screen, but one that is missing is begun on the
+    /// painters, and the caller is given a stand-in of no use but to be traced. The frame that shows them finds them ready.
     /// </summary>
-    public static void BeginPaintingHidden() => _isTracingHidden = true;
+    /// <param name="isDue">Whether they may well show in the next frame, as what is faded out does once it starts to fade
+    /// in: a raster of a layout they have none of is then painted at once, rather than once its size is at rest, and goes
+    /// before the painting ahead that nobody waits for yet.</param>
+    public static void BeginPaintingHidden(bool isDue) => (_isTracingHidden, _isTracingDue) = (true, isDue);
 
-    public static void EndPaintingHidden() => _isTracingHidden = false;
+    public static void EndPaintingHidden() => (_isTracingHidden, _isTracingDue) = (false, false);
 
     /// <summary>
     /// From now on, a raster that is missing is only noted, and the caller is given a stand-in of no use but to be traced.
@@ -310,7 +311,7 @@ internal sealed class RasterCache(Sprite sprite)
         if (_ahead is not null || !sprite.PaintsAhead)
             return StandIn.Value.Image!;
 
-        var isSmall = wanted.Pixels.X * wanted.Pixels.Y < PixelsWorthBandsAhead && !_isTracingDue;
+        var isSmall = wanted.Pixels.X * wanted.Pixels.Y < PixelsWorthBandsAhead;
         StartAhead(wanted, size, isSmall ? 1 : Sprite.BandsOf(RasterPixels.InfoOf(wanted.Pixels)), again: false);
         return StandIn.Value.Image!;
     }
@@ -326,11 +327,11 @@ internal sealed class RasterCache(Sprite sprite)
             return StandIn.Value.Image!;
 
         // A size on its way somewhere, as a popup's that grows in behind the cover, is not worth a raster of its own.
-        var raster = Nearest(wanted, out _);
-        if (raster?.Key != wanted && HasComeToRest(wanted))
+        var raster = Nearest(wanted, out var hasAny);
+        if (raster?.Key != wanted && ((_isTracingDue && !hasAny) || HasComeToRest(wanted)))
         {
             if (_ahead is null)
-                StartAhead(wanted, size, Sprite.BandsOf(RasterPixels.InfoOf(wanted.Pixels)), again: false);
+                StartAhead(wanted, size, Sprite.BandsOf(RasterPixels.InfoOf(wanted.Pixels)), again: false, isHidden: true);
             return StandIn.Value.Image!;
         }
         if (raster is null)
@@ -338,7 +339,7 @@ internal sealed class RasterCache(Sprite sprite)
 
         raster.LastUsed = Math.Max(raster.LastUsed, _frame);
         if (raster.Image is null && AheadAgain(raster.Key) is null)
-            StartAhead(raster.Key, raster.Size, raster.Bands, again: true);
+            StartAhead(raster.Key, raster.Size, raster.Bands, again: true, isHidden: true);
         return StandIn.Value.Image!;
     }
 
@@ -360,7 +361,9 @@ internal sealed class RasterCache(Sprite sprite)
         }
     }
 
-    private void StartAhead(Key key, Vector2 size, int bands, bool again)
+    /// <param name="isHidden">For a picture that is on screen but hidden, whose raster is then kept as one painted for a
+    /// frame is, rather than as one that waits for its picture to show.</param>
+    private void StartAhead(Key key, Vector2 size, int bands, bool again, bool isHidden = false)
     {
         if (_ahead is null && _aheadAgain.Count == 0)
             PaintingAhead.Add(this);
@@ -377,7 +380,7 @@ internal sealed class RasterCache(Sprite sprite)
             if (Interlocked.Decrement(ref left) == 0)
                 finished.Image = Sprite.Finish(memory);
         }, isDue: _isTracingDue);
-        var ahead = new Ahead(key, size, bands, memory, batch, finished);
+        var ahead = new Ahead(key, size, bands, memory, batch, finished, isHidden);
         if (again)
             _aheadAgain.Add(ahead);
         else
@@ -422,7 +425,7 @@ internal sealed class RasterCache(Sprite sprite)
     {
         // One that failed is painted again when it is drawn, where its failure is reported as any other's.
         if (End(ahead))
-            Keep(ahead.Key, ahead.Size, ahead.Finished.Image!, ahead.Bands, isAhead: true);
+            Keep(ahead.Key, ahead.Size, ahead.Finished.Image!, ahead.Bands, isAhead: !ahead.IsHidden);
         else
             ahead.Free();
     }
@@ -692,7 +695,8 @@ internal sealed class RasterCache(Sprite sprite)
     private sealed record Gathered(RasterCache Cache, Sprite Sprite, Key Key, Vector2 Size, int Bands = 0);
 
     /// <param name="Finished">Holds the image once every band is painted; it then owns the memory.</param>
-    private sealed record Ahead(Key Key, Vector2 Size, int Bands, RasterPixels Memory, Painters.Batch Batch, Finished Finished)
+    private sealed record Ahead(
+        Key Key, Vector2 Size, int Bands, RasterPixels Memory, Painters.Batch Batch, Finished Finished, bool IsHidden)
     {
         /// <summary>Lets go of the memory, whether or not an image was made of it. Only once the batch has ended.</summary>
         public void Free()

@@ -12,8 +12,6 @@ public sealed partial class HintLoadingView : Component, ILoadingItem
 
     public void Open(Action? completeCallback)
     {
-        // Its art is painted while the first, faintest frames of the fade show, rather than all in the first of them.
-        Node.PaintAhead(isDue: true);
         _group.Alpha = 0;
         _group.TweenAlpha(1, FadeSeconds).OnComplete(completeCallback);
     }
