@@ -318,12 +318,11 @@ internal sealed class RasterCache(Sprite sprite)
 
     /// <summary>
     /// As <see cref="Get"/> would find or paint it, but painted on the painters, in as many bands as it would paint it in:
-    /// the raster of a size at rest, and the pixels again of one whose pixels were let go. Only a picture that a raster
-    /// painted now shows the same later may be painted ahead of its showing.
+    /// the raster of a size at rest, and the pixels again of one whose pixels were let go.
     /// </summary>
     private SKImage PaintHidden(Key wanted, Vector2 size)
     {
-        if (!StaysTheSame)
+        if (!sprite.PaintsHidden)
             return StandIn.Value.Image!;
 
         // A size on its way somewhere, as a popup's that grows in behind the cover, is not worth a raster of its own.

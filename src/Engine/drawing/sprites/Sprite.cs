@@ -53,6 +53,9 @@ public abstract class Sprite
     /// <summary>True for a picture that a raster painted again shows with the same pixels, until it is invalidated.</summary>
     internal virtual bool StaysTheSame => PaintsAhead;
 
+    /// <summary>True for a picture that may be painted while it is hidden, for when it shows.</summary>
+    internal virtual bool PaintsHidden => StaysTheSame;
+
     /// <summary>The art at "Assets/art/<paramref name="name"/>.svg". Every call gives the same sprite.</summary>
     public static SvgSprite Load(string name) =>
         Loaded.GetOrAdd(name, static name => new SvgSprite(name, File.ReadAllText(Application.AssetPath($"art/{name}.svg"))));

@@ -28,6 +28,10 @@ public sealed class Texture : Sprite, IDisposable
     /// <summary>Its pixels change only after its rasters are invalidated, which waits for any painting of the old ones.</summary>
     internal override bool PaintsAhead => true;
 
+    /// <summary>Its pixels are most often set just before it shows, as a blur's are: a raster painted while it is hidden
+    /// would be painted for nothing, and hold up the change until it is done.</summary>
+    internal override bool PaintsHidden => false;
+
     /// <summary>Reads a PNG, JPEG or other common picture file; anything else gives null.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
     {
