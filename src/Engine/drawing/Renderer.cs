@@ -9,7 +9,7 @@ internal sealed class Renderer
     private const float Invisible = 1f / 512;
 
     /// <summary>Art, outlines and poses may reach past their rectangle, so culling allows this much, in screen units.</summary>
-    private const float Overhang = 400;
+    internal const float Overhang = 400;
 
     /// <summary>
     /// Under a fading veil, the backdrop is painted anew where what lies under the veil changes, and then copied whole: once

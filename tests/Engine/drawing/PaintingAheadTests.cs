@@ -10,8 +10,10 @@ public sealed class PaintingAheadTests : IDisposable
 
     public void Dispose() => _stage.Dispose();
 
-    [Fact]
-    public void ATreePaintedAheadWhileHiddenLooksAsIfPaintedWhenItShows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATreePaintedAheadWhileHiddenLooksAsIfPaintedWhenItShows(bool aside)
     {
         var shown = _stage.Show(Tree(out _, out _));
         using var painted = _stage.Draw();
@@ -23,7 +25,7 @@ public sealed class PaintingAheadTests : IDisposable
         (collapsed.LocalScale, turned.LocalRotation) = (new Vector3(1, 0, 1), new Vector3(0, 90, 0));
         _stage.Show(tree);
         _stage.Draw().Dispose();
-        tree.PaintAhead();
+        tree.PaintAhead(aside: aside);
         (tree.Get<AlphaGroup>().Alpha, collapsed.LocalScale, turned.LocalRotation) = (1, Vector3.One, Vector3.Zero);
         using var ahead = _stage.Draw();
 
@@ -63,6 +65,35 @@ public sealed class PaintingAheadTests : IDisposable
         using var snapshot = window.Snapshot();
         using var pixels = snapshot.PeekPixels();
         Assert.True(painted.GetPixelSpan().SequenceEqual(pixels.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void WhatIsPaintedAsideChangesNoBlurUntilATreeAboutToShowAsksForIt()
+    {
+        // A blur is drawn small from the smallest raster that is large enough: the page's would do, the shown one's is
+        // what there is.
+        var art = Sprite.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><path d="M1 1h8L5 9z" fill="#40c080"/></svg>""");
+        _stage.Show(new Node("Shown").Sized(600, 600).With(new Image(art)));
+        var page = new Node("Page", new Node("Smaller").Sized(240, 240).With(new Image(art)))
+            .Stretched().With(new AlphaGroup { Alpha = 0 });
+        _stage.Show(page);
+        _stage.Draw().Dispose();
+        var blurred = Blurred();
+
+        page.PaintAhead(aside: true);
+        _stage.Draw().Dispose();
+        Assert.Equal(blurred, Blurred());
+
+        page.PaintAhead();
+        _stage.Draw().Dispose();
+        Assert.NotEqual(blurred, Blurred());
+
+        static Color[] Blurred()
+        {
+            using var picture = Texture.Capture(256, isRough: true);
+            return picture.GetPixels();
+        }
     }
 
     [Fact]

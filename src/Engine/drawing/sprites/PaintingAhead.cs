@@ -10,8 +10,14 @@ public static class PaintingAhead
     private static readonly DrawContext Context = new();
     private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(1e9f));
 
+    /// <summary>How far outside a clip a graphic is still painted: none for a tree about to show, and for one painted aside
+    /// as much as a frame that shows it traces.</summary>
+    private static float _margin;
+
     /// <param name="atRest">Leaves out the root's own scale, for a tree that grows in as it shows.</param>
-    public static void PaintAhead(this Node root, bool atRest = false)
+    /// <param name="aside">For a tree that may never show: its rasters take the place of no others until they are drawn,
+    /// or asked for by a tree about to show, so that no other picture looks any different for them.</param>
+    public static void PaintAhead(this Node root, bool atRest = false, bool aside = false)
     {
         if (!root.ActiveSelf || CameraOf(root) is not { } camera)
             return;
@@ -22,7 +28,8 @@ public static class PaintingAhead
         var aboveRect = above?.Rect ?? default;
         var aboveMatrix = (above?.WorldMatrix ?? Matrix3x2.Identity) * camera.WorldToScreenMatrix;
 
-        RasterCache.BeginPaintingAhead();
+        RasterCache.BeginPaintingAhead(aside);
+        _margin = aside ? Renderer.Overhang : 0;
         try
         {
             Walk(root, root.RectWithin(aboveRect), Unturned(root, aboveRect, atRest) * aboveMatrix, Everywhere, viewport, popsIn: false);
@@ -32,6 +39,9 @@ public static class PaintingAhead
             RasterCache.EndPaintingAhead();
         }
     }
+
+    /// <summary>Forgets what was painted aside and not drawn since, once the trees it was painted for will not show.</summary>
+    public static void ForgetAside() => RasterCache.ForgetAside();
 
     /// <summary>
     /// The node's matrix without its turn. A turn does not change the raster that a picture is drawn from, but a tree
@@ -84,7 +94,7 @@ public static class PaintingAhead
         if (clip.IsEmpty)
             return;
 
-        var isInside = rect.Transformed(matrix).Overlaps(clip);
+        var isInside = rect.Transformed(matrix).Grown(_margin).Overlaps(clip);
         foreach (var component in node.Components)
         {
             if (isInside && component is Graphic { Enabled: true } graphic)

@@ -47,6 +47,7 @@ internal sealed class RasterCache(Sprite sprite)
     private static bool _isTracingGrowingIn;
     private static bool _isTracingDue;
     private static bool _isTracingHidden;
+    private static bool _isPaintingAside;
 
     private readonly List<Raster> _rasters = [];
     private readonly List<Wish> _wishes = [];
@@ -55,6 +56,9 @@ internal sealed class RasterCache(Sprite sprite)
 
     /// <summary>Rasters whose pixels were let go, being painted again ahead of a picture that wants them.</summary>
     private readonly List<Ahead> _aheadAgain = [];
+
+    /// <summary>Rasters being painted aside, any number at once, as nobody may ever wait for them.</summary>
+    private readonly List<Ahead> _asides = [];
 
     /// <summary>While set, any larger raster will do, for a picture whose detail nobody is to see.</summary>
     [ThreadStatic]
@@ -126,9 +130,10 @@ internal sealed class RasterCache(Sprite sprite)
     /// caller is given a stand-in of no use but to be traced. The frame that shows the picture takes the raster in, or
     /// helps to finish it.
     /// </summary>
-    public static void BeginPaintingAhead() => _isTracingAhead = true;
+    /// <param name="aside">See <see cref="Raster.IsAside"/>.</param>
+    public static void BeginPaintingAhead(bool aside = false) => (_isTracingAhead, _isPaintingAside) = (true, aside);
 
-    public static void EndPaintingAhead() => (_isTracingAhead, _isTracingGrowingIn) = (false, false);
+    public static void EndPaintingAhead() => (_isTracingAhead, _isTracingGrowingIn, _isPaintingAside) = (false, false, false);
 
     /// <summary>
     /// While painting ahead, whether the picture grows in from nothing, as one that pops in does: on its way it is drawn
@@ -217,6 +222,12 @@ internal sealed class RasterCache(Sprite sprite)
         }
     }
 
+    /// <summary>
+    /// Forgets the rasters painted aside that nothing has taken up, for trees that will not show after all. Those still
+    /// being painted are forgotten in time, as any raster that goes unused.
+    /// </summary>
+    public static void ForgetAside() => InUse.RemoveAll(static cache => cache.ForgetAsides());
+
     public static void ReleaseAll()
     {
         PaintingAhead.RemoveAll(static cache => cache.DropAhead());
@@ -234,7 +245,7 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>Any painting of the old picture ends first, so that the picture may change once this returns.</summary>
     public void Invalidate()
     {
-        if (_ahead is not null || _aheadAgain.Count > 0)
+        if (IsPaintingAhead)
             PaintingAhead.Remove(this);
         DropAhead();
         Release(everything: true);
@@ -296,10 +307,19 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>The raster if there is one, and if not, one begun on the painters when the sprite allows it.</summary>
     private SKImage PaintAhead(Key wanted, Vector2 size)
     {
+        if (_isPaintingAside)
+        {
+            PaintAside(wanted, size);
+            return StandIn.Value.Image!;
+        }
         if (_isTracingGrowingIn)
             PaintAheadAgainBelow(wanted);
-        var raster = Nearest(wanted, out _);
-        if (raster?.Key == wanted)
+
+        // One painted aside is taken up where another would be begun, as if it were begun now.
+        var raster = Kept(wanted);
+        if (raster is { IsAside: true } && _ahead is null)
+            Adopt(raster, isAhead: true);
+        if (raster is { IsAside: false })
         {
             raster.LastUsed = Math.Max(raster.LastUsed, _frame);
             if (raster.Image is not null)
@@ -308,11 +328,18 @@ internal sealed class RasterCache(Sprite sprite)
                 StartAhead(raster.Key, raster.Size, raster.Bands, again: true);
             return StandIn.Value.Image!;
         }
-        if (_ahead is not null || !sprite.PaintsAhead)
+        if (_ahead is not null || !sprite.PaintsAhead || raster is not null)
             return StandIn.Value.Image!;
 
-        var isSmall = wanted.Pixels.X * wanted.Pixels.Y < PixelsWorthBandsAhead;
-        StartAhead(wanted, size, isSmall ? 1 : Sprite.BandsOf(RasterPixels.InfoOf(wanted.Pixels)), again: false);
+        if (Under(_asides, wanted) is { } aside)
+        {
+            _asides.Remove(aside);
+            (_ahead, aside.Aside) = (aside, false);
+        }
+        else
+        {
+            StartAhead(wanted, size, BandsAhead(wanted), again: false);
+        }
         return StandIn.Value.Image!;
     }
 
@@ -324,6 +351,15 @@ internal sealed class RasterCache(Sprite sprite)
     {
         if (!sprite.PaintsHidden)
             return StandIn.Value.Image!;
+
+        // One painted aside is taken in as it is when its picture shows; a second copy would only cost memory.
+        if (Under(_asides, wanted) is not null)
+            return StandIn.Value.Image!;
+        if (Kept(wanted) is { IsAside: true } aside)
+        {
+            aside.LastUsed = _frame;
+            return StandIn.Value.Image!;
+        }
 
         // A size on its way somewhere, as a popup's that grows in behind the cover, is not worth a raster of its own.
         var raster = Nearest(wanted, out var hasAny);
@@ -343,6 +379,27 @@ internal sealed class RasterCache(Sprite sprite)
     }
 
     /// <summary>
+    /// Begins a raster aside, unless there is one or one is under way. Nothing else is touched: what would be there had
+    /// nothing been painted aside must stay as it is.
+    /// </summary>
+    private void PaintAside(Key wanted, Vector2 size)
+    {
+        if (!sprite.PaintsAhead || _ahead?.Key == wanted || Under(_asides, wanted) is not null)
+            return;
+
+        if (Kept(wanted) is { } raster)
+        {
+            if (raster.IsAside)
+                raster.LastUsed = _frame;
+            return;
+        }
+        StartAhead(wanted, size, BandsAhead(wanted), again: false);
+    }
+
+    private static int BandsAhead(Key key) =>
+        key.Pixels.X * key.Pixels.Y < PixelsWorthBandsAhead ? 1 : Sprite.BandsOf(RasterPixels.InfoOf(key.Pixels));
+
+    /// <summary>
     /// Has the smaller rasters of the same layout wait for the picture, so that their pixels are not let go just before it
     /// grows through them, and those let go already painted again. When they were last seen stays as it was: it decides
     /// how long they are kept, and so which rasters later frames and captures find.
@@ -351,7 +408,7 @@ internal sealed class RasterCache(Sprite sprite)
     {
         foreach (var raster in _rasters)
         {
-            if (raster.Key.Layout != wanted.Layout || raster.Key.Pixels.X >= wanted.Pixels.X)
+            if (raster.IsAside || raster.Key.Layout != wanted.Layout || raster.Key.Pixels.X >= wanted.Pixels.X)
                 continue;
 
             raster.IsWaiting = true;
@@ -364,7 +421,7 @@ internal sealed class RasterCache(Sprite sprite)
     /// frame is, rather than as one that waits for its picture to show.</param>
     private void StartAhead(Key key, Vector2 size, int bands, bool again, bool isHidden = false)
     {
-        if (_ahead is null && _aheadAgain.Count == 0)
+        if (!IsPaintingAhead)
             PaintingAhead.Add(this);
 
         var memory = RasterPixels.Take(key.Pixels);
@@ -379,16 +436,25 @@ internal sealed class RasterCache(Sprite sprite)
             if (Interlocked.Decrement(ref left) == 0)
                 finished.Image = Sprite.Finish(memory);
         }, isDue: _isTracingDue);
-        var ahead = new Ahead(key, size, bands, memory, batch, finished, isHidden);
+        var ahead = new Ahead(key, size, bands, memory, batch, finished, isHidden)
+        {
+            Aside = _isPaintingAside && !again,
+        };
         if (again)
             _aheadAgain.Add(ahead);
+        else if (ahead.Aside)
+            _asides.Add(ahead);
         else
             _ahead = ahead;
     }
 
-    private Ahead? AheadAgain(Key key)
+    private bool IsPaintingAhead => _ahead is not null || _aheadAgain.Count > 0 || _asides.Count > 0;
+
+    private Ahead? AheadAgain(Key key) => Under(_aheadAgain, key);
+
+    private static Ahead? Under(List<Ahead> aheads, Key key)
     {
-        foreach (var ahead in _aheadAgain)
+        foreach (var ahead in aheads)
         {
             if (ahead.Key == key)
                 return ahead;
@@ -410,7 +476,18 @@ internal sealed class RasterCache(Sprite sprite)
             if (_aheadAgain[i].Batch.IsDone)
                 TakeAgain(i);
         }
-        return _ahead is null && _aheadAgain.Count == 0;
+        for (var i = _asides.Count - 1; i >= 0; i--)
+        {
+            if (_asides[i].Batch.IsDone)
+                TakeAside(_asides[i]);
+        }
+        return !IsPaintingAhead;
+    }
+
+    private void TakeAside(Ahead aside)
+    {
+        _asides.Remove(aside);
+        Take(aside);
     }
 
     private void TakeAgain(int index)
@@ -424,7 +501,7 @@ internal sealed class RasterCache(Sprite sprite)
     {
         // One that failed is painted again when it is drawn, where its failure is reported as any other's.
         if (End(ahead))
-            Keep(ahead.Key, ahead.Size, ahead.Finished.Image!, ahead.Bands, isAhead: !ahead.IsHidden);
+            Keep(ahead.Key, ahead.Size, ahead.Finished.Image!, ahead.Bands, isAhead: !ahead.IsHidden, ahead.Aside);
         else
             ahead.Free();
     }
@@ -438,13 +515,19 @@ internal sealed class RasterCache(Sprite sprite)
             End(ahead);
             ahead.Free();
         }
-        foreach (var again in _aheadAgain)
-        {
-            End(again);
-            again.Free();
-        }
-        _aheadAgain.Clear();
+        Drop(_aheadAgain);
+        Drop(_asides);
         return true;
+    }
+
+    private static void Drop(List<Ahead> aheads)
+    {
+        foreach (var ahead in aheads)
+        {
+            End(ahead);
+            ahead.Free();
+        }
+        aheads.Clear();
     }
 
     /// <summary>Waits for the painting under way, helping with it.</summary>
@@ -530,6 +613,8 @@ internal sealed class RasterCache(Sprite sprite)
         hasAny = false;
         foreach (var raster in _rasters)
         {
+            if (raster.IsAside)
+                continue;
             if (raster.Key == wanted)
                 return raster;
             if (raster.Key.Layout != wanted.Layout)
@@ -569,16 +654,60 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>The raster asked for or, while another thread paints a large one, the best there is.</summary>
     private Raster Obtain(Key key, Vector2 size, Raster? standIn)
     {
+        if (AdoptedAside(key) is { } adopted)
+            return adopted;
+
+        var largest = Largest();
         var isWorthAThread = key.Pixels.X * key.Pixels.Y > PixelsWorthAThread && sprite.PaintsOnAnyThread;
-        if (!isWorthAThread || !Runtime.Current.PaintsInBackground || _rasters.Count == 0)
+        if (!isWorthAThread || !Runtime.Current.PaintsInBackground || largest is null)
             return Paint(key, size);
 
         _underWay ??= (key, size, PaintInBackground(key.Pixels, size));
-        if (standIn is not null)
-            return standIn;
+        return standIn ?? WithPixels(largest);
+    }
 
-        var largest = _rasters.MaxBy(static raster => raster.Key.Pixels.X)!;
-        return WithPixels(largest);
+    /// <summary>The largest raster that is not aside.</summary>
+    private Raster? Largest()
+    {
+        Raster? largest = null;
+        foreach (var raster in _rasters)
+        {
+            if (!raster.IsAside && (largest is null || raster.Key.Pixels.X > largest.Key.Pixels.X))
+                largest = raster;
+        }
+        return largest;
+    }
+
+    private Raster? Kept(Key key)
+    {
+        foreach (var raster in _rasters)
+        {
+            if (raster.Key == key)
+                return raster;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A raster that was painted aside with the key, taken as if it were painted now, helping to finish it if it is under
+    /// way; or null.
+    /// </summary>
+    private Raster? AdoptedAside(Key key)
+    {
+        if (Under(_asides, key) is { } aside)
+            TakeAside(aside);
+        if (Kept(key) is not { IsAside: true } raster)
+            return null;
+
+        Adopt(raster, isAhead: false);
+        return WithPixels(raster);
+    }
+
+    /// <summary>From now on a raster painted aside is one like any other, as if it had been painted at this moment.</summary>
+    private void Adopt(Raster raster, bool isAhead)
+    {
+        (raster.IsAside, raster.MadeAt, raster.LastUsed, raster.IsAhead) = (false, _frame, _frame, isAhead);
+        raster.IsWaiting = isAhead;
     }
 
     private Task<SKImage> PaintInBackground(Vector2 pixels, Vector2 size) => Task.Run(() => sprite.ToImage(size, pixels));
@@ -596,6 +725,8 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>Paints the raster now or, while gathering, notes it for later.</summary>
     private Raster Paint(Key key, Vector2 size)
     {
+        if (AdoptedAside(key) is { } adopted)
+            return adopted;
         if (!_isGathering)
         {
             var painted = sprite.ToImage(size, key.Pixels);
@@ -619,7 +750,7 @@ internal sealed class RasterCache(Sprite sprite)
 
     /// <summary>Keeps a new raster, or gives one whose pixels were let go its pixels again.</summary>
     /// <param name="bands">How many it was painted in.</param>
-    private Raster Keep(Key key, Vector2 size, SKImage image, int bands, bool isAhead = false)
+    private Raster Keep(Key key, Vector2 size, SKImage image, int bands, bool isAhead = false, bool aside = false)
     {
         foreach (var kept in _rasters)
         {
@@ -650,6 +781,7 @@ internal sealed class RasterCache(Sprite sprite)
             LastUsed = _frame,
             IsAhead = isAhead,
             IsWaiting = isAhead,
+            IsAside = aside,
         });
         return _rasters[^1];
     }
@@ -672,6 +804,17 @@ internal sealed class RasterCache(Sprite sprite)
             }
         }
         return _rasters.Count == 0;
+    }
+
+    /// <returns>Whether nothing is left.</returns>
+    private bool ForgetAsides()
+    {
+        for (var i = _rasters.Count - 1; i >= 0; i--)
+        {
+            if (_rasters[i].IsAside)
+                Forget(i);
+        }
+        return _rasters.Count == 0 && _underWay is null;
     }
 
     private void Forget(int index)
@@ -705,6 +848,9 @@ internal sealed class RasterCache(Sprite sprite)
             else
                 RasterPixels.Free(Memory.Address, context: null);
         }
+
+        /// <summary>For a picture that may never show, until one that is about to show asks for it.</summary>
+        public bool Aside { get; set; }
     }
 
     /// <summary>The image of a raster painted ahead, made on the thread that painted its last band.</summary>
@@ -722,16 +868,26 @@ internal sealed class RasterCache(Sprite sprite)
     /// <param name="Bands">How many it was painted in, for the same reason.</param>
     private sealed record Raster(Key Key, Vector2 Size, int Bands, long MadeAt)
     {
+        /// <summary>When it was painted, or taken up from aside.</summary>
+        public long MadeAt { get; set; } = MadeAt;
+
         /// <summary>Null once its pixels are let go to keep within the budget.</summary>
         public SKImage? Image { get; set; }
 
         public long LastUsed { get; set; }
 
         /// <summary>Painted for a picture that had yet to show.</summary>
-        public bool IsAhead { get; init; }
+        public bool IsAhead { get; set; }
 
         /// <summary>Painted ahead, or waited for by a picture painted ahead, and not shown yet.</summary>
         public bool IsWaiting { get; set; }
+
+        /// <summary>
+        /// Painted ahead for a picture that may never show, and neither drawn nor asked for by one about to show since.
+        /// Until then it is passed over as if it were not there, so that no frame or capture finds other rasters for it:
+        /// which rasters a picture is drawn from, and so how a blur looks, stays as it would have been.
+        /// </summary>
+        public bool IsAside { get; set; }
 
         /// <summary>How long it outlives its last use. A growing panel makes one each frame that is never seen again.</summary>
         public int FramesKept => LastUsed - MadeAt >= FramesUntilAtRest ? FramesUntilStale
