@@ -10,7 +10,10 @@ public sealed partial class MainMenuUiController : Component
     public const float OpeningDelay = 1;
 
     private LoadingController _loadingController = null!;
+    private ScreenUiController _screenUiController = null!;
     private bool _isPageOpening;
+    private Routine? _warming;
+    private Routine? _paintingAhead;
 
     public static event Action? AllOpened;
 
@@ -42,7 +45,8 @@ public sealed partial class MainMenuUiController : Component
 
     public static MainMenuPageType GetPageType(int index) => (MainMenuPageType)(index + 1);
 
-    public void Construct(LoadingController loadingController) => _loadingController = loadingController;
+    public void Construct(LoadingController loadingController, ScreenUiController screenUiController) =>
+        (_loadingController, _screenUiController) = (loadingController, screenUiController);
 
     public PageView GetMainMenuPage(MainMenuPageType type) => _mainMenuPageDict[type];
 
@@ -81,6 +85,7 @@ public sealed partial class MainMenuUiController : Component
             page.Node.SetActive(false);
             page.Clear();
         }
+        PaintingAhead.ForgetAside();
 
         onClosed.SafeInvoke();
     }
@@ -235,24 +240,34 @@ public sealed partial class MainMenuUiController : Component
         if (CurrentPage == MainMenuPageType.None)
             return;
 
+        _slides++;
         foreach (var page in _mainMenuPageDict.Values)
             Reveal(page);
         PaintPagesOnTheWay();
     }
 
     /// <summary>
-    /// The pages that may slide in next are painted ahead: once the menu rests, those beside the current one, which a tab
-    /// or a swipe brings in at once; when a slide begins, those up to the one asked for.
+    /// Paints ahead the pages that may slide in next, one a frame from the next frame on, as the frame that begins or ends
+    /// a slide has enough to do: once the menu rests, those beside the current one, which a tab or a swipe brings in at
+    /// once, aside, as the player may never go there; once a slide is under way, those up to the one asked for, nearest
+    /// first. The first frame of a slide shows only an edge of the next page, drawn from what was painted aside for it.
     /// </summary>
     private void PaintPagesOnTheWay()
     {
-        var from = GetPageIndex(CurrentPage);
-        var to = _mainMenuScrollSnap.CurrentIndex;
-        var reach = from == to ? 1 : 0;
-        for (var index = Math.Min(from, to) - reach; index <= Math.Max(from, to) + reach; index++)
+        _paintingAhead?.Stop();
+        _paintingAhead = StartRoutine(PaintPagesOnTheWay(GetPageIndex(CurrentPage), _mainMenuScrollSnap.CurrentIndex));
+    }
+
+    private IEnumerator<Wait> PaintPagesOnTheWay(int from, int to)
+    {
+        var isResting = from == to;
+        var (first, step) = isResting ? (from - 1, 2) : (from + Math.Sign(to - from), Math.Sign(to - from));
+        var last = isResting ? from + 1 : to;
+        for (var index = first; index != last + step; index += step)
         {
-            if (index != from && _mainMenuPageDict.TryGetValue(GetPageType(index), out var page))
-                page.PaintAhead();
+            yield return Wait.NextFrame;
+            if (_mainMenuPageDict.TryGetValue(GetPageType(index), out var page))
+                page.PaintAhead(aside: isResting);
         }
     }
 
@@ -261,6 +276,8 @@ public sealed partial class MainMenuUiController : Component
         _isPageOpening = false;
         PerformPanelOpenOpetations(GetPageType(index));
         PaintPagesOnTheWay();
+        if (_warming?.IsRunning != true)
+            _warming = StartRoutine(WarmSleepingPages());
     }
 
     private void MainMenuBottomNavBar_ItemActivated(int index, ITovaTogglable item) => Open(GetPageType(index));

@@ -16,7 +16,7 @@ public abstract class PageView : ContentView
     public abstract Node BuildLayout();
 
     /// <summary>Paints the page's rasters on the painters, for a page that may slide in soon.</summary>
-    public virtual void PaintAhead() => Node.PaintAhead();
+    public virtual void PaintAhead(bool aside = false) => Node.PaintAhead(aside: aside);
 
     protected override void OnEnable()
     {

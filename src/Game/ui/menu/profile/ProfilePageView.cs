@@ -44,14 +44,14 @@ public sealed partial class ProfilePageView : PageView
     }
 
     /// <summary>A closed page shows no rows yet; those it will likely show once opened are painted ahead too.</summary>
-    public override void PaintAhead()
+    public override void PaintAhead(bool aside = false)
     {
-        base.PaintAhead();
+        base.PaintAhead(aside);
         if (!Node.ActiveSelf || _currentRankingType != RankingTypes.None || !_rankingList.Node.ActiveSelf)
             return;
 
         var (isLive, rows) = _rankingManager.HeldGlobalRanking(RankingTypes.Global);
-        _rankingList.PaintAhead(RankingTypes.Global, isLive, rows);
+        _rankingList.PaintAhead(RankingTypes.Global, isLive, rows, aside);
     }
 
     public override void OnClosed()

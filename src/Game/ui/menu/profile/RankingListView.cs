@@ -31,7 +31,7 @@ public sealed partial class RankingListView : Component
     /// Paints ahead the rows that the list would show from its top, for a list that is likely to arrive: each is made,
     /// painted ahead and put back at once, before anything is drawn. The avatars that the network delivers are left out.
     /// </summary>
-    public void PaintAhead(RankingTypes rankingType, bool liveData, IReadOnlyList<BasicRanking> rows)
+    public void PaintAhead(RankingTypes rankingType, bool liveData, IReadOnlyList<BasicRanking> rows, bool aside)
     {
         var shown = (_rows, _rankingType, _liveData);
         (_rows, _rankingType, _liveData) = (rows, rankingType, liveData);
@@ -39,7 +39,7 @@ public sealed partial class RankingListView : Component
         for (var index = 0; index < end; index++)
         {
             var row = MakeRow(index);
-            row.Node.PaintAhead();
+            row.Node.PaintAhead(aside: aside);
             TovaPoolManager.Recycle(row.Node);
         }
         (_rows, _rankingType, _liveData) = shown;
