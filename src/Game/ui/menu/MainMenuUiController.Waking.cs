@@ -19,7 +19,7 @@ public sealed partial class MainMenuUiController
         CurrentPage != MainMenuPageType.None && !_isPageOpening && !_loadingController.IsShown
         && _screenUiController is { CurrentScreen: ScreenType.None, IsDuringScreenAnimation: false };
 
-    /// <summary>One page at a time: it wakes in one frame, and is painted and put back to sleep in the next.</summary>
+    /// <summary>One page at a time: it wakes in one frame, and is painted and put back to sleep in the next ones.</summary>
     private IEnumerator<Wait> WarmSleepingPages()
     {
         yield return Wait.Seconds(QuietCheck);
@@ -40,8 +40,12 @@ public sealed partial class MainMenuUiController
                 continue;
 
             if (Math.Abs(GetPageIndex(type) - GetPageIndex(CurrentPage)) == 1)
-                page.PaintAhead(aside: true);
-            page.Node.SetActive(false);
+            {
+                for (var parts = page.PaintAsideInParts(); parts.MoveNext();)
+                    yield return parts.Current;
+            }
+            if (_slides == slides)
+                page.Node.SetActive(false);
             yield return Wait.NextFrame;
         }
     }

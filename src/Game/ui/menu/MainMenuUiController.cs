@@ -247,10 +247,11 @@ public sealed partial class MainMenuUiController : Component
     }
 
     /// <summary>
-    /// Paints ahead the pages that may slide in next, one a frame from the next frame on, as the frame that begins or ends
-    /// a slide has enough to do: once the menu rests, those beside the current one, which a tab or a swipe brings in at
-    /// once, aside, as the player may never go there; once a slide is under way, those up to the one asked for, nearest
-    /// first. The first frame of a slide shows only an edge of the next page, drawn from what was painted aside for it.
+    /// Paints ahead the pages that may slide in next, from the next frame on, as the frame that begins or ends a slide has
+    /// enough to do: once the menu rests, those beside the current one, which a tab or a swipe brings in at once, aside, as
+    /// the player may never go there, both in that frame; once a slide is under way, those up to the one asked for, one a
+    /// frame, nearest first. The first frame of a slide shows only an edge of the next page, drawn from what was painted
+    /// aside for it.
     /// </summary>
     private void PaintPagesOnTheWay()
     {
@@ -265,7 +266,8 @@ public sealed partial class MainMenuUiController : Component
         var last = isResting ? from + 1 : to;
         for (var index = first; index != last + step; index += step)
         {
-            yield return Wait.NextFrame;
+            if (!isResting || index == first)
+                yield return Wait.NextFrame;
             if (_mainMenuPageDict.TryGetValue(GetPageType(index), out var page))
                 page.PaintAhead(aside: isResting);
         }

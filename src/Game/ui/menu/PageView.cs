@@ -18,6 +18,13 @@ public abstract class PageView : ContentView
     /// <summary>Paints the page's rasters on the painters, for a page that may slide in soon.</summary>
     public virtual void PaintAhead(bool aside = false) => Node.PaintAhead(aside: aside);
 
+    /// <summary>Paints the page aside in parts, a frame apart, for a page that wakes only to be painted.</summary>
+    public virtual IEnumerator<Wait> PaintAsideInParts()
+    {
+        PaintAhead(aside: true);
+        yield break;
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

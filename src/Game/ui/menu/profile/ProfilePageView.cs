@@ -47,11 +47,14 @@ public sealed partial class ProfilePageView : PageView
     public override void PaintAhead(bool aside = false)
     {
         base.PaintAhead(aside);
-        if (!Node.ActiveSelf || _currentRankingType != RankingTypes.None || !_rankingList.Node.ActiveSelf)
-            return;
+        PaintLikelyRows(aside);
+    }
 
-        var (isLive, rows) = _rankingManager.HeldGlobalRanking(RankingTypes.Global);
-        _rankingList.PaintAhead(RankingTypes.Global, isLive, rows, aside);
+    public override IEnumerator<Wait> PaintAsideInParts()
+    {
+        base.PaintAhead(aside: true);
+        yield return Wait.NextFrame;
+        PaintLikelyRows(aside: true);
     }
 
     public override void OnClosed()
@@ -126,6 +129,15 @@ public sealed partial class ProfilePageView : PageView
     {
         base.OnDisable();
         _socialController.LoggedInCompleted -= SocialController_LoggedInCompleted;
+    }
+
+    private void PaintLikelyRows(bool aside)
+    {
+        if (!Node.ActiveSelf || _currentRankingType != RankingTypes.None || !_rankingList.Node.ActiveSelf)
+            return;
+
+        var (isLive, rows) = _rankingManager.HeldGlobalRanking(RankingTypes.Global);
+        _rankingList.PaintAhead(RankingTypes.Global, isLive, rows, aside);
     }
 
     private static UserProfile? ReadProfile(string reply)
