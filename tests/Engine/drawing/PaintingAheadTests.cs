@@ -6,7 +6,14 @@ public sealed class PaintingAheadTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);
 
-    private readonly Stage _stage = new();
+    private readonly Stage _stage;
+
+    public PaintingAheadTests()
+    {
+        // Rasters outlive a runtime, and those of earlier tests would count against the budget that these tests watch.
+        Application.ReleaseUnusedAssets();
+        _stage = new Stage();
+    }
 
     public void Dispose() => _stage.Dispose();
 
