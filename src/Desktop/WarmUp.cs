@@ -35,12 +35,13 @@ internal static class WarmUp
     /// Readies the precompiled code of every method for its first call: the runtime loads the types that the code refers
     /// to and fills in its references, which the main thread would otherwise do on its first call of each of thousands
     /// of methods. Nothing runs: each class constructor still waits for the first use of its class. The classes that
-    /// may be injected have their `Construct` methods found too.
+    /// may be injected have their `Construct` methods found too. Code left cold is skipped.
     /// </summary>
     private static void PrepareCode(Assembly assembly)
     {
         // A delegate's methods are the runtime's own, and some of them cannot be readied.
-        var types = assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)));
+        var types = assembly.GetTypes().Where(type =>
+            !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)) && !type.IsDefined(typeof(LeftColdAttribute)));
         foreach (var type in types)
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))

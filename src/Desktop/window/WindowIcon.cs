@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Desktop;
@@ -12,13 +11,11 @@ internal static class WindowIcon
 
     public static SKBitmap Draw()
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(Path.Combine(AppContext.BaseDirectory, "Assets", "art", "app-icon.svg"))!;
+        var art = Sprite.FromSvg(File.ReadAllText(Application.AssetPath("art/app-icon.svg")), "app-icon");
         using var icon = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
-        canvas.Scale(Side / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
+        art.DrawOnto(canvas, Side);
 
         var straightAlpha = new SKBitmap(icon.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = icon.PeekPixels();

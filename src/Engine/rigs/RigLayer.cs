@@ -21,6 +21,9 @@ internal sealed class RigLayer(RigPart part, LayerMask? mask, Func<string> write
 
     public CutOutSprite Sprite => _sprite.Value;
 
+    /// <summary>The SVG text of the shapes alone, as their picture is made from.</summary>
+    public string WriteSvg() => writeSvg();
+
     /// <summary>What the mask leaves of the shapes while neither has moved.</summary>
     public CutOutSprite SpriteAtRest => field ??= mask is null ? Sprite : Sprite.ClippedTo(mask.Path);
 }

@@ -40,6 +40,14 @@ public sealed partial class SvgSprite : Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>Draws the art <paramref name="width"/> wide, in its own proportions, with no raster of its own.</summary>
+    public void DrawOnto(SKCanvas canvas, float width)
+    {
+        var picture = _picture.Value;
+        canvas.Scale(width / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+    }
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         var picture = _picture.Value;
