@@ -1,8 +1,7 @@
 using Engine;
-using SkiaSharp;
 
-// Records the game's SVG art, and the layers that its rigs cut from it, the way a run would parse them, so that a run
-// finds the recordings instead. Usage: ArtRecorder ASSETS-FOLDER OUTPUT-FILE
+// Records the SVG text that a run of the game meets in its assets, so that the run finds the recordings instead of
+// parsing it. Usage: ArtRecorder ASSETS-FOLDER OUTPUT-FILE
 if (args is not [var assets, var output])
 {
     Console.Error.WriteLine("usage: ArtRecorder ASSETS-FOLDER OUTPUT-FILE");
@@ -10,40 +9,17 @@ if (args is not [var assets, var output])
 }
 
 List<(ulong, int, byte[])> recordings = [];
-
-void Record(ArtCut cut, string svgText, SKPicture? picture)
+foreach (var (cut, text) in ShippedArt.In(assets))
 {
+    using var picture = SvgParser.Parse(cut, text);
     if (picture is null)
-        return;
+        continue;
 
     using var data = picture.Serialize();
-    recordings.Add((ArtRecordings.Key(cut, svgText), svgText.Length, data.ToArray()));
-    picture.Dispose();
+    recordings.Add((ArtRecordings.Key(cut, text), text.Length, data.ToArray()));
 }
 
-string Read(string path) => File.ReadAllText(Path.Combine(assets, path));
-
-foreach (var path in Directory.EnumerateFiles(Path.Combine(assets, "art"), "*.svg", SearchOption.AllDirectories).Order())
-{
-    var text = File.ReadAllText(path);
-    Record(ArtCut.Whole, text, SvgParser.Whole(text));
-}
-
-// Files that others include hold shared clips for parts they do not have themselves, and are not rigs of their own.
-var rigs = Directory.EnumerateFiles(assets, "*.rig", SearchOption.AllDirectories).Order()
-    .Select(path => Path.ChangeExtension(Path.GetRelativePath(assets, path), null).Replace('\\', '/')).ToList();
-var included = rigs.SelectMany(name => Read($"{name}.rig").Split('\n'))
-    .Select(line => line.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries))
-    .Where(words => words is ["include", _]).Select(words => words[1]).ToHashSet();
-foreach (var name in rigs.Where(name => !included.Contains(name)))
-{
-    foreach (var layer in RigData.Read(name, Read).Art.Layers)
-    {
-        var text = layer.WriteSvg();
-        Record(ArtCut.Trimmed, text, SvgParser.Trimmed(text));
-    }
-}
-
+// Written whole and then moved, so that a build stopped midway leaves no half a file that looks current.
 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
 var partial = output + ".partial";
 using (var file = File.Create(partial))

@@ -11,6 +11,8 @@ namespace Engine;
 [LeftCold]
 internal static class SvgParser
 {
+    public static SKPicture? Parse(ArtCut cut, string svgText) => cut == ArtCut.Whole ? Whole(svgText) : Trimmed(svgText);
+
     /// <summary>With the view box as its bounds; null when the text holds no picture.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static SKPicture? Whole(string svgText)

@@ -15,8 +15,13 @@ internal static class SvgPictures
         ArtRecordings.Find(ArtCut.Whole, svgText) ?? SvgParser.Whole(svgText);
 
     /// <summary>With what it paints as its bounds.</summary>
-    public static SKPicture Trimmed(string svgText) =>
-        ArtRecordings.Find(ArtCut.Trimmed, svgText) ?? SvgParser.Trimmed(svgText);
+    public static SKPicture Trimmed(string svgText)
+    {
+        // A recording read back has lost the spatial index that trimming gave it, and without one a few pixels of some
+        // frames come out a shade apart from the parsed art's. Indexed anew, it draws the same.
+        using var recorded = ArtRecordings.Find(ArtCut.Trimmed, svgText);
+        return recorded is null ? SvgParser.Trimmed(svgText) : Copy(recorded, Unbounded, trim: true);
+    }
 
     /// <summary>What a path leaves of a picture, trimmed anew.</summary>
     public static SKPicture Clipped(SKPicture picture, SKPath clip) => Copy(picture, Unbounded, trim: true, clip);

@@ -1,0 +1,26 @@
+namespace Engine;
+
+/// <summary>The SVG text that a run of the game meets in its own assets, which is recorded when the game is built.</summary>
+internal static class ShippedArt
+{
+    /// <summary>Each piece of art whole, then each layer that a rig cuts from it, as a run reads them.</summary>
+    public static IEnumerable<(ArtCut Cut, string SvgText)> In(string assetsFolder)
+    {
+        string Read(string path) => File.ReadAllText(Path.Combine(assetsFolder, path));
+
+        foreach (var path in Directory.EnumerateFiles(Path.Combine(assetsFolder, "art"), "*.svg", SearchOption.AllDirectories).Order())
+            yield return (ArtCut.Whole, File.ReadAllText(path));
+
+        // Files that others include hold shared clips for parts they do not have themselves, and are not rigs of their own.
+        var rigs = Directory.EnumerateFiles(assetsFolder, "*.rig", SearchOption.AllDirectories).Order()
+            .Select(path => Path.ChangeExtension(Path.GetRelativePath(assetsFolder, path), null).Replace('\\', '/')).ToList();
+        var included = rigs.SelectMany(name => Read($"{name}.rig").Split('\n'))
+            .Select(line => line.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries))
+            .Where(words => words is ["include", _]).Select(words => words[1]).ToHashSet();
+        foreach (var name in rigs.Where(name => !included.Contains(name)))
+        {
+            foreach (var layer in RigData.Read(name, Read).Art.Layers)
+                yield return (ArtCut.Trimmed, layer.WriteSvg());
+        }
+    }
+}
