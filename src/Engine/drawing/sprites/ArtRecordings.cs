@@ -84,8 +84,16 @@ internal static class ArtRecordings
                 return null;
             }
 
-            var entries = new byte[EntryBytes * BinaryPrimitives.ReadInt32LittleEndian(header[4..])];
-            RandomAccess.Read(file, entries, HeaderBytes);
+            // A damaged file is passed over whole: the art is then parsed, as it is when no file was shipped.
+            var count = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
+            var entries = count >= 0 && count <= (RandomAccess.GetLength(file) - HeaderBytes) / EntryBytes
+                ? new byte[EntryBytes * count] : null;
+            if (entries is null || RandomAccess.Read(file, entries, HeaderBytes) != entries.Length)
+            {
+                Log.Warning($"The art's recordings in {path} are damaged; the art is parsed instead");
+                file.Dispose();
+                return null;
+            }
             var index = new Dictionary<ulong, (int, long, int)>(entries.Length / EntryBytes);
             for (var at = 0; at < entries.Length; at += EntryBytes)
             {
@@ -101,7 +109,7 @@ internal static class ArtRecordings
 
         public SKPicture? Find(ulong key, int textLength)
         {
-            if (!index.TryGetValue(key, out var entry) || entry.TextLength != textLength)
+            if (!index.TryGetValue(key, out var entry) || entry.TextLength != textLength || entry.Offset < 0 || entry.Length <= 0)
                 return null;
 
             var recording = new byte[entry.Length];
