@@ -49,4 +49,46 @@ public sealed class ArtRecordingsTests
         using var pixels = image.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
     }
+
+    [Theory]
+    [InlineData("whole", true)]
+    [InlineData("a count past the end", false)]
+    [InlineData("a negative count", false)]
+    [InlineData("no index", false)]
+    [InlineData("half a recording", false)]
+    public void ADamagedFileOfRecordingsFindsNothingAndThrowsNothing(string damage, bool finds)
+    {
+        const string svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="4"/></svg>""";
+        using var picture = SvgParser.Parse(ArtCut.Whole, svg)!;
+        using var stream = new MemoryStream();
+        using (var data = picture.Serialize())
+            ArtRecordings.Write(stream, [(ArtRecordings.Key(ArtCut.Whole, svg), svg.Length, data.ToArray())]);
+        var bytes = stream.ToArray();
+        bytes = damage switch
+        {
+            "a count past the end" => WithCount(bytes, 1000),
+            "a negative count" => WithCount(bytes, -5),
+            "no index" => bytes[..12],
+            "half a recording" => bytes[..(32 + (bytes.Length - 32) / 2)],
+            _ => bytes,
+        };
+        var path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, bytes);
+            var pack = ArtRecordings.Pack.Open(path);
+            using var found = pack?.Find(ArtRecordings.Key(ArtCut.Whole, svg), svg.Length);
+            Assert.Equal(finds, found is not null);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+
+        static byte[] WithCount(byte[] bytes, int count)
+        {
+            System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), count);
+            return bytes;
+        }
+    }
 }

@@ -69,7 +69,7 @@ internal static class ArtRecordings
     }
 
     /// <summary>The index is read once; each recording is read from the file when it is first asked for.</summary>
-    private sealed class Pack(SafeFileHandle file, Dictionary<ulong, (int TextLength, long Offset, int Length)> index)
+    internal sealed class Pack(SafeFileHandle file, Dictionary<ulong, (int TextLength, long Offset, int Length)> index)
     {
         public static Pack? Open(string path)
         {
