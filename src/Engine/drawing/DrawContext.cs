@@ -40,19 +40,21 @@ public sealed partial class DrawContext
         var squashed = MathF.Abs(scale.X - scale.Y) > 0.01f * scale.X;
         var canSnap = !smooth && !squashed && toPixels is { M11: > 0, M22: < 0 } && MathF.Abs(toPixels.M12) < Upright * scale.X;
         var image = sprite.Rasters.Get(rect.Size, squashed ? rect.Size * MathF.Max(scale.X, scale.Y) : pixels, out var isExact);
+        var stretched = sprite.MayStretchRows ? StretchedRows.Of(image) : null;
+        var raster = stretched is null ? new Vector2(image.Width, image.Height) : new Vector2(stretched.Width, stretched.Height);
         var topLeft = new Vector2(rect.Min.X, rect.Max.Y);
 
         if (canSnap && isExact)
         {
-            var corner = Vector2.Transform(rect.Center, toPixels) - new Vector2(image.Width, image.Height) / 2;
+            var corner = Vector2.Transform(rect.Center, toPixels) - raster / 2;
             var snapped = new Vector2(MathF.Floor(corner.X + 0.501f), MathF.Floor(corner.Y + 0.501f));
-            DrawImage(image, Matrix3x2.CreateTranslation(snapped), color, Nearest);
+            DrawImage(image, stretched, raster, Matrix3x2.CreateTranslation(snapped), color, Nearest);
         }
         else
         {
-            var toRect = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height)
+            var toRect = Matrix3x2.CreateScale(rect.Width / raster.X, -rect.Height / raster.Y)
                 * Matrix3x2.CreateTranslation(topLeft);
-            DrawImage(image, toRect * toPixels, color, Linear);
+            DrawImage(image, stretched, raster, toRect * toPixels, color, Linear);
         }
     }
 
@@ -119,14 +121,23 @@ public sealed partial class DrawContext
     internal static SKColorFilter NewTint(Color color) =>
         SKColorFilter.CreateBlendMode(color.ToSkia().WithAlpha(byte.MaxValue), SKBlendMode.Modulate);
 
-    private void DrawImage(SKImage image, in Matrix3x2 imageToPixels, Color color, SKSamplingOptions sampling)
+    /// <param name="stretched">What the image stands for, when it holds a raster's rows stretched across.</param>
+    /// <param name="raster">The size of the raster, in pixels.</param>
+    private void DrawImage(
+        SKImage image,
+        StretchedRows? stretched,
+        Vector2 raster,
+        in Matrix3x2 imageToPixels,
+        Color color,
+        SKSamplingOptions sampling)
     {
-        if (TraceShape(new Rect(0, 0, image.Width, image.Height), imageToPixels, (image.UniqueId, color)))
+        if (TraceShape(new Rect(Vector2.Zero, raster), imageToPixels, (image.UniqueId, color)))
             return;
 
         // Skia is quickest with an image that it takes pixel for pixel, in its own colours.
         var isPlain = sampling == Nearest && !_isAdditive && color is { R: >= 1, G: >= 1, B: >= 1, A: >= 1 };
-        var isBlitted = !isPlain && _mayBlit && _clipsAreRects && _masks == 0 && SoftwareBlitter.CanDraw(image, _peeked);
+        var isBlitted = !isPlain && _mayBlit && _clipsAreRects && _masks == 0
+            && (stretched is not null || SoftwareBlitter.CanDraw(image, _peeked));
         _steps.Add(new()
         {
             Kind = PaintStepKind.Image,
@@ -134,7 +145,7 @@ public sealed partial class DrawContext
             Also = sampling == Nearest,
             Matrix = imageToPixels,
             Color = color,
-            Thing = image,
+            Thing = (object?)stretched ?? image,
             Tint = isBlitted ? null : TintOf(color),
             IsSkias = !isBlitted,
         });

@@ -89,7 +89,7 @@ internal struct PaintStep
             case PaintStepKind.ClipRect or PaintStepKind.RoundRect when !isUpright:
                 return PixelsOf(Rect);
             case PaintStepKind.Image when IsSkias && !isUpright:
-                return PixelsOf(new Rect(0, 0, ((SKImage)Thing!).Width, ((SKImage)Thing).Height));
+                return PixelsOf(new Rect(Vector2.Zero, ImageSize));
             case PaintStepKind.Text when float.Hypot(Matrix.M11, Matrix.M12) * Fonts.NominalSize > LargestMaskedText:
                 return PixelsOf(Rect);
             default:
@@ -105,7 +105,7 @@ internal struct PaintStep
     {
         var shape = Kind switch
         {
-            PaintStepKind.Image => new Rect(0, 0, ((SKImage)Thing!).Width, ((SKImage)Thing).Height),
+            PaintStepKind.Image => new Rect(Vector2.Zero, ImageSize),
             PaintStepKind.Text or PaintStepKind.RoundRect => Rect,
             _ => default,
         };
@@ -118,6 +118,11 @@ internal struct PaintStep
     }
 
     private const float ReachPastShape = 4;
+
+    /// <summary>For an image, the size in pixels of the raster that it is or stands for.</summary>
+    private readonly Vector2 ImageSize => Thing is StretchedRows stretched
+        ? new(stretched.Width, stretched.Height)
+        : new(((SKImage)Thing!).Width, ((SKImage)Thing).Height);
 
     /// <summary>Skia draws glyphs larger than this, in pixels, as outlines rather than from masks.</summary>
     private const float LargestMaskedText = 160;
@@ -266,7 +271,15 @@ internal sealed class StepPainter
 
     private void DrawImage(SKCanvas canvas, in PaintStep step, bool isAdditive)
     {
-        var image = (SKImage)step.Thing!;
+        // Only the blitter draws a raster from its rows stretched across; anything else is given the raster itself.
+        if (step.Thing is StretchedRows stretched
+            && (!step.Is && _blitter.TryDraw(stretched, step.Matrix, step.Color, isAdditive) || canvas.IsClipEmpty))
+        {
+            return;
+        }
+
+        var image = step.Thing as SKImage ?? ((StretchedRows)step.Thing!).Whole();
+
         // The blitter declines an empty clip too, where nothing would show.
         if (!step.Is && _blitter.TryDraw(image, step.Matrix, step.Color, isAdditive) || canvas.IsClipEmpty)
             return;

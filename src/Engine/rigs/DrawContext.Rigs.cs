@@ -18,7 +18,7 @@ public sealed partial class DrawContext
         var image = sprite.Rasters.Get(bounds.Size, pixels, out _);
         var toArt = Matrix3x2.CreateScale(bounds.Width / image.Width, bounds.Height / image.Height)
             * Matrix3x2.CreateTranslation(bounds.Min);
-        DrawImage(image, toArt * transform * _toPixels, color, Linear);
+        DrawImage(image, stretched: null, new Vector2(image.Width, image.Height), toArt * transform * _toPixels, color, Linear);
     }
 
     internal void KeepReady(CutOutSprite sprite, float restScale) =>

@@ -51,13 +51,14 @@ internal readonly ref struct ImageBrush(
     /// <summary>Paints with linear filtering.</summary>
     /// <param name="start">Where in the image the centre of the row's first pixel falls.</param>
     /// <param name="down">Where the next row of the canvas falls in the image, from this one.</param>
-    public void Sample(Span<uint> row, int length, Vector2 start, Vector2 step, Vector2 down)
+    /// <param name="rowsLeftOut">For an image that holds only some rows of a larger one, those of it above the first.</param>
+    public void Sample(Span<uint> row, int length, Vector2 start, Vector2 step, Vector2 down, int rowsLeftOut = 0)
     {
         // From a pixel's upper left neighbour to the lower one of the pixel that many rows down.
         var ahead = (int)MathF.Round(RowsAhead * down.Y + (down.Y > 0 ? 1 : 0)) * stride + (int)MathF.Round(RowsAhead * down.X);
         if (PixelBlock.Padded(length) <= row.Length)
         {
-            SampleBlocks(ref row[0], length, start, step, ahead);
+            SampleBlocks(ref row[0], length, Place.Of(start, step, rowsLeftOut), ahead);
             return;
         }
 
@@ -65,19 +66,106 @@ internal readonly ref struct ImageBrush(
         var (whole, rest) = (length - length % PixelBlock.Length, length % PixelBlock.Length);
         var last = Vector256<uint>.Zero;
         var apart = MemoryMarshal.Cast<Vector256<uint>, uint>(new Span<Vector256<uint>>(ref last))[..rest];
-        SampleBlocks(ref row[0], whole, start, step, ahead);
+        SampleBlocks(ref row[0], whole, Place.Of(start, step, rowsLeftOut), ahead);
         row[whole..length].CopyTo(apart);
-        SampleBlocks(ref apart[0], rest, start + step * whole, step, ahead);
+        SampleBlocks(ref apart[0], rest, Place.Of(start + step * whole, step, rowsLeftOut), ahead);
         apart.CopyTo(row[whole..]);
+    }
+
+    /// <summary>
+    /// Writes, unblended and untinted, what a sampling along a row of the image that stays on that row mixes before it
+    /// mixes in the row below: each pixel read with its neighbour to the right.
+    /// </summary>
+    /// <param name="place">Where the first pixel reads; only across counts.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void MixAcross(Span<uint> into, int imageRow, in Place place)
+    {
+        var lastU = Vector256.Create((width - 1) * One - 1);
+        var advance = Vector256.Create(place.StepU * PixelBlock.Length);
+        var nextU = Vector256.CreateSequence(place.U, place.StepU);
+        ref var pixels = ref MemoryMarshal.GetReference(_pixels[(imageRow * stride)..]);
+        var last = Vector256<uint>.Zero;
+        for (var x = 0; x < into.Length; x += PixelBlock.Length, nextU += advance)
+        {
+            var u = Vector256.Min(Vector256.Max(nextU, Vector256<int>.Zero), lastU).AsUInt32();
+            Gather(ref pixels, u >>> FractionBits, out var left, out var right);
+            var mixed = PixelBlock.MixPacked(PixelBlock.Unpack(left), PixelBlock.Unpack(right), FractionOf(u));
+            if (into.Length - x >= PixelBlock.Length)
+            {
+                mixed.StoreUnsafe(ref into[x]);
+                continue;
+            }
+            last = mixed;
+            MemoryMarshal.Cast<Vector256<uint>, uint>(new Span<Vector256<uint>>(ref last))[..(into.Length - x)].CopyTo(into[x..]);
+        }
+    }
+
+    /// <summary>
+    /// Paints a row from two rows that <see cref="MixAcross"/> made, mixed down by a weight: the same as the row that a
+    /// sampling of the image they came from paints, when that reads those two rows of it all along.
+    /// </summary>
+    /// <param name="from">Where in the two rows the canvas's row starts.</param>
+    /// <param name="weight">That of the lower row, 0 to 255.</param>
+    public void MixDown(Span<uint> row, int length, int from, int upperRow, int weight)
+    {
+        var (upper, lower) = (upperRow * stride + from, (upperRow + 1) * stride + from);
+        if (PixelBlock.Padded(length) <= row.Length)
+        {
+            MixDownBlocks(ref row[0], length, upper, lower, weight);
+            return;
+        }
+
+        var (whole, rest) = (length - length % PixelBlock.Length, length % PixelBlock.Length);
+        var last = Vector256<uint>.Zero;
+        var apart = MemoryMarshal.Cast<Vector256<uint>, uint>(new Span<Vector256<uint>>(ref last))[..rest];
+        MixDownBlocks(ref row[0], whole, upper, lower, weight);
+        row[whole..length].CopyTo(apart);
+        MixDownBlocks(ref apart[0], rest, upper + whole, lower + whole, weight);
+        apart.CopyTo(row[whole..]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void MixDownBlocks(ref uint target, int length, int upper, int lower, int weight)
+    {
+        var down = Vector256.Create((ushort)weight);
+        var (weights, isTinted, adds) = (_tint, _isTinted, isAdditive);
+        ref var above = ref MemoryMarshal.GetReference(_pixels[upper..]);
+        ref var below = ref MemoryMarshal.GetReference(_pixels[lower..]);
+
+        // The last block of the image's last row has nothing after it to be read with.
+        var readable = Math.Min(length, _pixels.Length - lower) / PixelBlock.Length * PixelBlock.Length;
+        for (var x = 0; x < length; x += PixelBlock.Length)
+        {
+            var (top, bottom) = x < readable
+                ? (Vector256.LoadUnsafe(ref above, (uint)x), Vector256.LoadUnsafe(ref below, (uint)x))
+                : (Part(upper + x, length - x), Part(lower + x, length - x));
+            if ((top | bottom) == Vector256<uint>.Zero)
+                continue;
+
+            var (upperBlock, lowerBlock) = (PixelBlock.Unpack(top), PixelBlock.Unpack(bottom));
+            var colors = isTinted
+                ? PixelBlock.Mix(upperBlock, lowerBlock, down).Times(weights)
+                : PixelBlock.MixPacked(upperBlock, lowerBlock, down);
+            Blend(ref Unsafe.Add(ref target, x), length - x, colors, adds);
+        }
+    }
+
+    /// <summary>Up to a block of the image's pixels from this one on, and clear ones after them.</summary>
+    private Vector256<uint> Part(int start, int count)
+    {
+        var part = Vector256<uint>.Zero;
+        var into = MemoryMarshal.Cast<Vector256<uint>, uint>(new Span<Vector256<uint>>(ref part));
+        _pixels.Slice(start, Math.Min(Math.Min(count, PixelBlock.Length), _pixels.Length - start)).CopyTo(into);
+        return part;
     }
 
     /// <param name="ahead">From the upper left neighbour of a pixel to what a later row of the canvas will need.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void SampleBlocks(ref uint target, int length, Vector2 start, Vector2 step, int ahead)
+    private void SampleBlocks(ref uint target, int length, in Place place, int ahead)
     {
-        var (stepU, stepV) = ((int)(step.X * One), (int)(step.Y * One));
-        var nextU = Vector256.CreateSequence((int)((start.X - 0.5f) * One), stepU);
-        var nextV = Vector256.CreateSequence((int)((start.Y - 0.5f) * One), stepV);
+        var (stepU, stepV) = (place.StepU, place.StepV);
+        var nextU = Vector256.CreateSequence(place.U, stepU);
+        var nextV = Vector256.CreateSequence(place.V, stepV);
         var (advanceU, advanceV) = (Vector256.Create(stepU * PixelBlock.Length), Vector256.Create(stepV * PixelBlock.Length));
         var (lastU, lastV) = (Vector256.Create((width - 1) * One - 1), Vector256.Create((height - 1) * One - 1));
         var (weights, rowLength, adds) = (_tint, stride, isAdditive);
@@ -189,6 +277,24 @@ internal readonly ref struct ImageBrush(
     [MethodImpl(Inline)]
     private static ulong PairAt(ref uint image, uint index) =>
         Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref image, index)));
+
+    /// <summary>Where a row's first pixel reads the image, and how far each next one moves, as fixed-point numbers.</summary>
+    public readonly record struct Place(int U, int V, int StepU, int StepV)
+    {
+        /// <param name="start">Where in the image the centre of the row's first pixel falls.</param>
+        /// <param name="rowsLeftOut">See <see cref="Sample"/>.</param>
+        public static Place Of(Vector2 start, Vector2 step, int rowsLeftOut = 0) => new(
+            (int)((start.X - 0.5f) * One),
+            (int)((start.Y - 0.5f) * One) - rowsLeftOut * One,
+            (int)(step.X * One),
+            (int)(step.Y * One));
+
+        /// <summary>The row of an image of this height, above the one it mixes with, that the first pixel reads.</summary>
+        public int Row(int height) => Math.Clamp(V, 0, (height - 1) * One - 1) >> FractionBits;
+
+        /// <summary>The weight of the lower of the two rows that the first pixel reads, 0 to 255.</summary>
+        public int Down(int height) => (Math.Clamp(V, 0, (height - 1) * One - 1) & (One - 1)) >> (FractionBits - 8);
+    }
 
     [MethodImpl(Inline)]
     private static void Blend(ref uint block, int pixelsLeft, Vector256<uint> colors, bool adds)

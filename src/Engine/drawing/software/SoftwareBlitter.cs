@@ -14,6 +14,9 @@ internal sealed class SoftwareBlitter
     private SKCanvas? _canvas;
     private uint[] _row = [];
 
+    /// <summary>Two rows of a raster kept as rows stretched across, one after the other.</summary>
+    private uint[] _pair = [];
+
     /// <param name="canvas">Null while drawing goes to a layer rather than to the surface.</param>
     public void Aim(SKCanvas? canvas) => _canvas = canvas is not null && CanAim(canvas, _target) ? canvas : null;
 
@@ -29,26 +32,78 @@ internal sealed class SoftwareBlitter
             return false;
 
         var size = new Vector2(info.Width, info.Height);
-        var clip = _canvas.DeviceClipBounds;
-        var area = new Rect(Vector2.Zero, size).Transformed(imageToPixels)
-            .Intersect(new Rect(clip.Left, clip.Top, clip.Width, clip.Height));
-        if (area.IsEmpty || !Matrix3x2.Invert(imageToPixels, out var toImage))
+        if (!Aimed(_canvas.DeviceClipBounds, imageToPixels, size, out var area, out var toImage))
             return true;
 
         var brush = new ImageBrush(
             PixelsOf(_source), info.Width, info.Height, StrideOf(_source), tint, isAdditive, PaintedTiles.Of(image));
-        if (imageToPixels == Matrix3x2.CreateTranslation(Vector2.Round(imageToPixels.Translation)))
+        if (IsShift(imageToPixels))
             CopyRows(brush, area, imageToPixels.Translation);
         else
             SampleRows(brush, area, toImage, size);
         return true;
     }
 
+    /// <summary>
+    /// Draws a raster kept as rows stretched across, as <see cref="TryDraw(SKImage, in Matrix3x2, Color, bool)"/> draws
+    /// the raster itself, or returns false where only the whole raster will do.
+    /// </summary>
+    public bool TryDraw(StretchedRows raster, in Matrix3x2 imageToPixels, Color tint, bool isAdditive)
+    {
+        if (_canvas is not { IsClipRect: true } || !raster.Across.PeekPixels(_source))
+            return false;
+
+        var size = new Vector2(raster.Width, raster.Height);
+        if (!Aimed(_canvas.DeviceClipBounds, imageToPixels, size, out var area, out var toImage))
+            return true;
+
+        if (IsShift(imageToPixels))
+        {
+            MixRows(raster, tint, isAdditive, area, imageToPixels.Translation);
+            return true;
+        }
+        if (toImage is not { M12: 0, M21: 0 })
+            return false;
+
+        SampleTwoRows(raster, tint, isAdditive, area, toImage);
+        return true;
+    }
+
+    /// <summary>Where on a canvas with this clip, in its pixels, an image lands, and how it is read; false where it misses.</summary>
+    internal static bool Aimed(SKRectI clip, in Matrix3x2 imageToPixels, Vector2 size, out Rect area, out Matrix3x2 toImage)
+    {
+        area = new Rect(Vector2.Zero, size).Transformed(imageToPixels)
+            .Intersect(new Rect(clip.Left, clip.Top, clip.Width, clip.Height));
+        toImage = default;
+        return !area.IsEmpty && Matrix3x2.Invert(imageToPixels, out toImage);
+    }
+
+    private static bool IsShift(in Matrix3x2 imageToPixels) =>
+        imageToPixels == Matrix3x2.CreateTranslation(Vector2.Round(imageToPixels.Translation));
+
+    /// <summary>
+    /// The pixels of a row of the canvas whose centres fall inside the image, and where the first of them reads it, as
+    /// an image drawn turned or scaled is sampled.
+    /// </summary>
+    /// <returns>False for a row that the image misses.</returns>
+    internal static bool RowOf(
+        int y, in Rect area, in Matrix3x2 toImage, Vector2 size, out int first, out int length, out Vector2 start)
+    {
+        var step = new Vector2(toImage.M11, toImage.M12);
+        var origin = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
+        var (from, to) = (MathF.Floor(area.Min.X), MathF.Ceiling(area.Max.X));
+        Narrow(ref from, ref to, origin.X, step.X, size.X);
+        Narrow(ref from, ref to, origin.Y, step.Y, size.Y);
+        var (firstPixel, end) = (MathF.Ceiling(from), MathF.Ceiling(to));
+        (first, length, start) = ((int)firstPixel, (int)(end - firstPixel), origin + step * firstPixel);
+        return firstPixel < end;
+    }
+
     /// <summary>Whether the blitter can read the image, so that only the canvas and its clip decide whether it draws it.</summary>
     /// <param name="pixmap">Where to look at its pixels.</param>
     public static bool CanDraw(SKImage image, SKPixmap pixmap) => image.PeekPixels(pixmap) && IsSupported(pixmap.Info);
 
-    private static bool IsSupported(SKImageInfo info) =>
+    internal static bool IsSupported(SKImageInfo info) =>
         info is { ColorType: SKColorType.Bgra8888, AlphaType: not SKAlphaType.Unpremul, Width: > 1, Height: > 1 };
 
     private static Span<uint> PixelsOf(SKPixmap pixmap) => MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
@@ -91,21 +146,94 @@ internal sealed class SoftwareBlitter
         var (step, down) = (new Vector2(toImage.M11, toImage.M12), new Vector2(toImage.M21, toImage.M22));
         for (var y = (int)area.Min.Y; y < area.Max.Y; y++)
         {
-            // The pixels of this row whose centres fall inside the image.
-            var origin = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
-            var (from, to) = (MathF.Floor(area.Min.X), MathF.Ceiling(area.Max.X));
-            Narrow(ref from, ref to, origin.X, step.X, size.X);
-            Narrow(ref from, ref to, origin.Y, step.Y, size.Y);
-            var (first, end) = (MathF.Ceiling(from), MathF.Ceiling(to));
-            if (first >= end)
+            if (!RowOf(y, area, toImage, size, out var first, out var length, out var start))
                 continue;
 
-            var (start, length) = (y * stride + (int)first, (int)(end - first));
-            var row = RowAt(target, start, length, (y + 1) * stride, out var isCopy);
-            brush.Sample(row, length, origin + step * first, step, down);
+            var row = RowAt(target, y * stride + first, length, (y + 1) * stride, out var isCopy);
+            brush.Sample(row, length, start, step, down);
             if (isCopy)
-                _row.AsSpan(0, length).CopyTo(target[start..]);
+                _row.AsSpan(0, length).CopyTo(target[(y * stride + first)..]);
         }
+    }
+
+    /// <summary>As <see cref="CopyRows"/> copies a raster's rows, from the rows stretched across that it is kept as.</summary>
+    private void MixRows(StretchedRows raster, Color tint, bool isAdditive, Rect area, Vector2 corner)
+    {
+        var info = _source.Info;
+        var brush = new ImageBrush(PixelsOf(_source), info.Width, info.Height, StrideOf(_source), tint, isAdditive);
+        var target = PixelsOf(_target);
+        var (stride, left, length) = (StrideOf(_target), (int)area.Min.X, (int)area.Width);
+        var (cornerX, cornerY, bottom) = ((int)corner.X, (int)corner.Y, (int)area.Max.Y);
+        var made = -1;
+        for (var y = (int)area.Min.Y; y < bottom; y++)
+        {
+            var (fromX, fromY) = (left - cornerX, y - cornerY);
+            var row = RowAt(target, y * stride + left, length, (y + 1) * stride, out var isCopy);
+
+            // The copy of a row that reaches the end of the raster, or of the canvas, samples it at its pixels' centres,
+            // and that reads its last row and column with the ones before them.
+            var padded = PixelBlock.Padded(length);
+            if ((long)fromY * raster.Width + fromX + padded > (long)raster.Width * raster.Height || padded > row.Length)
+            {
+                var start = new Vector2(fromX + 0.5f, fromY + 0.5f);
+                var upper = ImageBrush.Place.Of(start, Vector2.UnitX).Row(raster.Height);
+                var pair = Pair(raster, upper, ref made);
+                new ImageBrush(pair, raster.Width, 2, pair.Length / 2, tint, isAdditive)
+                    .Sample(row, length, start, Vector2.UnitX, Vector2.UnitY, rowsLeftOut: upper);
+            }
+            else
+            {
+                var pieces = raster.Pieces(fromY, fromX, fromX + length, out var first, out var second);
+                for (var i = 0; i < pieces; i++)
+                {
+                    var (from, count, column, upper, weight) = i == 0 ? first : second;
+                    brush.MixDown(row[(from - fromX)..], count, column, upper, weight);
+                }
+            }
+            if (isCopy)
+                _row.AsSpan(0, length).CopyTo(target[(y * stride + left)..]);
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="SampleRows"/> samples the raster drawn scaled, upright, from the two rows of it that each row of the
+    /// canvas reads, made from the rows stretched across as they are needed.
+    /// </summary>
+    private void SampleTwoRows(StretchedRows raster, Color tint, bool isAdditive, Rect area, in Matrix3x2 toImage)
+    {
+        var target = PixelsOf(_target);
+        var stride = StrideOf(_target);
+        var size = new Vector2(raster.Width, raster.Height);
+        var (step, down) = (new Vector2(toImage.M11, toImage.M12), new Vector2(toImage.M21, toImage.M22));
+        var made = -1;
+        for (var y = (int)area.Min.Y; y < area.Max.Y; y++)
+        {
+            if (!RowOf(y, area, toImage, size, out var first, out var length, out var start))
+                continue;
+
+            var upper = ImageBrush.Place.Of(start, step).Row(raster.Height);
+            var pair = Pair(raster, upper, ref made);
+            var brush = new ImageBrush(pair, raster.Width, 2, pair.Length / 2, tint, isAdditive);
+            var row = RowAt(target, y * stride + first, length, (y + 1) * stride, out var isCopy);
+            brush.Sample(row, length, start, step, down, rowsLeftOut: upper);
+            if (isCopy)
+                _row.AsSpan(0, length).CopyTo(target[(y * stride + first)..]);
+        }
+    }
+
+    /// <summary>Two rows of the raster from this one on, one after the other, painted unless they were the last ones.</summary>
+    private ReadOnlySpan<uint> Pair(StretchedRows raster, int upper, ref int made)
+    {
+        var rowLength = PixelBlock.Padded(raster.Width) + PixelBlock.Length;
+        if (_pair.Length < 2 * rowLength)
+            _pair = new uint[2 * rowLength];
+        if (upper != made)
+        {
+            raster.PaintRow(upper, _pair.AsSpan(0, rowLength));
+            raster.PaintRow(upper + 1, _pair.AsSpan(rowLength, rowLength));
+            made = upper;
+        }
+        return _pair.AsSpan(0, 2 * rowLength);
     }
 
     /// <summary>

@@ -178,12 +178,12 @@ internal sealed class RasterCache(Sprite sprite)
     /// </summary>
     private static void PaintGathered()
     {
-        var memory = Gathering.ConvertAll(static gathered => RasterPixels.Take(gathered.Key.Pixels));
+        var memory = Gathering.ConvertAll(static gathered => gathered.Sprite.TakeRaster(gathered.Key.Pixels));
         var counts = new int[memory.Count];
         var bands = new List<(int Raster, int Band, int Bands)>();
         for (var i = 0; i < memory.Count; i++)
         {
-            var count = counts[i] = Gathering[i].Bands > 0 ? Gathering[i].Bands : Sprite.BandsOf(memory[i].Info);
+            var count = counts[i] = Gathering[i].Bands > 0 ? Gathering[i].Bands : Sprite.BandsOf(memory[i].Shown);
             for (var band = 0; band < count; band++)
                 bands.Add((i, band, count));
         }
@@ -217,7 +217,7 @@ internal sealed class RasterCache(Sprite sprite)
             else
             {
                 var (cache, key, size) = (Gathering[i].Cache, Gathering[i].Key, Gathering[i].Size);
-                cache.Keep(key, size, Sprite.Finish(memory[i]), counts[i]);
+                cache.Keep(key, size, Gathering[i].Sprite.Finish(memory[i], counts[i]), counts[i]);
             }
         }
     }
@@ -424,7 +424,7 @@ internal sealed class RasterCache(Sprite sprite)
         if (!IsPaintingAhead)
             PaintingAhead.Add(this);
 
-        var memory = RasterPixels.Take(key.Pixels);
+        var memory = sprite.TakeRaster(key.Pixels);
         var finished = new Finished();
         var left = bands;
         var batch = Painters.Start(bands, band =>
@@ -434,7 +434,7 @@ internal sealed class RasterCache(Sprite sprite)
             // Whoever paints the last band makes the image too, which goes through every pixel: the frame that takes the
             // raster in has only to keep it.
             if (Interlocked.Decrement(ref left) == 0)
-                finished.Image = Sprite.Finish(memory);
+                finished.Image = sprite.Finish(memory, bands);
         }, isDue: _isTracingDue);
         var ahead = new Ahead(key, size, bands, memory, batch, finished, isHidden)
         {
@@ -599,7 +599,7 @@ internal sealed class RasterCache(Sprite sprite)
         if (TakeAgain(raster.Key) && raster.Image is not null)
             return raster;
 
-        var image = sprite.ToImage(raster.Size, RasterPixels.Take(raster.Key.Pixels), raster.Bands);
+        var image = sprite.ToImage(raster.Size, sprite.TakeRaster(raster.Key.Pixels), raster.Bands);
         return Keep(raster.Key, raster.Size, image, raster.Bands);
     }
 
@@ -719,7 +719,7 @@ internal sealed class RasterCache(Sprite sprite)
 
         _underWay = null;
         var painted = image.GetAwaiter().GetResult();
-        Keep(key, size, painted, Sprite.BandsOf(painted.Info));
+        Keep(key, size, painted, Sprite.BandsOf(RasterPixels.InfoOf(key.Pixels)));
     }
 
     /// <summary>Paints the raster now or, while gathering, notes it for later.</summary>
@@ -730,7 +730,7 @@ internal sealed class RasterCache(Sprite sprite)
         if (!_isGathering)
         {
             var painted = sprite.ToImage(size, key.Pixels);
-            return Keep(key, size, painted, Sprite.BandsOf(painted.Info));
+            return Keep(key, size, painted, Sprite.BandsOf(RasterPixels.InfoOf(key.Pixels)));
         }
 
         if (!IsGathered(key))

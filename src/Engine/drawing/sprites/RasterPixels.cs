@@ -9,12 +9,15 @@ namespace Engine;
 /// </summary>
 internal readonly record struct RasterPixels(SKImageInfo Info, IntPtr Address)
 {
+    private readonly SKImageInfo _shown;
+
+    /// <summary>The raster's size and kind: <see cref="Info"/>, but for one kept as something smaller that stands for it.</summary>
+    public SKImageInfo Shown { get => _shown.Width > 0 ? _shown : Info; init => _shown = value; }
+
     /// <summary>Its contents are undefined until it is cleared.</summary>
-    public static RasterPixels Take(Vector2 pixels)
-    {
-        var info = InfoOf(pixels);
-        return new(info, RasterBlocks.Take(info.BytesSize64));
-    }
+    public static RasterPixels Take(Vector2 pixels) => Take(InfoOf(pixels));
+
+    public static RasterPixels Take(SKImageInfo info) => new(info, RasterBlocks.Take(info.BytesSize64));
 
     public static SKImageInfo InfoOf(Vector2 pixels) =>
         new((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);

@@ -66,10 +66,10 @@ public abstract class Sprite
     /// <summary>Paints the picture into the rectangle from the origin to <paramref name="size"/>, y down.</summary>
     internal abstract void Paint(SKCanvas canvas, Vector2 size);
 
-    internal SKImage ToImage(Vector2 size, Vector2 pixels) => ToImage(size, RasterPixels.Take(pixels));
+    internal SKImage ToImage(Vector2 size, Vector2 pixels) => ToImage(size, TakeRaster(pixels));
 
     /// <param name="memory">Taken over by the image, and freed if none can be made.</param>
-    internal SKImage ToImage(Vector2 size, RasterPixels memory) => ToImage(size, memory, BandsOf(memory.Info));
+    internal SKImage ToImage(Vector2 size, RasterPixels memory) => ToImage(size, memory, BandsOf(memory.Shown));
 
     /// <param name="bands">For a raster painted again, as many as before: where a band begins, sampling may round
     /// otherwise.</param>
@@ -78,7 +78,7 @@ public abstract class Sprite
         try
         {
             PaintBands(size, memory, bands);
-            return Finish(memory);
+            return Finish(memory, bands);
         }
         catch
         {
@@ -94,8 +94,17 @@ public abstract class Sprite
     internal static int BandsOf(SKImageInfo info) =>
         info.Width * info.Height < PixelsWorthBands ? 1 : Math.Clamp(info.Height / RowsInBand, 1, Painters.Threads);
 
+    /// <summary>
+    /// True for a picture whose large rasters may be kept as <see cref="StretchedRows"/>, which the image of the raster
+    /// then only stands for.
+    /// </summary>
+    internal virtual bool MayStretchRows => false;
+
+    /// <summary>The memory that a raster of this size is painted into; its contents are undefined.</summary>
+    internal virtual RasterPixels TakeRaster(Vector2 pixels) => RasterPixels.Take(pixels);
+
     /// <summary>Paints one of the bands of a raster. Any thread may, while the one that keeps the raster waits.</summary>
-    internal void PaintBand(Vector2 size, RasterPixels memory, int band, int bands)
+    internal virtual void PaintBand(Vector2 size, RasterPixels memory, int band, int bands)
     {
         var info = memory.Info;
         var (top, bottom) = (info.Height * band / bands, info.Height * (band + 1) / bands);
@@ -106,7 +115,8 @@ public abstract class Sprite
     }
 
     /// <summary>The image of a raster whose bands are all painted. It takes the memory over.</summary>
-    internal static SKImage Finish(RasterPixels memory)
+    /// <param name="bands">How many it was painted in.</param>
+    internal virtual SKImage Finish(RasterPixels memory, int bands)
     {
         // An image that is known to be opaque is copied instead of blended.
         var info = memory.Info;

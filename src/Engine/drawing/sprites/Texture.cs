@@ -144,6 +144,40 @@ public sealed class Texture : Sprite, IDisposable
         canvas.DrawImage(image, SKRect.Create(size.X, size.Y), sampling);
     }
 
+    internal override bool MayStretchRows => true;
+
+    /// <summary>A large raster of it, as a blur's over the screen is, is kept as its rows stretched across.</summary>
+    internal override RasterPixels TakeRaster(Vector2 pixels)
+    {
+        var raster = RasterPixels.InfoOf(pixels);
+        return Stretching(raster) is { } layout
+            ? RasterPixels.Take(StretchedRows.InfoOf(_bitmap.Info, raster.Size, layout)) with { Shown = raster }
+            : RasterPixels.Take(raster);
+    }
+
+    internal override void PaintBand(Vector2 size, RasterPixels memory, int band, int bands)
+    {
+        if (memory.Shown == memory.Info || Stretching(memory.Shown) is not { } layout)
+        {
+            base.PaintBand(size, memory, band, bands);
+            return;
+        }
+
+        using var pixels = _bitmap.PeekPixels();
+        var rows = _bitmap.Height;
+        StretchedRows.PaintAcross(pixels, memory.Shown.Size, layout, memory, rows * band / bands, rows * (band + 1) / bands);
+    }
+
+    internal override SKImage Finish(RasterPixels memory, int bands) =>
+        memory.Shown != memory.Info && Stretching(memory.Shown) is { } layout
+            ? StretchedRows.Make(_bitmap.Info, memory.Shown.Size, layout, memory, bands)
+            : base.Finish(memory, bands);
+
+    /// <summary>How a raster of it is kept as rows stretched across, when it is; with pixels to stretch, as
+    /// <see cref="Fill"/> would.</summary>
+    private StretchedRows.Layout? Stretching(SKImageInfo raster) =>
+        _bitmap.IsEmpty ? null : StretchedRows.LayOut(_bitmap.Info, raster.Size);
+
     /// <summary>A small texture stretched over the screen, as a blur is, would take Skia longer than a frame.</summary>
     private protected override void Fill(SKCanvas canvas, Vector2 size, Vector2 pixels)
     {
