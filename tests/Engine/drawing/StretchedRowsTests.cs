@@ -52,6 +52,23 @@ public sealed class StretchedRowsTests
         Assert.Equal(expected, actual);
     }
 
+    /// <summary>A canvas that only Skia draws on, as a GPU's, is given the raster itself rather than the rows it is kept as.</summary>
+    [Fact]
+    public void SkiaDrawsTheRasterItself()
+    {
+        using var stage = new Stage();
+        stage.Show(
+            new Node("Backdrop").Stretched().With(new Image(Sprite.Load("background"))),
+            new Node("Blur").Stretched().With(new Image(Blur()) { Color = new Color(0.47f, 0.51f, 0.56f, 0.8f) }));
+
+        using var blitted = stage.Draw(540, 960);
+        using var skias = new SKBitmap(blitted.Info);
+        using (var canvas = new SKCanvas(skias))
+            stage.Runtime.Draw(canvas, skias.Width, skias.Height);
+
+        Assert.InRange(skias.Bytes.Zip(blitted.Bytes, (skia, ours) => Math.Abs(skia - ours)).Max(), 0, 6);
+    }
+
     /// <summary>A blurred screen, with a clear corner and a see-through band, so that blending shows too.</summary>
     private static Texture Blur()
     {
