@@ -117,8 +117,12 @@ public sealed class Border
         }
     }
 
-    /// <summary>The raster that the screen's own backdrop uses.</summary>
-    private SKImage ArtImage(SKRectI screen) => _art!.Rasters.Get(Screen.Size, new Vector2(screen.Width, screen.Height), out _);
+    /// <summary>The raster that the screen's own backdrop uses, whole, as Skia draws it.</summary>
+    private SKImage ArtImage(SKRectI screen)
+    {
+        var image = _art!.Rasters.Get(Screen.Size, new Vector2(screen.Width, screen.Height), out _);
+        return _art.MayStretchRows && StretchedRows.Of(image) is { } stretched ? stretched.Whole() : image;
+    }
 
     /// <summary>How many copies cover what lies this far beyond one edge of the screen.</summary>
     private static int CopiesBeside(int beyond, int length) => Math.Max(0, (int)MathF.Ceiling((float)beyond / length));
