@@ -7,6 +7,8 @@ public sealed class RasterBudgetTests : IDisposable
     /// <summary>What the rasters may hold at 540 x 960: six screenfuls.</summary>
     private const long Budget = 6L * 540 * 960 * 4;
 
+    private static readonly Color Red = new(1, 0, 0);
+
     private readonly Stage _stage = new();
 
     public void Dispose() => _stage.Dispose();
@@ -14,8 +16,56 @@ public sealed class RasterBudgetTests : IDisposable
     [Fact]
     public void PixelsUnseenForAWhileAreLetGoBeyondTheBudgetAndPaintedAgainTheSameWhenWanted()
     {
+        var (pages, first) = LetGoOfPagesSeenBefore(Page(0));
+
+        // Painted again when shown, the first page looks as it did, from its first frame: in a screenshot, which paints
+        // each raster as it meets it, and in the window, which paints those of a frame beside one another.
+        pages[0].SetActive(true);
+        Assert.True(InWindow().SequenceEqual(first[0]));
+        using var again = _stage.Draw();
+        Assert.True(again.GetPixelSpan().SequenceEqual(first[0]));
+    }
+
+    [Fact]
+    public void PixelsLetGoArePaintedAgainAsideBeforeTheirTreeShowsAndKeptForIt()
+    {
+        var layouts = 0;
+        var panel = new BoxSprite(box =>
+        {
+            Interlocked.Increment(ref layouts);
+            return [new(box, 60, Red, Color.White), new(box.Grown(-30), 30, Color.White, StrokeWidth: 5)];
+        });
+        var (pages, first) = LetGoOfPagesSeenBefore(new Node("Counted").Stretched().With(new Image(panel)));
+
+        // As a tree that may show soon is painted aside: shown for the length of the call.
+        var before = layouts;
+        pages[0].SetActive(true);
+        pages[0].PaintAhead(aside: true);
+        pages[0].SetActive(false);
+        var bands = Sprite.BandsOf(new SKImageInfo(540, 960));
+        for (var i = 0; i < 400 && layouts < before + bands; i++)
+        {
+            _stage.Draw().Dispose();
+            Thread.Sleep(5);
+        }
+        Assert.Equal(before + bands, layouts);
+
+        // Longer than a raster unseen is spared by the budget, and the frame that shows the page paints nothing.
+        for (var frame = 0; frame < 11; frame++)
+            _stage.Draw().Dispose();
+        pages[0].SetActive(true);
+        Assert.True(InWindow().SequenceEqual(first[0]));
+        Assert.Equal(before + bands, layouts);
+    }
+
+    /// <summary>
+    /// Shows the first page and seven others in turn, more than the budget holds, and then the last one long enough for the
+    /// first one's pixels to be let go, though it is not stale yet. All are hidden when it returns.
+    /// </summary>
+    private (List<Node> Pages, List<byte[]> First) LetGoOfPagesSeenBefore(Node firstPage)
+    {
         Application.ReleaseUnusedAssets();
-        var pages = Enumerable.Range(0, 8).Select(i => _stage.Show(Page(i))).ToList();
+        var pages = Enumerable.Range(1, 7).Select(Page).Prepend(firstPage).Select(page => _stage.Show(page)).ToList();
         pages.ForEach(page => page.SetActive(false));
 
         // Eight screen-sized pages, each shown in turn, hold more than the budget.
@@ -34,18 +84,18 @@ public sealed class RasterBudgetTests : IDisposable
         for (var frame = 0; frame < 70; frame++)
             _stage.Draw().Dispose();
         Assert.InRange(Sprite.RasterBytes, 540 * 960 * 4, Budget);
-
-        // Painted again when shown, the first page looks as it did, from its first frame: in a screenshot, which paints
-        // each raster as it meets it, and in the window, which paints those of a frame beside one another.
         pages[^1].SetActive(false);
-        pages[0].SetActive(true);
+        return (pages, first);
+    }
+
+    /// <summary>A frame as the window draws it, where the rasters that a frame lacks are painted beside one another.</summary>
+    private byte[] InWindow()
+    {
         using var window = SKSurface.Create(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         _stage.Runtime.Draw(window.Canvas, 540, 960, new RetainedFrame());
-        using (var snapshot = window.Snapshot())
-        using (var inWindow = snapshot.PeekPixels())
-            Assert.True(inWindow.GetPixelSpan().SequenceEqual(first[0]));
-        using var again = _stage.Draw();
-        Assert.True(again.GetPixelSpan().SequenceEqual(first[0]));
+        using var snapshot = window.Snapshot();
+        using var pixels = snapshot.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
     }
 
     [Fact]

@@ -379,8 +379,9 @@ internal sealed class RasterCache(Sprite sprite)
     }
 
     /// <summary>
-    /// Begins a raster aside, unless there is one or one is under way. Nothing else is touched: what would be there had
-    /// nothing been painted aside must stay as it is.
+    /// Begins a raster aside, unless there is one or one is under way. What would be there had nothing been painted aside
+    /// must stay as it is, so another raster is touched only to paint again the pixels it let go, which are the same: when
+    /// it was last seen stays as it was, and the pixels wait for its picture.
     /// </summary>
     private void PaintAside(Key wanted, Vector2 size)
     {
@@ -390,7 +391,14 @@ internal sealed class RasterCache(Sprite sprite)
         if (Kept(wanted) is { } raster)
         {
             if (raster.IsAside)
+            {
                 raster.LastUsed = _frame;
+            }
+            else if (raster.Image is null && AheadAgain(raster.Key) is null)
+            {
+                raster.IsWaiting = true;
+                StartAhead(raster.Key, raster.Size, raster.Bands, again: true);
+            }
             return;
         }
         StartAhead(wanted, size, BandsAhead(wanted), again: false);
