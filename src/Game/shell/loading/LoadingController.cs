@@ -60,6 +60,22 @@ public sealed class LoadingController : Component
         _hintAhead = (index, view);
     }
 
+    /// <summary>
+    /// Paints the hint built ahead aside, when an overlay may well open soon, as a start popup's Play button opens it: the
+    /// frame in which it starts to fade in then takes its art up rather than painting it. Painted aside, that art stands
+    /// in for no other picture until the hint shows, and is forgotten if it never does.
+    /// </summary>
+    public void PaintHintAside()
+    {
+        if (IsShown || _hintAhead is not { View.ItemObject: { IsDestroyed: false } hint })
+            return;
+
+        // A tree is painted as it will look once it shows, so it shows for the length of the call.
+        hint.SetActive(true);
+        hint.PaintAhead(aside: true);
+        hint.SetActive(false);
+    }
+
     public void Close(Action? closedCallback = null)
     {
         if (_isClosing || _currentLoadingView is not { } view)

@@ -37,6 +37,9 @@ public sealed partial class StartLevelPopupView : MascotPopupView<StartLevelPopu
         _createdHexes = HexStructureCreator.Create(
             OutlineOf(ZelvikDataHandler.GetLevelData(chapterId, levelId)), _levelPreviewContainer,
             AssetContainerController.Instance.TemplateContainer.LevelPreviewHexTemplate, PreviewWidth, PreviewHeight);
+
+        // Play opens the hint overlay, whose art is heavy: it is painted while the popup opens, after the popup's own.
+        RunAfter(0, _loadingController.PaintHintAside);
     }
 
     public override void Clear()
