@@ -71,7 +71,12 @@ public sealed partial class LevelController
         }
     }
 
-    public void LeaveToMainMenu() => CloseInGameWithBoard(() => _mainMenuUiController.OpenAll());
+    public void LeaveToMainMenu()
+    {
+        // The menu opens behind the hint overlay once the board has gone, which leaves the painters time for the hint's art.
+        _loadingController.PaintHintAside();
+        CloseInGameWithBoard(() => _mainMenuUiController.OpenAll());
+    }
 
     private void Ask<TChoice>(
         ScreenType popup, Action<Action<TChoice>> listen, Action<TChoice> onAnswer,

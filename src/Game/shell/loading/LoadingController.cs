@@ -61,9 +61,9 @@ public sealed class LoadingController : Component
     }
 
     /// <summary>
-    /// Paints the hint built ahead aside, when an overlay may well open soon, as a start popup's Play button opens it: the
-    /// frame in which it starts to fade in then takes its art up rather than painting it. Painted aside, that art stands
-    /// in for no other picture until the hint shows, and is forgotten if it never does.
+    /// Paints the hint built ahead aside, when an overlay may well open soon, as a start popup's Play button or leaving a
+    /// level opens it: the frame in which it starts to fade in then takes its art up rather than painting it. Painted
+    /// aside, that art stands in for no other picture until the hint shows, and is forgotten if it never does.
     /// </summary>
     public void PaintHintAside()
     {
