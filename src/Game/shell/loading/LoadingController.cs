@@ -70,7 +70,7 @@ public sealed class LoadingController : Component
         if (IsShown || _hintAhead is not { View.ItemObject: { IsDestroyed: false } hint })
             return;
 
-        // A tree is painted as it will look once it shows, so it shows for the length of the call.
+        // Only a tree that is active is painted ahead; no frame comes between, so nothing ever shows it meanwhile.
         hint.SetActive(true);
         hint.PaintAhead(aside: true);
         hint.SetActive(false);
