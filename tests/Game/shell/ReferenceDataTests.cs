@@ -80,6 +80,20 @@ public sealed class ReferenceDataTests : IDisposable
     }
 
     [Fact]
+    public void ALevelReadAheadIsTheOneInTheChapterFileAsItIsWhenRead()
+    {
+        ReferenceManager.SetChapterLevelsDict(3, new Dictionary<int, ChapterLevels>());
+        Assert.True(ZelvikDataHandler.SaveLevelData(3, 302, Cells, Vector2.Zero, turnCount: 4, cameraZoom: 7));
+        ReferenceManager.ParseLevelsAhead(3);
+        Assert.Equal(4, ReferenceManager.ReadLevelAhead(3, 302)?.LPassRequirements.TurnCount);
+
+        // An edit after the parse was begun changes the file, and the parse of the old one is not taken.
+        ReferenceManager.ParseLevelsAhead(3);
+        Assert.True(ZelvikDataHandler.SaveLevelData(3, 302, Cells, Vector2.Zero, turnCount: 6, cameraZoom: 7));
+        Assert.Equal(6, ReferenceManager.ReadLevelAhead(3, 302)?.LPassRequirements.TurnCount);
+    }
+
+    [Fact]
     public void ASaveThatCannotWriteItsFilesSaysSoAndLeavesTheStoreWhole()
     {
         ReferenceManager.SetChapterLevelsDict(3, new Dictionary<int, ChapterLevels>());

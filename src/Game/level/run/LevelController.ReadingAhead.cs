@@ -25,9 +25,13 @@ public sealed partial class LevelController
         for (var i = 0; i < FramesBeforeReadingAhead; i++)
             yield return Wait.NextFrame;
 
+        // The chapter is parsed on another thread between this frame and the next, which takes the level from it.
         var (chapterId, levelId) = (CurrentChapterId, CurrentLevelId);
-        var level = ZelvikUtil.IsLevelValid(chapterId, levelId) ? ReferenceManager.ReadLevelAhead(chapterId, levelId) : null;
+        var isValid = ZelvikUtil.IsLevelValid(chapterId, levelId);
+        if (isValid)
+            ReferenceManager.ParseLevelsAhead(chapterId);
         yield return Wait.NextFrame;
+        var level = isValid ? ReferenceManager.ReadLevelAhead(chapterId, levelId) : null;
         _loadingController.BuildHintAhead();
         if (_hasRehearsedLoading || level is null)
             yield break;

@@ -13,6 +13,10 @@ public static partial class ReferenceManager
     /// </summary>
     private static (int ChapterId, string Text, OrderedDictionary<int, ChapterLevels> Levels)? _parsed;
 
+    /// <summary>A chapter file being parsed on another thread, with the text it was read from; whoever needs the levels
+    /// first takes them in as <see cref="_parsed"/>, waiting for the parse if it is still under way.</summary>
+    private static (int ChapterId, string Text, Task<OrderedDictionary<int, ChapterLevels>> Levels)? _parsing;
+
     /// <summary>The chapter whose levels <see cref="ChapterLevelsDict"/> holds.</summary>
     public static int CurrentChapterId { get; private set; }
 
@@ -39,6 +43,19 @@ public static partial class ReferenceManager
     public static ChapterLevels? ReadLevelAhead(int chapterId, int levelId) =>
         ParsedLevels(chapterId).GetValueOrDefault(levelId);
 
+    /// <summary>
+    /// Begins to parse a chapter's level file on another thread, unless that text is parsed already: the parse reads
+    /// nothing but the text, and the frame that wants the levels next finds them done.
+    /// </summary>
+    public static void ParseLevelsAhead(int chapterId)
+    {
+        var text = LevelFile(chapterId);
+        if (IsParsed(chapterId, text) || (_parsing is { } under && under.ChapterId == chapterId && IsSame(under.Text, text)))
+            return;
+
+        _parsing = (chapterId, text, Task.Run(() => ChapterLevelsDTO.DeserializeDictionary(text)));
+    }
+
     /// <summary>Parsed afresh, so the caller may change it.</summary>
     public static OrderedDictionary<int, ChapterLevels> GetChapterLevelsDict(int chapterId) =>
         ChapterLevelsDTO.DeserializeDictionary(LevelFile(chapterId));
@@ -64,13 +81,23 @@ public static partial class ReferenceManager
     private static OrderedDictionary<int, ChapterLevels> ParsedLevels(int chapterId)
     {
         var text = LevelFile(chapterId);
-        if (_parsed is { } last && last.ChapterId == chapterId && string.Equals(last.Text, text, StringComparison.Ordinal))
-            return last.Levels;
+        if (IsParsed(chapterId, text))
+            return _parsed!.Value.Levels;
 
-        var levels = ChapterLevelsDTO.DeserializeDictionary(text);
+        // A parse begun ahead of a text that has changed since is of no use, and is forgotten.
+        var parsing = _parsing;
+        _parsing = null;
+        var levels = parsing is { } under && under.ChapterId == chapterId && IsSame(under.Text, text)
+            ? under.Levels.GetAwaiter().GetResult()
+            : ChapterLevelsDTO.DeserializeDictionary(text);
         _parsed = (chapterId, text, levels);
         return levels;
     }
+
+    private static bool IsParsed(int chapterId, string text) =>
+        _parsed is { } last && last.ChapterId == chapterId && IsSame(last.Text, text);
+
+    private static bool IsSame(string text, string other) => string.Equals(text, other, StringComparison.Ordinal);
 
     private static string LevelFile(int chapterId) =>
         Prefs.GetString(GetChapterLevelAppropriateJSONName(chapterId), _heldLevelFiles?.GetValueOrDefault(chapterId) ?? "");
