@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Engine;
 
 /// <summary>
@@ -11,12 +9,16 @@ internal static class Painters
     /// <summary>A player's machine has about this many cores to spare.</summary>
     private static readonly int Count = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
-    private static readonly BlockingCollection<Batch> Waiting = [];
+    private static readonly Queue<Batch> Waiting = [];
 
     /// <summary>Work that nobody waits for yet, which a painter takes up only when nothing is waiting.</summary>
-    private static readonly BlockingCollection<Batch> Ahead = [];
+    private static readonly Queue<Batch> Ahead = [];
 
-    private static readonly BlockingCollection<Batch>[] Queues = [Waiting, Ahead];
+    /// <summary>
+    /// Guards both queues, and wakes the painters. A blocking collection would do, but taking from either of two of them
+    /// makes garbage each time a painter has to wait, which is after nearly every raster.
+    /// </summary>
+    private static readonly object Gate = new();
 
     /// <summary>How many threads paint at once, counting the one that asks.</summary>
     public static int Threads => Count + 1;
@@ -32,8 +34,7 @@ internal static class Painters
     public static void ForEach(int count, Action<int> body)
     {
         var batch = new Batch(count, body);
-        for (var i = 0; i < Math.Min(Count, count - 1); i++)
-            Waiting.Add(batch);
+        Hand(Waiting, batch, Math.Min(Count, count - 1));
 
         // This thread takes its share, and so never waits for painters that are busy elsewhere.
         batch.Work();
@@ -48,25 +49,48 @@ internal static class Painters
     public static Batch Start(int count, Action<int> body, bool isDue = false)
     {
         var batch = new Batch(count, body);
-        for (var i = 0; i < Math.Min(Count, count); i++)
-            (isDue ? Waiting : Ahead).Add(batch);
+        Hand(isDue ? Waiting : Ahead, batch, Math.Min(Count, count));
         return batch;
+    }
+
+    /// <summary>Queues the batch once for each painter that is to join in, and wakes as many.</summary>
+    private static void Hand(Queue<Batch> queue, Batch batch, int painters)
+    {
+        if (painters <= 0)
+            return;
+
+        lock (Gate)
+        {
+            for (var i = 0; i < painters; i++)
+            {
+                queue.Enqueue(batch);
+                Monitor.Pulse(Gate);
+            }
+        }
     }
 
     private static void Work()
     {
         while (true)
         {
-            // The queues are tried in order, so a painter goes on with work ahead only while nothing else waits.
-            BlockingCollection<Batch>.TakeFromAny(Queues, out var batch);
-            batch?.Work();
+            // The queue of work waited for goes first, so a painter goes on with work ahead only while nothing else waits.
+            Batch batch;
+            lock (Gate)
+            {
+                while (Waiting.Count == 0 && Ahead.Count == 0)
+                    Monitor.Wait(Gate);
+                batch = Waiting.Count > 0 ? Waiting.Dequeue() : Ahead.Dequeue();
+            }
+            batch.Work();
         }
     }
 
     public sealed class Batch(int count, Action<int> body)
     {
         private readonly int _count = count;
-        private readonly ManualResetEventSlim _done = new(count == 0);
+
+        // Waited on with the monitor: an event that had to block would make a handle for each batch, to be finalised.
+        private readonly object _done = new();
         private int _next = -1;
         private int _left = count;
         private Exception? _failure;
@@ -85,7 +109,10 @@ internal static class Painters
                 }
 
                 if (Interlocked.Decrement(ref _left) == 0)
-                    _done.Set();
+                {
+                    lock (_done)
+                        Monitor.PulseAll(_done);
+                }
             }
         }
 
@@ -101,8 +128,18 @@ internal static class Painters
 
         public void Wait()
         {
-            _done.Wait();
-            _done.Dispose();
+            // The last bands are most often nearly done: a short spin saves going to sleep for them.
+            var spin = new SpinWait();
+            while (!IsDone && !spin.NextSpinWillYield)
+                spin.SpinOnce();
+            if (!IsDone)
+            {
+                lock (_done)
+                {
+                    while (!IsDone)
+                        Monitor.Wait(_done);
+                }
+            }
             if (_failure is not null)
                 throw new AggregateException(_failure);
         }
