@@ -23,7 +23,7 @@ internal sealed class SoftwareBlitter
     /// <summary>Whether the blitter can draw into the canvas's pixels.</summary>
     /// <param name="pixmap">Where to look at them.</param>
     public static bool CanAim(SKCanvas canvas, SKPixmap pixmap) =>
-        canvas.Surface is { } surface && surface.PeekPixels(pixmap) && IsSupported(pixmap.Info);
+        (canvas.Surface is { } surface ? surface.PeekPixels(pixmap) : RasterBand.TryPeek(canvas, pixmap)) && IsSupported(pixmap.Info);
 
     /// <summary>Draws with linear filtering, or returns false for a surface or a clip that only Skia can handle.</summary>
     public bool TryDraw(SKImage image, in Matrix3x2 imageToPixels, Color tint, bool isAdditive)

@@ -108,10 +108,21 @@ public abstract class Sprite
     {
         var info = memory.Info;
         var (top, bottom) = (info.Height * band / bands, info.Height * (band + 1) / bands);
-        using var surface = SKSurface.Create(info with { Height = bottom - top }, memory.Address + top * info.RowBytes, info.RowBytes);
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(0, -top);
-        Fill(surface.Canvas, size, new Vector2(info.Width, info.Height));
+        var (rows, address) = (info with { Height = bottom - top }, memory.Address + top * info.RowBytes);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(rows, address, info.RowBytes);
+        using var canvas = new SKCanvas(bitmap);
+        var outer = RasterBand.Enter(canvas, rows, address, info.RowBytes);
+        try
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(0, -top);
+            Fill(canvas, size, new Vector2(info.Width, info.Height));
+        }
+        finally
+        {
+            RasterBand.Leave(outer);
+        }
     }
 
     /// <summary>The image of a raster whose bands are all painted. It takes the memory over.</summary>
