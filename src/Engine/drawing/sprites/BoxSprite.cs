@@ -18,26 +18,35 @@ public sealed class BoxSprite(Func<Rect, IEnumerable<BoxLayer>> layers) : Sprite
 
     internal override bool PaintsAhead => true;
 
+    // A panel that folds open is painted anew in every frame, and in bands: the paint and the gradient's two colours are
+    // kept by each thread that paints rather than made for each layer of each band.
+    [ThreadStatic]
+    private static SKPaint? _paint;
+
+    [ThreadStatic]
+    private static SKColor[]? _colors;
+
     internal override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Translate(0, size.Y);
         canvas.Scale(1, -1);
+        var (paint, colors) = (_paint ??= new SKPaint(), _colors ??= new SKColor[2]);
         foreach (var layer in layers(new Rect(Vector2.Zero, size)))
         {
             var rect = layer.Rect.Grown(-layer.StrokeWidth / 2);
             var radius = MathF.Min(layer.Radius - layer.StrokeWidth / 2, MathF.Min(rect.Width, rect.Height) / 2);
-            using var gradient = layer.Bottom is not { } bottom ? null : SKShader.CreateLinearGradient(
-                new SKPoint(0, rect.Max.Y), new SKPoint(0, rect.Min.Y),
-                [layer.Top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint
-            {
-                IsAntialias = true,
-                Color = gradient is null ? layer.Top.ToSkia() : SKColors.White,
-                Shader = gradient,
-                IsStroke = layer.StrokeWidth > 0,
-                StrokeWidth = layer.StrokeWidth,
-            };
+            if (layer.Bottom is { } bottom)
+                (colors[0], colors[1]) = (layer.Top.ToSkia(), bottom.ToSkia());
+            using var gradient = layer.Bottom is null ? null : SKShader.CreateLinearGradient(
+                new SKPoint(0, rect.Max.Y), new SKPoint(0, rect.Min.Y), colors, SKShaderTileMode.Clamp);
+            paint.Reset();
+            paint.IsAntialias = true;
+            paint.Color = gradient is null ? layer.Top.ToSkia() : SKColors.White;
+            paint.Shader = gradient;
+            paint.IsStroke = layer.StrokeWidth > 0;
+            paint.StrokeWidth = layer.StrokeWidth;
             canvas.DrawRoundRect(rect.ToSkia(), radius, radius, paint);
+            paint.Shader = null;
         }
     }
 }
