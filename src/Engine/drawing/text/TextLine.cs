@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using SkiaSharp;
@@ -19,7 +20,7 @@ public sealed class TextLine(string text, FontWeight weight)
 
     internal FontWeight Weight => weight;
 
-    internal SKTextBlob[] Blobs => field ??= [.. Shape()];
+    internal SKTextBlob[] Blobs => field ??= Shape();
 
     /// <summary>Holds all the ink at the nominal font size, from the start of the baseline and with y down.</summary>
     internal Rect Bounds => _bounds ??= Blobs.Aggregate(SKRect.Empty, (all, blob) => SKRect.Union(all, blob.Bounds)).ToEngine();
@@ -50,23 +51,76 @@ public sealed class TextLine(string text, FontWeight weight)
     private static string Composed(string text) =>
         Ascii.IsValid(text) ? text : string.Concat(text.EnumerateRunes().Where(IsVisible)).Normalize();
 
-    private IEnumerable<SKTextBlob> Shape()
+    /// <summary>
+    /// A blob for each font that the glyphs come from, in the order of the fonts' first glyphs, each with its glyphs in the
+    /// order of the text. A count that runs up shapes anew in every frame, so this makes nothing on the way but the blobs.
+    /// </summary>
+    private SKTextBlob[] Shape()
     {
-        var x = 0f;
-        var placed = new List<(Fonts.Glyph Glyph, float X)>();
-        foreach (var rune in Composed(text).EnumerateRunes().Where(IsVisible))
+        var composed = Composed(text);
+        var placed = ArrayPool<(Fonts.Glyph Glyph, float X)>.Shared.Rent(composed.Length);
+        try
         {
-            placed.Add((Fonts.GlyphOf(rune, weight), x));
-            x += placed[^1].Glyph.Advance;
+            var (count, x) = (0, 0f);
+            foreach (var rune in composed.EnumerateRunes())
+            {
+                if (!IsVisible(rune))
+                    continue;
+
+                var glyph = Fonts.GlyphOf(rune, weight);
+                placed[count++] = (glyph, x);
+                x += glyph.Advance;
+            }
+            return BlobsOf(placed.AsSpan(0, count));
+        }
+        finally
+        {
+            ArrayPool<(Fonts.Glyph Glyph, float X)>.Shared.Return(placed);
+        }
+    }
+
+    private static SKTextBlob[] BlobsOf(ReadOnlySpan<(Fonts.Glyph Glyph, float X)> placed)
+    {
+        var fonts = 0;
+        for (var i = 0; i < placed.Length; i++)
+        {
+            if (IsFirstOfFont(placed, i))
+                fonts++;
         }
 
+        var (blobs, made) = (new SKTextBlob[fonts], 0);
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in placed.GroupBy(item => item.Glyph.Font))
+        for (var first = 0; first < placed.Length; first++)
         {
-            builder.AddHorizontalRun(
-                run.Select(item => item.Glyph.Id).ToArray(), run.Key, run.Select(item => item.X).ToArray(), 0);
+            if (!IsFirstOfFont(placed, first))
+                continue;
+
+            var font = placed[first].Glyph.Font;
+            var inRun = 0;
+            for (var i = first; i < placed.Length; i++)
+                inRun += placed[i].Glyph.Font == font ? 1 : 0;
+
+            var run = builder.AllocateHorizontalRun(font, inRun, 0);
+            var glyphs = run.Glyphs;
+            var positions = run.Positions;
+            for (int i = first, j = 0; i < placed.Length; i++)
+            {
+                if (placed[i].Glyph.Font == font)
+                    (glyphs[j], positions[j++]) = (placed[i].Glyph.Id, placed[i].X);
+            }
             if (builder.Build() is { } blob)
-                yield return blob;
+                blobs[made++] = blob;
         }
+        return made == fonts ? blobs : blobs[..made];
+    }
+
+    private static bool IsFirstOfFont(ReadOnlySpan<(Fonts.Glyph Glyph, float X)> placed, int index)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (placed[i].Glyph.Font == placed[index].Glyph.Font)
+                return false;
+        }
+        return true;
     }
 }
