@@ -86,10 +86,16 @@ public sealed class SceneSet
     }));
 
     /// <summary>The first such component on an active node of any loaded scene.</summary>
-    public T? Find<T>() where T : class =>
-        _loaded.Where(scene => scene.Root.ActiveSelf)
-            .Select(scene => scene.Root.FindInChildren<T>())
-            .FirstOrDefault(match => match is not null);
+    /// <remarks>A loop, not a query: some look for theirs in every frame.</remarks>
+    public T? Find<T>() where T : class
+    {
+        foreach (var scene in _loaded)
+        {
+            if (scene.Root.ActiveSelf && scene.Root.FindInChildren<T>() is { } match)
+                return match;
+        }
+        return null;
+    }
 
     /// <summary>Takes each request a step further, in order; one that needs another frame holds up those behind it.</summary>
     internal void FinishRequests()
