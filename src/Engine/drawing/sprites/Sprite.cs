@@ -20,6 +20,10 @@ public abstract class Sprite
     /// </summary>
     private const int PixelsWithTiles = 512 * 512;
 
+    /// <summary>Kept by each thread that finishes rasters, which is all of them in turn.</summary>
+    [ThreadStatic]
+    private static SKPixmap? _looked;
+
     private protected Sprite() => Rasters = new RasterCache(this);
 
     /// <summary>The size the picture was made at, which gives its proportions.</summary>
@@ -131,7 +135,8 @@ public abstract class Sprite
     {
         // An image that is known to be opaque is copied instead of blended.
         var info = memory.Info;
-        using var painted = new SKPixmap(info, memory.Address, info.RowBytes);
+        var painted = _looked ??= new SKPixmap();
+        painted.Reset(info, memory.Address, info.RowBytes);
         bool isOpaque;
         PaintedTiles? tiles = null;
         if (info.Width * info.Height <= PixelsWithTiles)
@@ -145,8 +150,9 @@ public abstract class Sprite
         }
 
         var alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var pixels = new SKPixmap(info.WithAlphaType(alpha), memory.Address, info.RowBytes);
-        var image = SKImage.FromPixels(pixels, RasterPixels.Free);
+        painted.Reset(info.WithAlphaType(alpha), memory.Address, info.RowBytes);
+        var image = SKImage.FromPixels(painted, RasterPixels.Free);
+        painted.Reset();
         if (tiles is not null)
             PaintedTiles.Note(image, tiles);
         return image;
