@@ -39,6 +39,13 @@ internal sealed class RasterCache(Sprite sprite)
 
     private static readonly List<RasterCache> InUse = [];
     private static readonly List<Gathered> Gathering = [];
+
+    // What painting the gathered rasters works with, kept from frame to frame: a frame in which a panel folds open paints
+    // one, and would otherwise make these anew.
+    private static readonly List<RasterPixels> GatheredMemory = [];
+    private static readonly List<int> GatheredCounts = [];
+    private static readonly List<(int Raster, int Band, int Bands)> GatheredBands = [];
+    private static readonly List<bool> GatheredFailed = [];
     private static readonly List<RasterCache> PaintingAhead = [];
     private static long _frame;
     private static long _bytes;
@@ -178,49 +185,64 @@ internal sealed class RasterCache(Sprite sprite)
     /// </summary>
     private static void PaintGathered()
     {
-        var memory = Gathering.ConvertAll(static gathered => gathered.Sprite.TakeRaster(gathered.Key.Pixels));
-        var counts = new int[memory.Count];
-        var bands = new List<(int Raster, int Band, int Bands)>();
-        for (var i = 0; i < memory.Count; i++)
+        var (memory, counts, bands, failed) = (GatheredMemory, GatheredCounts, GatheredBands, GatheredFailed);
+        for (var i = 0; i < Gathering.Count; i++)
         {
-            var count = counts[i] = Gathering[i].Bands > 0 ? Gathering[i].Bands : Sprite.BandsOf(memory[i].Shown);
+            memory.Add(Gathering[i].Sprite.TakeRaster(Gathering[i].Key.Pixels));
+            var count = Gathering[i].Bands > 0 ? Gathering[i].Bands : Sprite.BandsOf(memory[i].Shown);
+            counts.Add(count);
+            failed.Add(false);
             for (var band = 0; band < count; band++)
                 bands.Add((i, band, count));
         }
 
-        // The largest first, so that the small ones fill in around them rather than one large band coming last.
-        bands.Sort((first, second) => PixelsOf(second).CompareTo(PixelsOf(first)));
-        long PixelsOf((int Raster, int Band, int Bands) band) =>
-            (long)memory[band.Raster].Info.Width * memory[band.Raster].Info.Height / band.Bands;
-
-        var failed = new bool[memory.Count];
-        Painters.ForEach(bands.Count, i =>
+        try
         {
-            var (raster, band, count) = bands[i];
-            try
-            {
-                Gathering[raster].Sprite.PaintBand(Gathering[raster].Size, memory[raster], band, count);
-            }
-            catch (Exception)
-            {
-                failed[raster] = true;
-            }
-        });
+            // The largest first, so that the small ones fill in around them rather than one large band coming last.
+            bands.Sort(LargerBandFirst);
+            Painters.ForEach(bands.Count, PaintGatheredBand);
 
-        // One that failed is painted again when it is drawn, where its failure is reported as any other's.
-        for (var i = 0; i < memory.Count; i++)
-        {
-            if (failed[i])
+            // One that failed is painted again when it is drawn, where its failure is reported as any other's.
+            for (var i = 0; i < memory.Count; i++)
             {
-                RasterPixels.Free(memory[i].Address, context: null);
-            }
-            else
-            {
-                var (cache, key, size) = (Gathering[i].Cache, Gathering[i].Key, Gathering[i].Size);
-                cache.Keep(key, size, Gathering[i].Sprite.Finish(memory[i], counts[i]), counts[i]);
+                if (failed[i])
+                {
+                    RasterPixels.Free(memory[i].Address, context: null);
+                }
+                else
+                {
+                    var (cache, key, size) = (Gathering[i].Cache, Gathering[i].Key, Gathering[i].Size);
+                    cache.Keep(key, size, Gathering[i].Sprite.Finish(memory[i], counts[i]), counts[i]);
+                }
             }
         }
+        finally
+        {
+            memory.Clear();
+            counts.Clear();
+            bands.Clear();
+            failed.Clear();
+        }
     }
+
+    private static readonly Comparison<(int Raster, int Band, int Bands)> LargerBandFirst =
+        static (first, second) => PixelsOf(second).CompareTo(PixelsOf(first));
+
+    private static readonly Action<int> PaintGatheredBand = static i =>
+    {
+        var (raster, band, count) = GatheredBands[i];
+        try
+        {
+            Gathering[raster].Sprite.PaintBand(Gathering[raster].Size, GatheredMemory[raster], band, count);
+        }
+        catch (Exception)
+        {
+            GatheredFailed[raster] = true;
+        }
+    };
+
+    private static long PixelsOf((int Raster, int Band, int Bands) band) =>
+        (long)GatheredMemory[band.Raster].Info.Width * GatheredMemory[band.Raster].Info.Height / band.Bands;
 
     /// <summary>
     /// Forgets the rasters painted aside that nothing has taken up, for trees that will not show after all. Those still
