@@ -38,6 +38,35 @@ public sealed class SoftwareBlitterTests
             });
     }
 
+    [Fact]
+    public void EachBandOfARasterIsPaintedByTheBlitterAsAWholeSurfaceIs()
+    {
+        // A stretched blur's raster: the blitter smooths it otherwise than Skia would, so a band painted without it shows.
+        using var texture = new Texture(9, 16);
+        var dice = new Random(7);
+        for (var y = 0; y < 16; y++)
+        {
+            for (var x = 0; x < 9; x++)
+                texture.SetPixel(x, y, Color.FromBytes((byte)dice.Next(256), (byte)dice.Next(256), (byte)dice.Next(256), 255));
+        }
+        var pixels = new Vector2(540, 960);
+        using var raster = texture.ToImage(pixels, pixels);
+
+        using var decoded = SKBitmap.Decode(texture.EncodePng());
+        using var image = SKImage.FromBitmap(decoded);
+        using var expected = new SKBitmap(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var surface = SKSurface.Create(expected.Info, expected.GetPixels(), expected.RowBytes))
+        {
+            var blitter = new SoftwareBlitter();
+            blitter.Aim(surface.Canvas);
+            Assert.True(blitter.TryDraw(image, Matrix3x2.CreateScale(pixels / texture.NativeSize), Color.White, isAdditive: false));
+        }
+
+        Assert.True(Sprite.BandsOf(expected.Info) > 1);
+        using var painted = SKBitmap.FromImage(raster);
+        Assert.True(expected.GetPixelSpan().SequenceEqual(painted.GetPixelSpan()));
+    }
+
     /// <summary>Lone dots on the edges of the tiles that the blitter keys on; each row of the picture holds little else.</summary>
     [Theory]
     [InlineData(3, 1)]
