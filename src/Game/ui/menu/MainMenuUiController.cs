@@ -58,12 +58,9 @@ public sealed partial class MainMenuUiController : Component
     public void OpenAll(bool openWithDelay = false, Action? onCompleted = null)
     {
         AllOpened.SafeInvoke();
-
-        // Now, while nothing moves, rather than in the middle of the next level; in the background, so that the frames
-        // behind the overlay go on meanwhile.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         _loadingController.Open(LoadingType.InGame);
         StartRoutine(OpenBehindOverlay(onCompleted));
+        StartRoutine(CollectBehindOverlay());
     }
 
     /// <summary>Closes the whole menu at once, whatever it was in the middle of.</summary>
@@ -176,6 +173,17 @@ public sealed partial class MainMenuUiController : Component
         StartRoutine(OneFrameLater(OpenPageWithDelay(MainMenuPageType.Share, 0, open: false)));
         StartRoutine(OpenPageWithDelay(MainMenuPageType.Play, 0, open: true));
         onCompleted.SafeInvoke();
+    }
+
+    /// <summary>
+    /// Collects what the level or the lesson left behind while nothing moves, rather than in the middle of the next level:
+    /// once the overlay has come in and covers a menu that is not yet made, as the frames then have nothing to do. The
+    /// frame that opens the overlay has its first picture to paint. In the background, so that the frames go on meanwhile.
+    /// </summary>
+    private static IEnumerator<Wait> CollectBehindOverlay()
+    {
+        yield return Wait.Seconds(OpeningDelay * 3 / 4);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Halfway through the overlay's second, when it has come in and the frames have little to do.</summary>
