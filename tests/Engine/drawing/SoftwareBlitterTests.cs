@@ -41,12 +41,14 @@ public sealed class SoftwareBlitterTests
     [Fact]
     public void EachBandOfARasterIsPaintedByTheBlitterAsAWholeSurfaceIs()
     {
-        // A stretched blur's raster: the blitter smooths it otherwise than Skia would, so a band painted without it shows.
-        using var texture = new Texture(9, 16);
+        // A texture stretched over a raster in bands, each painted as on a surface of its own: the blitter smooths it
+        // otherwise than Skia would, so a band painted without it shows. It has too many rows to be kept as rows
+        // stretched across, as a blur's raster is.
+        using var texture = new Texture(300, 500);
         var dice = new Random(7);
-        for (var y = 0; y < 16; y++)
+        for (var y = 0; y < 500; y++)
         {
-            for (var x = 0; x < 9; x++)
+            for (var x = 0; x < 300; x++)
                 texture.SetPixel(x, y, Color.FromBytes((byte)dice.Next(256), (byte)dice.Next(256), (byte)dice.Next(256), 255));
         }
         var pixels = new Vector2(540, 960);
@@ -55,14 +57,19 @@ public sealed class SoftwareBlitterTests
         using var decoded = SKBitmap.Decode(texture.EncodePng());
         using var image = SKImage.FromBitmap(decoded);
         using var expected = new SKBitmap(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul));
-        using (var surface = SKSurface.Create(expected.Info, expected.GetPixels(), expected.RowBytes))
+        var bands = Sprite.BandsOf(expected.Info);
+        Assert.True(bands > 1);
+        for (var band = 0; band < bands; band++)
         {
+            var (top, bottom) = (960 * band / bands, 960 * (band + 1) / bands);
+            var rows = expected.Info with { Height = bottom - top };
+            using var surface = SKSurface.Create(rows, expected.GetPixels() + top * expected.RowBytes, expected.RowBytes);
             var blitter = new SoftwareBlitter();
             blitter.Aim(surface.Canvas);
-            Assert.True(blitter.TryDraw(image, Matrix3x2.CreateScale(pixels / texture.NativeSize), Color.White, isAdditive: false));
+            var toPixels = Matrix3x2.CreateScale(pixels / texture.NativeSize) * Matrix3x2.CreateTranslation(0, -top);
+            Assert.True(blitter.TryDraw(image, toPixels, Color.White, isAdditive: false));
         }
 
-        Assert.True(Sprite.BandsOf(expected.Info) > 1);
         using var painted = SKBitmap.FromImage(raster);
         Assert.True(expected.GetPixelSpan().SequenceEqual(painted.GetPixelSpan()));
     }
