@@ -47,13 +47,13 @@ public sealed partial class Rig
         var fit = rect.Size / art.ViewBox.Size;
         var scale = MathF.Min(fit.X, fit.Y);
         var layers = art.Layers;
-        var isMoving = false;
+        var (isPlaced, shownMove) = (false, float.PositiveInfinity);
         if ((_poseVersion, rect, context.ToPixels, color.A) != _placedFor)
         {
             PlaceParts(Matrix3x2.CreateTranslation(-art.ViewBox.Center)
                 * Matrix3x2.CreateScale(scale, -scale)
                 * Matrix3x2.CreateTranslation(rect.Center));
-            isMoving = HoldOrMove(layers, context.ToPixels, color.A);
+            (isPlaced, shownMove) = (true, HoldOrMove(layers, context.ToPixels, color.A));
             _placedFor = (_poseVersion, rect, context.ToPixels, color.A);
         }
         var remembers = context.RemembersPieces;
@@ -74,7 +74,7 @@ public sealed partial class Rig
                 context.SplitTrace();
 
             var layer = layers[i];
-            if (isMoving && _moves[i] >= HalfVisibleShift)
+            if (isPlaced && _moves[i] >= shownMove)
                 (_shown[i], _tracedPieces[i]) = (Place(layer), null);
             if (context.RepeatsPieces && _tracedPieces[i] is { } piece)
             {
@@ -95,20 +95,22 @@ public sealed partial class Rig
     }
 
     /// <summary>
-    /// Notes how far each layer is from where it is shown, and says whether the frame shows a move. Layers move together,
-    /// so that a slow figure changes on screen in as few frames as it can; a layer that has moved less than half of what
-    /// shows waits for a later one.
+    /// Notes how far each layer is from where it is shown, and returns how far a layer must have moved to be drawn anew in
+    /// this frame. Layers move together, so that a slow figure changes on screen in as few frames as it can; a layer that
+    /// has moved less than half of what shows waits for a later one. A layer that fades, or shows or hides, is drawn anew
+    /// on its own: a sparkle fades a little in every frame, and would drag the whole figure into each of them, where the
+    /// screen need change only around the sparkle.
     /// </summary>
-    private bool HoldOrMove(List<RigLayer> layers, in Matrix3x2 toPixels, float alpha)
+    private float HoldOrMove(List<RigLayer> layers, in Matrix3x2 toPixels, float alpha)
     {
-        var isMoving = !_isShown;
+        var isMoving = false;
         for (var i = 0; i < layers.Count; i++)
         {
             _moves[i] = _isShown ? Move(layers[i], Place(layers[i]), _shown[i], toPixels, alpha) : float.PositiveInfinity;
-            isMoving |= _moves[i] >= VisibleShift;
+            isMoving |= _moves[i] >= VisibleShift && float.IsFinite(_moves[i]);
         }
         _isShown = true;
-        return isMoving;
+        return isMoving ? HalfVisibleShift : float.PositiveInfinity;
     }
 
     private LayerPlacement Place(RigLayer layer)

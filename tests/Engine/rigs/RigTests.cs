@@ -26,6 +26,9 @@ public sealed class RigTests : IDisposable
           hand show 0:open 0.9:shut
         clip blink 0.5
           lid y 70
+        clip fade 1
+          lid y 70
+          lid alpha 0:1 1:0/Linear
         clip rest 2
         clip creep 10
           arm turn 0:0 10:10/Linear
@@ -107,6 +110,34 @@ public sealed class RigTests : IDisposable
         _stage.Step();
         _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
         Assert.Contains(frame.Changed.ToArray(), area => area.Contains(window));
+    }
+
+    [Fact]
+    public void ALayerThatFadesEveryFrameIsRedrawnAloneAndTheSlowMoveOnlyWhenItShows()
+    {
+        var info = new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+        var (window, hand) = (new SKPointI(info.Width / 2 - 60, info.Height / 2 - 60), new SKPointI(info.Width / 2 + 130, info.Height / 2));
+        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+
+        _rig.Play("creep");
+        _rig.Play("fade", track: 1);
+        var (fades, handRedrawn) = (0, 0);
+        for (var step = 0; step < 50; step++)
+        {
+            _stage.Step();
+            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
+            Assert.Equal(Pixels(whole), Pixels(kept));
+            fades += frame.Changed.ToArray().Any(area => area.Contains(window)) ? 1 : 0;
+            handRedrawn += frame.Changed.ToArray().Any(area => area.Contains(hand)) ? 1 : 0;
+        }
+
+        // The hand creeps by about a twentieth of a pixel a frame: dragged along by the fade, it would move every few frames.
+        Assert.Equal(50, fades);
+        Assert.InRange(handRedrawn, 2, 6);
     }
 
     [Fact]
