@@ -18,7 +18,15 @@ internal sealed class SoftwareBlitter
     private uint[] _pair = [];
 
     /// <param name="canvas">Null while drawing goes to a layer rather than to the surface.</param>
-    public void Aim(SKCanvas? canvas) => _canvas = canvas is not null && CanAim(canvas, _target) ? canvas : null;
+    public void Aim(SKCanvas? canvas)
+    {
+        _canvas = canvas is not null && CanAim(canvas, _target) ? canvas : null;
+
+        // A row that is painted in a copy may be as long as the canvas's: one that first reaches its right edge in a
+        // steady frame, as a figure's changed area may, would otherwise make the copy then.
+        if (_canvas is not null && _row.Length < PixelBlock.Padded(_target.Width))
+            _row = new uint[PixelBlock.Padded(_target.Width)];
+    }
 
     /// <summary>Whether the blitter can draw into the canvas's pixels.</summary>
     /// <param name="pixmap">Where to look at them.</param>
