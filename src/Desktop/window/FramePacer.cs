@@ -20,4 +20,11 @@ public sealed class FramePacer(TimeProvider time)
 
         return _due > now ? _due - now : TimeSpan.Zero;
     }
+
+    /// <summary>How long is left before the next frame is due, once the frame has been finished.</summary>
+    public TimeSpan TimeLeft()
+    {
+        var now = time.GetElapsedTime(_start);
+        return _due > now ? _due - now : TimeSpan.Zero;
+    }
 }

@@ -12,6 +12,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, Summon
 
     private readonly FramePacer _pacer = new(runtime.Options.Time);
     private readonly WindowInput _input = new(runtime.Input, window);
+    private readonly SpareTimeCollector _collector = new();
 
     /// <summary>Shows the window only now that there is something to see in it.</summary>
     public void ShowFirstFrame()
@@ -44,7 +45,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, Summon
         recording?.Lap(FramePhase.Tick);
         window.Draw(runtime, recording);
         recording?.Lap(FramePhase.Present);
-        SDL_DelayNS((ulong)_pacer.FinishFrame().TotalNanoseconds);
+        var spare = _pacer.FinishFrame();
+        if (_collector.CollectIfDue(spare))
+            spare = _pacer.TimeLeft();
+        SDL_DelayNS((ulong)spare.TotalNanoseconds);
     }
 
     private void SetPaused(bool paused)
