@@ -41,7 +41,7 @@ internal static class WarmUp
     {
         // A delegate's methods are the runtime's own, and some of them cannot be readied.
         var types = assembly.GetTypes().Where(type =>
-            !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)) && !type.IsDefined(typeof(LeftColdAttribute)));
+            !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)) && !IsLeftCold(type));
         foreach (var type in types)
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
@@ -54,6 +54,10 @@ internal static class WarmUp
                 Container.Prepare(type);
         }
     }
+
+    /// <summary>Its lambdas are types nested in it, and they are as cold as it is.</summary>
+    private static bool IsLeftCold(Type? type) =>
+        type is not null && (type.IsDefined(typeof(LeftColdAttribute)) || IsLeftCold(type.DeclaringType));
 
     private static void LoadSaveLibraries()
     {

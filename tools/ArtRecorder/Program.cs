@@ -1,7 +1,7 @@
 using Engine;
 
-// Records the SVG text that a run of the game meets in its assets, so that the run finds the recordings instead of
-// parsing it. Usage: ArtRecorder ASSETS-FOLDER OUTPUT-FILE
+// Records the SVG text that a run of the game meets in its assets, and what its rigs cut from it, so that the run finds
+// the recordings instead of parsing it. Usage: ArtRecorder ASSETS-FOLDER OUTPUT-FILE
 if (args is not [var assets, var output])
 {
     Console.Error.WriteLine("usage: ArtRecorder ASSETS-FOLDER OUTPUT-FILE");
@@ -19,11 +19,18 @@ foreach (var (cut, text) in ShippedArt.In(assets))
     recordings.Add((ArtRecordings.Key(cut, text), text.Length, data.ToArray()));
 }
 
+var pictures = recordings.Count;
+foreach (var (_, art) in ShippedArt.RigsIn(assets))
+{
+    for (var step = 0; step < art.Steps.Count; step++)
+        recordings.Add((art.Steps[step].Key, art.Steps[step].TextLength, RigRecording.Write(art, step)));
+}
+
 // Written whole and then moved, so that a build stopped midway leaves no half a file that looks current.
 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(output))!);
 var partial = output + ".partial";
 using (var file = File.Create(partial))
     ArtRecordings.Write(file, recordings);
 File.Move(partial, output, overwrite: true);
-Console.WriteLine($"Recorded {recordings.Count} pictures into {output}");
+Console.WriteLine($"Recorded {pictures} pictures and {recordings.Count - pictures} cuts of rigs' art into {output}");
 return 0;

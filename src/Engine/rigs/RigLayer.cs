@@ -3,15 +3,28 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>A clip path that stays with one part while the parts inside it move.</summary>
-internal sealed record LayerMask(RigPart Part, SKPath Path)
+/// <param name="Outline">SVG path data.</param>
+internal sealed record LayerMask(RigPart Part, string Outline)
 {
-    public Rect Bounds { get; } = Path.Bounds.ToEngine();
+    private readonly (SKPath Path, Rect Bounds) _shape = ShapeOf(Outline);
+
+    public SKPath Path => _shape.Path;
+
+    public Rect Bounds => _shape.Bounds;
+
+    private static (SKPath, Rect) ShapeOf(string outline) => SKPath.ParseSvgPathData(outline) is { } path
+        ? (path, path.Bounds.ToEngine())
+        : throw new FormatException($"'{outline}' is no outline");
 }
 
 /// <summary>Shapes that always move together, as one sprite. They are parsed when they are first needed.</summary>
-internal sealed class RigLayer(RigPart part, LayerMask? mask, Func<string> writeSvg)
+/// <param name="recorded">The key of the picture among the art's recordings, when the layer was read from one.</param>
+/// <param name="writeSvg">Gives the SVG text of the shapes alone.</param>
+internal sealed class RigLayer(RigPart part, LayerMask? mask, (ulong Key, int TextLength)? recorded, Func<string> writeSvg)
 {
-    private readonly Lazy<CutOutSprite> _sprite = new(() => new CutOutSprite(SvgPictures.Trimmed(writeSvg())));
+    private readonly Lazy<CutOutSprite> _sprite = new(() => new CutOutSprite(recorded is (var key, var textLength)
+        ? SvgPictures.Trimmed(key, textLength, writeSvg)
+        : SvgPictures.Trimmed(writeSvg())));
 
     public RigPart Part => part;
 
@@ -23,6 +36,11 @@ internal sealed class RigLayer(RigPart part, LayerMask? mask, Func<string> write
 
     /// <summary>The SVG text of the shapes alone, as their picture is made from.</summary>
     public string WriteSvg() => writeSvg();
+
+    /// <summary>The key of its picture among the art's recordings.</summary>
+    public (ulong Key, int TextLength) Recording => recorded ?? KeyOf(writeSvg());
+
+    private static (ulong, int) KeyOf(string svgText) => (ArtRecordings.Key(ArtCut.Trimmed, svgText), svgText.Length);
 
     /// <summary>What the mask leaves of the shapes while neither has moved.</summary>
     public CutOutSprite SpriteAtRest => field ??= mask is null ? Sprite : Sprite.ClippedTo(mask.Path);

@@ -5,13 +5,14 @@ namespace Engine;
 
 /// <summary>Reads the text of a rig, as Assets/rigs/README.md describes it.</summary>
 /// <param name="readAsset">Gives the text of a file by its path inside the assets folder.</param>
-internal sealed class RigReader(Func<string, string> readAsset)
+/// <param name="findsRecordings">Whether the art is first looked for among the cuts recorded when the game was built.</param>
+internal sealed class RigReader(Func<string, string> readAsset, bool findsRecordings = true)
 {
     private const Ease DefaultEase = Ease.InOutSine;
 
     private RigClip? _clip;
 
-    public RigArt Art { get; } = new();
+    public RigArt Art { get; } = new(findsRecordings);
 
     public Dictionary<string, RigClip> Clips { get; } = [];
 

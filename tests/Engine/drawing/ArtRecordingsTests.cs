@@ -56,6 +56,7 @@ public sealed class ArtRecordingsTests
     [InlineData("a negative count", false)]
     [InlineData("no index", false)]
     [InlineData("half a recording", false)]
+    [InlineData("a recording longer than the file", false)]
     public void ADamagedFileOfRecordingsFindsNothingAndThrowsNothing(string damage, bool finds)
     {
         const string svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="4"/></svg>""";
@@ -66,10 +67,11 @@ public sealed class ArtRecordingsTests
         var bytes = stream.ToArray();
         bytes = damage switch
         {
-            "a count past the end" => WithCount(bytes, 1000),
-            "a negative count" => WithCount(bytes, -5),
+            "a count past the end" => WithInt(bytes, 4, 1000),
+            "a negative count" => WithInt(bytes, 4, -5),
             "no index" => bytes[..12],
             "half a recording" => bytes[..(32 + (bytes.Length - 32) / 2)],
+            "a recording longer than the file" => WithInt(bytes, 28, int.MaxValue),
             _ => bytes,
         };
         var path = Path.GetTempFileName();
@@ -85,9 +87,9 @@ public sealed class ArtRecordingsTests
             File.Delete(path);
         }
 
-        static byte[] WithCount(byte[] bytes, int count)
+        static byte[] WithInt(byte[] bytes, int at, int value)
         {
-            System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), count);
+            System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(at), value);
             return bytes;
         }
     }

@@ -12,6 +12,9 @@ internal enum ArtCut : byte
 
     /// <summary>To what it paints.</summary>
     Trimmed = 2,
+
+    /// <summary>Into the parts, masks and layers of a rig, laid over the art before it: see <see cref="RigRecording"/>.</summary>
+    Rig = 3,
 }
 
 /// <summary>
@@ -30,18 +33,31 @@ internal static class ArtRecordings
 
     private const int EntryBytes = 24;
 
+    private const ulong Prime = 0x100000001b3;
+
     private static readonly Lazy<Pack?> Shipped = new(() => Pack.Open(Application.AssetPath(FileName)));
 
     /// <summary>Null when the text was not recorded so.</summary>
-    public static SKPicture? Find(ArtCut cut, string svgText) => Shipped.Value?.Find(Key(cut, svgText), svgText.Length);
+    public static SKPicture? Find(ArtCut cut, string svgText) => Find(Key(cut, svgText), svgText.Length);
+
+    public static SKPicture? Find(ulong key, int textLength) => Shipped.Value?.Find(key, textLength);
+
+    /// <summary>The bytes recorded under the key, or null.</summary>
+    public static byte[]? Read(ulong key, int textLength) => Shipped.Value?.Read(key, textLength);
 
     /// <summary>A 64-bit FNV-1a hash of the cut and the text: stable from one run and build to the next.</summary>
-    public static ulong Key(ArtCut cut, string svgText)
+    public static ulong Key(ArtCut cut, string svgText) => Hash((0xcbf29ce484222325 ^ (ulong)cut) * Prime, svgText);
+
+    /// <summary>
+    /// Goes on from an earlier key, for a recording made from several texts in turn. A mark that no letter can be comes
+    /// between them, so that no two ways of splitting the same letters meet.
+    /// </summary>
+    public static ulong KeyAfter(ulong earlier, string svgText) => Hash((earlier ^ 0x10000) * Prime, svgText);
+
+    private static ulong Hash(ulong hash, string svgText)
     {
-        const ulong prime = 0x100000001b3;
-        var hash = (0xcbf29ce484222325 ^ (ulong)cut) * prime;
         foreach (var letter in svgText)
-            hash = (hash ^ letter) * prime;
+            hash = (hash ^ letter) * Prime;
         return hash;
     }
 
@@ -84,36 +100,49 @@ internal static class ArtRecordings
                 return null;
             }
 
-            // A damaged file is passed over whole: the art is then parsed, as it is when no file was shipped.
+            // A damaged file is passed over whole: the art is then parsed, as it is when no file was shipped. Nothing in it
+            // is trusted for the size of what is read until it is seen to lie inside the file.
+            var length = RandomAccess.GetLength(file);
             var count = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
-            var entries = count >= 0 && count <= (RandomAccess.GetLength(file) - HeaderBytes) / EntryBytes
-                ? new byte[EntryBytes * count] : null;
-            if (entries is null || RandomAccess.Read(file, entries, HeaderBytes) != entries.Length)
+            var entries = count >= 0 && count <= (length - HeaderBytes) / EntryBytes ? new byte[EntryBytes * count] : null;
+            var index = entries is not null && RandomAccess.Read(file, entries, HeaderBytes) == entries.Length
+                ? IndexOf(entries, HeaderBytes + entries.Length, length) : null;
+            if (index is null)
             {
                 Log.Warning($"The art's recordings in {path} are damaged; the art is parsed instead");
                 file.Dispose();
                 return null;
             }
-            var index = new Dictionary<ulong, (int, long, int)>(entries.Length / EntryBytes);
-            for (var at = 0; at < entries.Length; at += EntryBytes)
-            {
-                var entry = entries.AsSpan(at, EntryBytes);
-                index[BinaryPrimitives.ReadUInt64LittleEndian(entry)] = (
-                    BinaryPrimitives.ReadInt32LittleEndian(entry[8..]),
-                    BinaryPrimitives.ReadInt64LittleEndian(entry[12..]),
-                    BinaryPrimitives.ReadInt32LittleEndian(entry[20..]));
-            }
 
             return new Pack(file, index);
         }
 
-        public SKPicture? Find(ulong key, int textLength)
+        /// <summary>Null unless every recording lies between the index and the end of the file.</summary>
+        private static Dictionary<ulong, (int, long, int)>? IndexOf(byte[] entries, long start, long end)
         {
-            if (!index.TryGetValue(key, out var entry) || entry.TextLength != textLength || entry.Offset < 0 || entry.Length <= 0)
+            var index = new Dictionary<ulong, (int, long, int)>(entries.Length / EntryBytes);
+            for (var at = 0; at < entries.Length; at += EntryBytes)
+            {
+                var entry = entries.AsSpan(at, EntryBytes);
+                var (offset, length) = (BinaryPrimitives.ReadInt64LittleEndian(entry[12..]), BinaryPrimitives.ReadInt32LittleEndian(entry[20..]));
+                if (offset < start || length <= 0 || offset > end - length)
+                    return null;
+
+                index[BinaryPrimitives.ReadUInt64LittleEndian(entry)] = (BinaryPrimitives.ReadInt32LittleEndian(entry[8..]), offset, length);
+            }
+
+            return index;
+        }
+
+        public SKPicture? Find(ulong key, int textLength) => Read(key, textLength) is { } recording ? SKPicture.Deserialize(recording) : null;
+
+        public byte[]? Read(ulong key, int textLength)
+        {
+            if (!index.TryGetValue(key, out var entry) || entry.TextLength != textLength)
                 return null;
 
             var recording = new byte[entry.Length];
-            return RandomAccess.Read(file, recording, entry.Offset) == entry.Length ? SKPicture.Deserialize(recording) : null;
+            return RandomAccess.Read(file, recording, entry.Offset) == entry.Length ? recording : null;
         }
     }
 }

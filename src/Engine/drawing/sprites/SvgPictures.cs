@@ -15,12 +15,17 @@ internal static class SvgPictures
         ArtRecordings.Find(ArtCut.Whole, svgText) ?? SvgParser.Whole(svgText);
 
     /// <summary>With what it paints as its bounds.</summary>
-    public static SKPicture Trimmed(string svgText)
+    public static SKPicture Trimmed(string svgText) =>
+        Trimmed(ArtRecordings.Key(ArtCut.Trimmed, svgText), svgText.Length, () => svgText);
+
+    /// <summary>The recording under a key, trimmed to what it paints.</summary>
+    /// <param name="writeSvg">Gives the text that is parsed when there is no such recording.</param>
+    public static SKPicture Trimmed(ulong key, int textLength, Func<string> writeSvg)
     {
         // A recording read back has lost the spatial index that trimming gave it, and without one a few pixels of some
         // frames come out a shade apart from the parsed art's. Indexed anew, it draws the same.
-        using var recorded = ArtRecordings.Find(ArtCut.Trimmed, svgText);
-        return recorded is null ? SvgParser.Trimmed(svgText) : Copy(recorded, Unbounded, trim: true);
+        using var recorded = ArtRecordings.Find(key, textLength);
+        return recorded is null ? SvgParser.Trimmed(writeSvg()) : Copy(recorded, Unbounded, trim: true);
     }
 
     /// <summary>What a path leaves of a picture, trimmed anew.</summary>
