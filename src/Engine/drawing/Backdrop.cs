@@ -42,6 +42,7 @@ internal sealed class Backdrop
     private readonly SKPixmap _source = new();
 
     // Kept from one picture to the next, and grown when one needs more room, so that pictures cost no allocation.
+    private ReturnableCanvas? _pixels;
     private SKSurface? _surface;
     private SKSizeI _room;
     private bool _isKept;
@@ -170,11 +171,12 @@ internal sealed class Backdrop
         var isRoomy = _roomyPictures >= RoomyPicturesToShrink;
         if (_surface is null || _room.Width < area.Width || _room.Height < area.Height || isRoomy)
         {
-            _surface?.Dispose();
+            _pixels?.Dispose();
             _roomyPictures = 0;
             _room = isRoomy ? new(RoundUp(_roomyMost.Width), RoundUp(_roomyMost.Height))
                 : new(Grown(_room.Width, area.Width, _whole.Width), Grown(_room.Height, area.Height, _whole.Height));
-            _surface = SKSurface.Create(new SKImageInfo(_room.Width, _room.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            _pixels = new ReturnableCanvas(new SKImageInfo(_room.Width, _room.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            _surface = _pixels.Surface;
         }
 
         _surface.Canvas.Save();
@@ -281,8 +283,8 @@ internal sealed class Backdrop
 
     private void LetGoOfMemory()
     {
-        _surface?.Dispose();
-        (_surface, _room) = (null, default);
+        _pixels?.Dispose();
+        (_pixels, _surface, _room) = (null, null, default);
     }
 
     private void Drop(bool isWaste)
@@ -291,7 +293,12 @@ internal sealed class Backdrop
             return;
 
         (_isKept, Graphics, _hasMissed, _isKeptUp) = (false, 0, false, false);
-        if (isWaste)
-            _wait = WaitAfterWaste;
+        if (!isWaste)
+            return;
+
+        // No picture is taken while the next one waits, and such waits fall in transitions, where the most memory is in
+        // use: the canvas's pages are given back meanwhile, and it is kept for the next picture.
+        _wait = WaitAfterWaste;
+        _pixels!.GiveBack();
     }
 }

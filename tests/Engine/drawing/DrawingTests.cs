@@ -117,6 +117,29 @@ public sealed class DrawingTests : IDisposable
         Assert.True(frame.Changed.IsEmpty);
     }
 
+    [Fact]
+    public void PicturesTakenAfterOnesThatDidNotPayForThemselvesMatchFramesDrawnWhole()
+    {
+        // The mark jumps out of each picture of what lies behind it within a few frames, and the canvas that held it is
+        // given back while the next one waits.
+        _stage.Runtime.Border = new Border(new Color(1, 0, 0), new Color(0, 0, 1));
+        var mark = new Node("Mark").Sized(120, 120).At(Anchor.Left, 60, 0).With(new Image(Square) { Color = Red });
+        _stage.Show(new Node("Backdrop").Stretched().With(new Image(Square) { Color = new(0, 1, 0) }), mark);
+        var info = new SKImageInfo(400, 300, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+
+        for (var step = 0; step < 200; step++)
+        {
+            mark.AnchoredPosition = new Vector2(60 + step % 4 * 10, step / 5 % 2 == 0 ? -400 : 300);
+            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
+
+            Assert.True(Pixels(whole).SequenceEqual(Pixels(kept)), $"Step {step} differs");
+        }
+    }
+
     private static byte[] Pixels(SKSurface surface)
     {
         using var snapshot = surface.Snapshot();
