@@ -6,7 +6,7 @@ internal sealed class RigArt
     public const string RootName = "root";
 
     private readonly bool _findsRecordings;
-    private readonly List<string> _texts = [];
+    private readonly List<Func<string>> _sources = [];
     private readonly Lazy<RigArt> _cutFromText;
 
     /// <param name="findsRecordings">
@@ -15,7 +15,7 @@ internal sealed class RigArt
     public RigArt(bool findsRecordings = true)
     {
         _findsRecordings = findsRecordings;
-        _cutFromText = new(() => CutFromText(_texts));
+        _cutFromText = new(() => CutFromText(_sources));
     }
 
     /// <summary>The root first, and every parent before its children.</summary>
@@ -30,14 +30,17 @@ internal sealed class RigArt
     public List<RigArtStep> Steps { get; } = [];
 
     /// <summary>Lays an SVG over those added before.</summary>
-    public void Add(string svgText)
+    /// <param name="readSvg">Gives its text: once now, and again only if a recorded layer turns out to need its text.</param>
+    public void Add(Func<string> readSvg)
     {
+        var svgText = readSvg();
+
         // What an SVG is cut into depends on those under it, so the key of its recording covers them too.
         var (key, textLength) = Steps is [.., var under]
             ? (ArtRecordings.KeyAfter(under.Key, svgText), under.TextLength + svgText.Length)
             : (ArtRecordings.Key(ArtCut.Rig, svgText), svgText.Length);
         var step = new RigArtStep(key, textLength, Parts.Count, Layers.Count, IsRecorded: false);
-        _texts.Add(svgText);
+        _sources.Add(readSvg);
         if (_findsRecordings && RigRecording.TryRead(this, ArtRecordings.Read(key, textLength)))
         {
             Steps.Add(step with { IsRecorded = true });
@@ -54,11 +57,11 @@ internal sealed class RigArt
     /// </summary>
     internal Func<string> TextOfLayer(int index) => () => _cutFromText.Value.Layers[index].WriteSvg();
 
-    private static RigArt CutFromText(List<string> texts)
+    private static RigArt CutFromText(List<Func<string>> sources)
     {
         var art = new RigArt(findsRecordings: false);
-        foreach (var text in texts)
-            art.Add(text);
+        foreach (var readSvg in sources)
+            art.Add(readSvg);
         return art;
     }
 }

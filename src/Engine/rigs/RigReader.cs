@@ -43,7 +43,7 @@ internal sealed class RigReader(Func<string, string> readAsset, bool findsRecord
             case []:
                 break;
             case ["art", var name]:
-                Art.Add(readAsset($"art/{name}.svg"));
+                Art.Add(() => readAsset($"art/{name}.svg"));
                 break;
             case ["include", var name]:
                 Read(name);

@@ -51,7 +51,7 @@ public sealed class RigRecordingTests
     public void ADamagedRecordingIsRefusedWholeAndLeavesTheArtToItsSvg(string damage)
     {
         var cut = new RigArt(findsRecordings: false);
-        cut.Add(Art);
+        cut.Add(() => Art);
         var recording = RigRecording.Write(cut, 0);
         var layer = recording.Length - 20;
         recording = damage switch
