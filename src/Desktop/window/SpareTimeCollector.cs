@@ -10,10 +10,10 @@ namespace Desktop;
 public sealed class SpareTimeCollector
 {
     /// <summary>
-    /// Half of the young generation's budget (<c>System.GC.Gen0MaxBudget</c>, 1 MB): early enough that a burst seldom
-    /// fills the rest before a frame with time to spare comes.
+    /// A quarter of the young generation's budget (<c>System.GC.Gen0MaxBudget</c>, 1 MB): early enough that a burst
+    /// seldom fills the rest before a frame with time to spare comes. At half, a menu's overlay still met a collection.
     /// </summary>
-    private const long DueAfterBytes = 512 * 1024;
+    private const long DueAfterBytes = 256 * 1024;
 
     /// <summary>A collection of the young generations takes up to about 7 ms on a slow machine, and the frame must not
     /// be late for it.</summary>
