@@ -94,10 +94,7 @@ public sealed class DrawingTests : IDisposable
     public void AFrameDrawnOverTheLastMatchesOneDrawnWholeAndReportsOnlyWhereItChanged(bool keepsPixels)
     {
         // The mark shakes at the screen's edge, so that what is kept behind it holds some of the border too, and then jumps.
-        _stage.Runtime.Border = new Border(new Color(1, 0, 0), new Color(0, 0, 1));
-        var mark = new Node("Mark").Sized(120, 120).At(Anchor.Left, 60, 0).With(new Image(Square) { Color = Red });
-        _stage.Show(new Node("Backdrop").Stretched().With(new Image(Square) { Color = new(0, 1, 0) }), mark);
-        var info = new SKImageInfo(400, 300, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (mark, info) = ShowMarkAtTheEdge();
         using var kept = SKSurface.Create(info);
         using var whole = SKSurface.Create(info);
         var frame = new RetainedFrame(keepsPixels);
@@ -122,10 +119,7 @@ public sealed class DrawingTests : IDisposable
     {
         // The mark jumps out of each picture of what lies behind it within a few frames, and the canvas that held it is
         // given back while the next one waits.
-        _stage.Runtime.Border = new Border(new Color(1, 0, 0), new Color(0, 0, 1));
-        var mark = new Node("Mark").Sized(120, 120).At(Anchor.Left, 60, 0).With(new Image(Square) { Color = Red });
-        _stage.Show(new Node("Backdrop").Stretched().With(new Image(Square) { Color = new(0, 1, 0) }), mark);
-        var info = new SKImageInfo(400, 300, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (mark, info) = ShowMarkAtTheEdge();
         using var kept = SKSurface.Create(info);
         using var whole = SKSurface.Create(info);
         var frame = new RetainedFrame();
@@ -138,6 +132,15 @@ public sealed class DrawingTests : IDisposable
 
             Assert.True(Pixels(whole).SequenceEqual(Pixels(kept)), $"Step {step} differs");
         }
+    }
+
+    /// <summary>A red mark on a green backdrop inside a two-colour border, and the size of the canvas to draw it on.</summary>
+    private (Node Mark, SKImageInfo Info) ShowMarkAtTheEdge()
+    {
+        _stage.Runtime.Border = new Border(new Color(1, 0, 0), new Color(0, 0, 1));
+        var mark = new Node("Mark").Sized(120, 120).At(Anchor.Left, 60, 0).With(new Image(Square) { Color = Red });
+        _stage.Show(new Node("Backdrop").Stretched().With(new Image(Square) { Color = new(0, 1, 0) }), mark);
+        return (mark, new SKImageInfo(400, 300, SKColorType.Bgra8888, SKAlphaType.Premul));
     }
 
     private static byte[] Pixels(SKSurface surface)

@@ -22,10 +22,7 @@ public sealed class PaintingAheadTests : IDisposable
     [InlineData(true)]
     public void ATreePaintedAheadWhileHiddenLooksAsIfPaintedWhenItShows(bool aside)
     {
-        var shown = _stage.Show(Tree(out _, out _));
-        using var painted = _stage.Draw();
-        shown.Destroy();
-        _stage.Step();
+        using var painted = PaintedOnce();
 
         // Faded out, collapsed and edge-on, as a page or a popup waits to come in.
         var tree = Tree(out var collapsed, out var turned).With(new AlphaGroup { Alpha = 0 });
@@ -44,10 +41,7 @@ public sealed class PaintingAheadTests : IDisposable
     [InlineData(false)]
     public void WhatIsHiddenIsPaintedMeanwhileAndShowsAsIfPaintedWhenItShows(bool isCovered)
     {
-        var shown = _stage.Show(Tree(out _, out _));
-        using var painted = _stage.Draw();
-        shown.Destroy();
-        _stage.Step();
+        using var painted = PaintedOnce();
 
         // A page made under an opaque overlay, as a level's is, or faded out before it fades in, which the window draws
         // frame after frame.
@@ -72,6 +66,16 @@ public sealed class PaintingAheadTests : IDisposable
         using var snapshot = window.Snapshot();
         using var pixels = snapshot.PeekPixels();
         Assert.True(painted.GetPixelSpan().SequenceEqual(pixels.GetPixelSpan()));
+    }
+
+    /// <summary>The tree as a frame paints it when it first shows, gone again before the test makes its own.</summary>
+    private SKBitmap PaintedOnce()
+    {
+        var shown = _stage.Show(Tree(out _, out _));
+        var painted = _stage.Draw();
+        shown.Destroy();
+        _stage.Step();
+        return painted;
     }
 
     [Fact]
