@@ -7,6 +7,8 @@ public sealed class RasterBudgetTests : IDisposable
     /// <summary>What the rasters may hold at 540 x 960: six screenfuls.</summary>
     private const long Budget = 6L * 540 * 960 * 4;
 
+    private const long ScreenBytes = 540L * 960 * 4;
+
     private static readonly Color Red = new(1, 0, 0);
 
     private readonly Stage _stage = new();
@@ -86,6 +88,40 @@ public sealed class RasterBudgetTests : IDisposable
         Assert.InRange(Sprite.RasterBytes, 540 * 960 * 4, Budget);
         pages[^1].SetActive(false);
         return (pages, first);
+    }
+
+    [Fact]
+    public void RastersStillBeingPaintedCountInTheBudget()
+    {
+        LetGoOfPagesSeenBefore(Page(0));
+
+        // A page painted ahead that takes its time, as a popup's content of several rasters does.
+        using var gate = new ManualResetEventSlim();
+        var panel = new BoxSprite(box =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            return [new(box, 60, Red, Color.White)];
+        });
+        var coming = _stage.Show(new Node("Coming").Stretched().With(new Image(panel)));
+        coming.SetActive(false);
+        var before = Sprite.RasterBytes;
+        Assert.True(before + ScreenBytes > Budget, $"{before} bytes leave room for it already");
+
+        coming.SetActive(true);
+        coming.PaintAhead(aside: true);
+        coming.SetActive(false);
+        _stage.Draw().Dispose();
+        Assert.True(Sprite.RasterBytes + ScreenBytes <= Budget, $"{Sprite.RasterBytes} bytes beside it");
+
+        // Once kept, it is one of the rasters within the budget.
+        gate.Set();
+        var made = Sprite.RasterBytes;
+        for (var i = 0; i < 400 && Sprite.RasterBytes < made + ScreenBytes; i++)
+        {
+            _stage.Draw().Dispose();
+            Thread.Sleep(5);
+        }
+        Assert.InRange(Sprite.RasterBytes, made + ScreenBytes, Budget);
     }
 
     /// <summary>A frame as the window draws it, where the rasters that a frame lacks are painted beside one another.</summary>

@@ -49,6 +49,9 @@ internal sealed class RasterCache(Sprite sprite)
     private static readonly List<RasterCache> PaintingAhead = [];
     private static long _frame;
     private static long _bytes;
+
+    /// <summary>The memory of the rasters being painted on other threads, which is theirs before they are kept.</summary>
+    private static long _bytesPainting;
     private static bool _isGathering;
     private static bool _isTracingAhead;
     private static bool _isTracingGrowingIn;
@@ -95,11 +98,15 @@ internal sealed class RasterCache(Sprite sprite)
         return (long)(height * height * Screen.Aspect) * BytesPerPixel;
     }
 
-    /// <summary>Lets go of the pixels seen least recently while all rasters together hold more than their budget.</summary>
+    /// <summary>
+    /// Lets go of the pixels seen least recently while all rasters together hold more than their budget. Those being
+    /// painted count: a popup's content painted ahead comes in at once, and the pixels it would push out would otherwise
+    /// be let go only once it is kept, after both were in memory together.
+    /// </summary>
     private static void KeepWithinBudget()
     {
         var budget = ScreensKept * ScreenBytes();
-        while (_bytes > budget && LeastRecentlySeen() is { } raster)
+        while (_bytes + _bytesPainting > budget && LeastRecentlySeen() is { } raster)
             LetGoOfPixels(raster);
     }
 
@@ -455,6 +462,7 @@ internal sealed class RasterCache(Sprite sprite)
             PaintingAhead.Add(this);
 
         var memory = sprite.TakeRaster(key.Pixels);
+        _bytesPainting += memory.Info.BytesSize64;
         var finished = new Finished();
         var left = bands;
         var batch = Painters.Start(bands, band =>
@@ -564,6 +572,7 @@ internal sealed class RasterCache(Sprite sprite)
     /// <returns>Whether it painted the whole raster.</returns>
     private static bool End(Ahead ahead)
     {
+        _bytesPainting -= ahead.Memory.Info.BytesSize64;
         try
         {
             ahead.Batch.Join();
@@ -692,7 +701,11 @@ internal sealed class RasterCache(Sprite sprite)
         if (!isWorthAThread || !Runtime.Current.PaintsInBackground || largest is null)
             return Paint(key, size);
 
-        _underWay ??= (key, size, PaintInBackground(key.Pixels, size));
+        if (_underWay is null)
+        {
+            _underWay = (key, size, PaintInBackground(key.Pixels, size));
+            _bytesPainting += RasterPixels.InfoOf(key.Pixels).BytesSize64;
+        }
         return standIn ?? WithPixels(largest);
     }
 
@@ -748,6 +761,7 @@ internal sealed class RasterCache(Sprite sprite)
             return;
 
         _underWay = null;
+        _bytesPainting -= RasterPixels.InfoOf(key.Pixels).BytesSize64;
         var painted = image.GetAwaiter().GetResult();
         Keep(key, size, painted, Sprite.BandsOf(RasterPixels.InfoOf(key.Pixels)));
     }
