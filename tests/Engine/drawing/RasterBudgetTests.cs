@@ -13,6 +13,9 @@ public sealed class RasterBudgetTests : IDisposable
 
     private readonly Stage _stage = new();
 
+    /// <summary>The most memory kept for reuse in a frame while pixels were let go for the budget.</summary>
+    private long _keptMost;
+
     public void Dispose() => _stage.Dispose();
 
     [Fact]
@@ -84,10 +87,21 @@ public sealed class RasterBudgetTests : IDisposable
         // What was seen a second ago is let go, down to the budget, though not one of the pages is stale yet.
         pages[^1].SetActive(true);
         for (var frame = 0; frame < 70; frame++)
+        {
             _stage.Draw().Dispose();
+            _keptMost = Math.Max(_keptMost, RasterBlocks.KeptBytes);
+        }
         Assert.InRange(Sprite.RasterBytes, 540 * 960 * 4, Budget);
         pages[^1].SetActive(false);
         return (pages, first);
+    }
+
+    [Fact]
+    public void PixelsLetGoForTheBudgetGoBackToTheSystemRatherThanWaitForTheNextRasters()
+    {
+        // The pages' round pictures are small enough to be kept for reuse, had they been let go any other way.
+        LetGoOfPagesSeenBefore(Page(0));
+        Assert.Equal(0, _keptMost);
     }
 
     [Fact]

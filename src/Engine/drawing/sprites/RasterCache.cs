@@ -106,8 +106,19 @@ internal sealed class RasterCache(Sprite sprite)
     private static void KeepWithinBudget()
     {
         var budget = ScreensKept * ScreenBytes();
-        while (_bytes + _bytesPainting > budget && LeastRecentlySeen() is { } raster)
-            LetGoOfPixels(raster);
+        if (_bytes + _bytesPainting <= budget)
+            return;
+
+        RasterBlocks.BeginFreeingAtOnce();
+        try
+        {
+            while (_bytes + _bytesPainting > budget && LeastRecentlySeen() is { } raster)
+                LetGoOfPixels(raster);
+        }
+        finally
+        {
+            RasterBlocks.EndFreeingAtOnce();
+        }
     }
 
     /// <summary>

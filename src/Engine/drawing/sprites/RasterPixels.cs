@@ -56,6 +56,28 @@ internal static class RasterBlocks
     private static long _frame;
     private static long _largestKept;
 
+    /// <summary>
+    /// While set, blocks given back on this thread are freed rather than kept: those of rasters let go to keep within the
+    /// budget, which are let go for their memory, and which no raster of the next frames was waiting for.
+    /// </summary>
+    [ThreadStatic]
+    private static bool _isFreeingAtOnce;
+
+    /// <summary>The memory of the blocks kept for the next rasters to take, in bytes.</summary>
+    public static long KeptBytes
+    {
+        get
+        {
+            lock (Keeping)
+            {
+                var bytes = 0L;
+                foreach (var kept in Kept)
+                    bytes += kept.Block != 0 ? kept.Capacity : 0;
+                return bytes;
+            }
+        }
+    }
+
     /// <param name="bytes">At least this many.</param>
     public static nint Take(long bytes)
     {
@@ -95,7 +117,7 @@ internal static class RasterBlocks
         var block = address - Header;
         var capacity = Marshal.ReadInt64(block);
         var largest = Volatile.Read(ref _largestKept);
-        if (capacity >= SmallestKept && capacity <= largest + largest / HeadroomShare)
+        if (!_isFreeingAtOnce && capacity >= SmallestKept && capacity <= largest + largest / HeadroomShare)
         {
             lock (Keeping)
             {
@@ -126,6 +148,11 @@ internal static class RasterBlocks
             LetGo(keptSince: _frame - FramesKept);
         }
     }
+
+    /// <summary>Until <see cref="EndFreeingAtOnce"/>, blocks given back on this thread are freed, not kept.</summary>
+    public static void BeginFreeingAtOnce() => _isFreeingAtOnce = true;
+
+    public static void EndFreeingAtOnce() => _isFreeingAtOnce = false;
 
     public static void LetGoOfAll()
     {
