@@ -102,4 +102,45 @@ public sealed class SoftwareBlitterTests
         // Rounding parts the two by a few levels at most; a dot left out, or half of one, by hundreds.
         Assert.InRange(expected.Bytes.Zip(actual.Bytes, (skia, ours) => Math.Abs(skia - ours)).Max(), 0, 8);
     }
+
+    [Theory]
+    [InlineData(7.3f, 1.012f)]
+    [InlineData(-31, 0.83f)]
+    [InlineData(0, 1.37f)]
+    public void AnImageCutByClipsLooksAsItDoesDrawnWhole(float degrees, float scale)
+    {
+        // Noise, so that a pixel that reads its neighbours otherwise shows; it reaches past the canvas's left edge.
+        var dice = new Random(11);
+        using var noise = new SKBitmap(new SKImageInfo(337, 366, SKColorType.Bgra8888, SKAlphaType.Premul));
+        for (var y = 0; y < noise.Height; y++)
+        {
+            for (var x = 0; x < noise.Width; x++)
+                noise.SetPixel(x, y, new SKColor((byte)dice.Next(256), (byte)dice.Next(256), (byte)dice.Next(256)));
+        }
+        using var image = SKImage.FromBitmap(noise);
+        var toPixels = Matrix3x2.CreateScale(scale, scale * 1.01f) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(-60.4f, 90.6f);
+
+        // Strips whose edges fall where no block of a whole row starts, as a changed area's may.
+        using var whole = Drawn([new SKRectI(0, 0, 600, 600)]);
+        using var cut = Drawn([new(0, 0, 5, 600), new(5, 0, 91, 300), new(5, 300, 91, 600), new(91, 0, 244, 600),
+            new(244, 0, 251, 600), new(251, 0, 600, 600)]);
+        Assert.True(whole.GetPixelSpan().SequenceEqual(cut.GetPixelSpan()));
+
+        SKBitmap Drawn(SKRectI[] clips)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(600, 600, SKColorType.Bgra8888, SKAlphaType.Premul));
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            var blitter = new SoftwareBlitter();
+            foreach (var clip in clips)
+            {
+                surface.Canvas.Save();
+                surface.Canvas.ClipRect(clip);
+                blitter.Aim(surface.Canvas);
+                Assert.True(blitter.TryDraw(image, toPixels, Color.White, isAdditive: false));
+                surface.Canvas.Restore();
+            }
+            return bitmap;
+        }
+    }
 }

@@ -52,13 +52,16 @@ internal readonly ref struct ImageBrush(
     /// <param name="start">Where in the image the centre of the row's first pixel falls.</param>
     /// <param name="down">Where the next row of the canvas falls in the image, from this one.</param>
     /// <param name="rowsLeftOut">For an image that holds only some rows of a larger one, those of it above the first.</param>
-    public void Sample(Span<uint> row, int length, Vector2 start, Vector2 step, Vector2 down, int rowsLeftOut = 0)
+    /// <param name="skipped">How many pixels after the one at the start the row begins: it reads on in the same steps.</param>
+    public void Sample(
+        Span<uint> row, int length, Vector2 start, Vector2 step, Vector2 down, int rowsLeftOut = 0, int skipped = 0)
     {
         // From a pixel's upper left neighbour to the lower one of the pixel that many rows down.
         var ahead = (int)MathF.Round(RowsAhead * down.Y + (down.Y > 0 ? 1 : 0)) * stride + (int)MathF.Round(RowsAhead * down.X);
+        var place = Place.Of(start, step, rowsLeftOut).Advanced(skipped);
         if (PixelBlock.Padded(length) <= row.Length)
         {
-            SampleBlocks(ref row[0], length, Place.Of(start, step, rowsLeftOut), ahead);
+            SampleBlocks(ref row[0], length, place, ahead);
             return;
         }
 
@@ -66,9 +69,9 @@ internal readonly ref struct ImageBrush(
         var (whole, rest) = (length - length % PixelBlock.Length, length % PixelBlock.Length);
         var last = Vector256<uint>.Zero;
         var apart = MemoryMarshal.Cast<Vector256<uint>, uint>(new Span<Vector256<uint>>(ref last))[..rest];
-        SampleBlocks(ref row[0], whole, Place.Of(start, step, rowsLeftOut), ahead);
+        SampleBlocks(ref row[0], whole, place, ahead);
         row[whole..length].CopyTo(apart);
-        SampleBlocks(ref apart[0], rest, Place.Of(start + step * whole, step, rowsLeftOut), ahead);
+        SampleBlocks(ref apart[0], rest, Place.Of(start + step * (skipped + whole), step, rowsLeftOut), ahead);
         apart.CopyTo(row[whole..]);
     }
 
@@ -288,6 +291,9 @@ internal readonly ref struct ImageBrush(
             (int)((start.Y - 0.5f) * One) - rowsLeftOut * One,
             (int)(step.X * One),
             (int)(step.Y * One));
+
+        /// <summary>Where the pixel this many after the first reads.</summary>
+        public Place Advanced(int pixels) => this with { U = U + StepU * pixels, V = V + StepV * pixels };
 
         /// <summary>The row of an image of this height, above the one it mixes with, that the first pixel reads.</summary>
         public int Row(int height) => Math.Clamp(V, 0, (height - 1) * One - 1) >> FractionBits;

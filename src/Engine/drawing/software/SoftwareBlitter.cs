@@ -48,7 +48,7 @@ internal sealed class SoftwareBlitter
         if (IsShift(imageToPixels))
             CopyRows(brush, area, imageToPixels.Translation);
         else
-            SampleRows(brush, area, toImage, size);
+            SampleRows(brush, area, Reach(imageToPixels, size), toImage, size);
         return true;
     }
 
@@ -73,7 +73,7 @@ internal sealed class SoftwareBlitter
         if (toImage is not { M12: 0, M21: 0 })
             return false;
 
-        SampleTwoRows(raster, tint, isAdditive, area, toImage);
+        SampleTwoRows(raster, tint, isAdditive, area, Reach(imageToPixels, size), toImage);
         return true;
     }
 
@@ -84,6 +84,23 @@ internal sealed class SoftwareBlitter
             .Intersect(new Rect(clip.Left, clip.Top, clip.Width, clip.Height));
         toImage = default;
         return !area.IsEmpty && Matrix3x2.Invert(imageToPixels, out toImage);
+    }
+
+    /// <summary>
+    /// Where the image lands on the whole canvas, whatever its clip. A row reads on from the pixel where it enters the
+    /// canvas, in steps of fixed-point numbers that are rounded: were it to start anew where the clip cuts it, its pixels
+    /// could read a 256th of a pixel away from those of a whole frame, and a changed area would not look as that does.
+    /// </summary>
+    private Rect Reach(in Matrix3x2 imageToPixels, Vector2 size) =>
+        new Rect(Vector2.Zero, size).Transformed(imageToPixels).Intersect(new Rect(0, 0, _target.Width, _target.Height));
+
+    /// <summary>How many pixels the row starts after the one where it enters the canvas, and where that one reads.</summary>
+    private static int Skipped(int y, int first, in Rect reach, in Matrix3x2 toImage, Vector2 size, ref Vector2 start)
+    {
+        if (!RowOf(y, reach, toImage, size, out var entry, out _, out var entryStart) || entry > first)
+            return 0;
+        start = entryStart;
+        return first - entry;
     }
 
     private static bool IsShift(in Matrix3x2 imageToPixels) =>
@@ -147,7 +164,8 @@ internal sealed class SoftwareBlitter
         }
     }
 
-    private void SampleRows(in ImageBrush brush, Rect area, in Matrix3x2 toImage, Vector2 size)
+    /// <param name="reach">See <see cref="Reach"/>.</param>
+    private void SampleRows(in ImageBrush brush, Rect area, Rect reach, in Matrix3x2 toImage, Vector2 size)
     {
         var target = PixelsOf(_target);
         var stride = StrideOf(_target);
@@ -157,8 +175,9 @@ internal sealed class SoftwareBlitter
             if (!RowOf(y, area, toImage, size, out var first, out var length, out var start))
                 continue;
 
+            var skipped = Skipped(y, first, reach, toImage, size, ref start);
             var row = RowAt(target, y * stride + first, length, (y + 1) * stride, out var isCopy);
-            brush.Sample(row, length, start, step, down);
+            brush.Sample(row, length, start, step, down, skipped: skipped);
             if (isCopy)
                 _row.AsSpan(0, length).CopyTo(target[(y * stride + first)..]);
         }
@@ -207,7 +226,7 @@ internal sealed class SoftwareBlitter
     /// As <see cref="SampleRows"/> samples the raster drawn scaled, upright, from the two rows of it that each row of the
     /// canvas reads, made from the rows stretched across as they are needed.
     /// </summary>
-    private void SampleTwoRows(StretchedRows raster, Color tint, bool isAdditive, Rect area, in Matrix3x2 toImage)
+    private void SampleTwoRows(StretchedRows raster, Color tint, bool isAdditive, Rect area, Rect reach, in Matrix3x2 toImage)
     {
         var target = PixelsOf(_target);
         var stride = StrideOf(_target);
@@ -219,11 +238,12 @@ internal sealed class SoftwareBlitter
             if (!RowOf(y, area, toImage, size, out var first, out var length, out var start))
                 continue;
 
+            var skipped = Skipped(y, first, reach, toImage, size, ref start);
             var upper = ImageBrush.Place.Of(start, step).Row(raster.Height);
             var pair = Pair(raster, upper, ref made);
             var brush = new ImageBrush(pair, raster.Width, 2, pair.Length / 2, tint, isAdditive);
             var row = RowAt(target, y * stride + first, length, (y + 1) * stride, out var isCopy);
-            brush.Sample(row, length, start, step, down, rowsLeftOut: upper);
+            brush.Sample(row, length, start, step, down, rowsLeftOut: upper, skipped: skipped);
             if (isCopy)
                 _row.AsSpan(0, length).CopyTo(target[(y * stride + first)..]);
         }
