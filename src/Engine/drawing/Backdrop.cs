@@ -111,6 +111,16 @@ internal sealed class Backdrop
     }
 
     /// <summary>
+    /// How many graphics at the back the picture is sure to stand for in the frame, in the areas that it holds, or 0:
+    /// one that a change to those graphics, or to how many of them are still, may drop is not counted on.
+    /// </summary>
+    /// <param name="unchanged">As for <see cref="Follow"/>, which is yet to come.</param>
+    public int Holding(int unchanged) => _isKept && !_isKeptUp && !_hasMissed && unchanged == Graphics ? Graphics : 0;
+
+    /// <summary>How many graphics at the back the picture, as <see cref="Holding"/> found it, stands for in this area.</summary>
+    public int HeldIn(SKRectI area) => _area.Contains(area) ? Graphics : 0;
+
+    /// <summary>
     /// How many graphics at the back the picture stands for in this area, or 0. Its copy into the canvas comes first among
     /// the steps, so that bands take it too: a whole screen of it takes a thread a millisecond or more.
     /// </summary>

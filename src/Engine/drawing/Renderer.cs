@@ -123,9 +123,14 @@ internal sealed class Renderer
         frame.Note(canvasLook);
 
         var changed = frame.Turn(whole);
-        if (!changed.IsEmpty)
-            changed = frame.Widen(Uncut(canvas, viewport, border, changed, whole, _graphics.Count));
         var unchanged = UnchangedGraphics(frame.Unchanged);
+        if (!changed.IsEmpty)
+        {
+            // Where the picture of the graphics at the back is copied, their outlines are not painted, and may be cut: a
+            // figure before a rounded panel would otherwise take in all of the panel's corner rows once it reached them.
+            var isHeld = frame.KeepsPixels && Veil(viewport.Pixels) == 0 && frame.Backdrop.Holding(unchanged) > 0;
+            changed = frame.Widen(Uncut(canvas, viewport, border, changed, whole, _graphics.Count, isHeld ? frame.Backdrop : null));
+        }
         if (frame.KeepsPixels && !changed.IsEmpty)
             KeepUpUnderVeil(canvas, frame.Backdrop, viewport, border, changed, whole, unchanged, canvasLook);
         var changing = unchanged < _reach.Count ? _reach[unchanged] : SKRectI.Empty;
@@ -188,8 +193,11 @@ internal sealed class Renderer
     /// <param name="canvas">Where they are to be painted, which decides whether images go through the blitter.</param>
     /// <param name="within">The most that an area may grow to.</param>
     /// <param name="to">The graphic to stop before.</param>
+    /// <param name="under">The picture that the graphics at the back are to be copied from, where it holds the area: what
+    /// it holds is not painted there, so its outlines may be cut.</param>
     private ReadOnlySpan<SKRectI> Uncut(
-        SKCanvas canvas, Viewport viewport, Border border, ReadOnlySpan<SKRectI> areas, SKRectI within, int to)
+        SKCanvas canvas, Viewport viewport, Border border, ReadOnlySpan<SKRectI> areas, SKRectI within, int to,
+        Backdrop? under = null)
     {
         _uncut.Clear();
         foreach (var area in areas)
@@ -201,7 +209,7 @@ internal sealed class Renderer
             grew = false;
             for (var i = 0; i < _uncut.Count; i++)
             {
-                var area = UncutOnce(viewport, border, _uncut[i], within, to, mayBlit);
+                var area = UncutOnce(viewport, border, _uncut[i], within, under?.HeldIn(_uncut[i]) ?? 0, to, mayBlit);
                 if (area == _uncut[i])
                     continue;
 
@@ -216,13 +224,14 @@ internal sealed class Renderer
     }
 
     /// <summary>Grows an area over the outlines that its edges cut, of the graphics that reach across them.</summary>
-    private SKRectI UncutOnce(Viewport viewport, Border border, SKRectI area, SKRectI within, int to, bool mayBlit)
+    /// <param name="from">The first graphic that is painted in the area.</param>
+    private SKRectI UncutOnce(Viewport viewport, Border border, SKRectI area, SKRectI within, int from, int to, bool mayBlit)
     {
         try
         {
             _steps.Begin(viewport, border);
             Camera? camera = null;
-            for (var i = 0; i < Math.Min(to, _graphics.Count); i++)
+            for (var i = from; i < Math.Min(to, _graphics.Count); i++)
             {
                 // Only a graphic that reaches past an edge can be cut by it. A blurred one reaches over the whole
                 // canvas and is drawn whole whenever it changes.

@@ -134,6 +134,35 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AMarkThatMovesBeforeTheCornersOfARoundedPanelRepaintsAroundItselfOnceThePanelIsPictured()
+    {
+        // The panel's corner rows may not be cut across, but once it lies in the picture behind the mark it is copied,
+        // not painted, and the mark's area need not take in the panel's width.
+        var mark = new Node("Mark").Sized(60, 60).At(-150, -170).Rotated(7).With(new Image(Sprite.Load("icons/star-on")));
+        _stage.Show(
+            new Node("Backdrop").Stretched().With(new Image(Square) { Color = new(0, 1, 0) }),
+            new Node("Panel").Sized(900, 400).With(new Image(Square) { Color = Red, CornerRadius = 60 }),
+            mark);
+        var info = new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+
+        var widest = 0;
+        for (var step = 0; step < 30; step++)
+        {
+            mark.AnchoredPosition = new Vector2(-150 + step * 0.7f, -170 + step % 3);
+            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
+            if (step >= 5)
+                widest = Math.Max(widest, frame.Changed.ToArray().Max(area => area.Width));
+
+            Assert.True(Pixels(whole).SequenceEqual(Pixels(kept)), $"Step {step} differs");
+        }
+        Assert.InRange(widest, 20, 80);
+    }
+
     /// <summary>A red mark on a green backdrop inside a two-colour border, and the size of the canvas to draw it on.</summary>
     private (Node Mark, SKImageInfo Info) ShowMarkAtTheEdge()
     {
