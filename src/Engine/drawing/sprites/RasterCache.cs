@@ -48,6 +48,12 @@ internal sealed class RasterCache(Sprite sprite)
     private static readonly List<bool> GatheredFailed = [];
     private static readonly List<RasterCache> PaintingAhead = [];
     private static long _frame;
+
+    /// <summary>
+    /// The first frame at whose end a raster in use may have outlived its keeping, or one under way be done: till then the
+    /// end of a frame need not look through every cache in use, which a still page's frames did for nothing.
+    /// </summary>
+    private static long _sweepAt;
     private static long _bytes;
 
     /// <summary>The memory of the rasters being painted on other threads, which is theirs before they are kept.</summary>
@@ -87,7 +93,11 @@ internal sealed class RasterCache(Sprite sprite)
     {
         _frame++;
         PaintingAhead.RemoveAll(static cache => cache.TakeFinished());
-        InUse.RemoveAll(static cache => cache.Release(everything: false));
+        if (_frame >= _sweepAt)
+        {
+            _sweepAt = long.MaxValue;
+            InUse.RemoveAll(static cache => cache.Release(everything: false));
+        }
         KeepWithinBudget();
         RasterBlocks.EndFrame(ScreenBytes());
     }
@@ -717,6 +727,7 @@ internal sealed class RasterCache(Sprite sprite)
             _underWay = (key, size, PaintInBackground(key.Pixels, size));
             _bytesPainting += RasterPixels.InfoOf(key.Pixels).BytesSize64;
         }
+        _sweepAt = Math.Min(_sweepAt, _frame + 1);
         return standIn ?? WithPixels(largest);
     }
 
@@ -846,7 +857,10 @@ internal sealed class RasterCache(Sprite sprite)
     {
         // The rasters stay while one is under way, so that this cache remains in use until that one has been taken.
         if (!everything && _underWay?.Image.IsCompleted == false)
+        {
+            _sweepAt = Math.Min(_sweepAt, _frame + 1);
             return false;
+        }
 
         FinishUnderWay();
         for (var i = _rasters.Count - 1; i >= 0; i--)
@@ -856,6 +870,10 @@ internal sealed class RasterCache(Sprite sprite)
             {
                 Forget(i);
                 SceneChanges.Note();
+            }
+            else
+            {
+                NoteExpiry(raster);
             }
         }
         return _rasters.Count == 0;
@@ -880,6 +898,10 @@ internal sealed class RasterCache(Sprite sprite)
     }
 
     private static long SizeOf(SKImage image) => image.Info.BytesSize64;
+
+    /// <summary>Makes sure that the end of the frame after the raster's keeping runs out looks at it.</summary>
+    private static void NoteExpiry(Raster raster) =>
+        _sweepAt = Math.Min(_sweepAt, raster.LastUsed + raster.FramesKept + 1);
 
     /// <summary>What a raster noted while gathering is traced with: it is a pixel, so it matches no key.</summary>
     private static readonly Lazy<Raster> StandIn = new(static () =>
@@ -923,16 +945,43 @@ internal sealed class RasterCache(Sprite sprite)
     /// <param name="Bands">How many it was painted in, for the same reason.</param>
     private sealed record Raster(Key Key, Vector2 Size, int Bands, long MadeAt)
     {
+        // How long it is kept follows from when it was made and last used, and whether it was painted ahead, so each
+        // change of them may bring forward the frame that lets it go.
+
         /// <summary>When it was painted, or taken up from aside.</summary>
-        public long MadeAt { get; set; } = MadeAt;
+        public long MadeAt
+        {
+            get;
+            set
+            {
+                field = value;
+                NoteExpiry(this);
+            }
+        } = MadeAt;
 
         /// <summary>Null once its pixels are let go to keep within the budget.</summary>
         public SKImage? Image { get; set; }
 
-        public long LastUsed { get; set; }
+        public long LastUsed
+        {
+            get;
+            set
+            {
+                field = value;
+                NoteExpiry(this);
+            }
+        }
 
         /// <summary>Painted for a picture that had yet to show.</summary>
-        public bool IsAhead { get; set; }
+        public bool IsAhead
+        {
+            get;
+            set
+            {
+                field = value;
+                NoteExpiry(this);
+            }
+        }
 
         /// <summary>Painted ahead, or waited for by a picture painted ahead, and not shown yet.</summary>
         public bool IsWaiting { get; set; }
