@@ -32,6 +32,13 @@ internal sealed class Renderer
     /// <summary>What shows, back to front, each with the index of its placement.</summary>
     private readonly List<(Graphic Graphic, int Index)> _graphics = [];
 
+    /// <summary>The graphics that change by themselves, as rigs do, among those that show: a frame of a still page traces
+    /// only these, and keeps what the others left.</summary>
+    private readonly List<int> _changing = [];
+
+    /// <summary>Whether a graphic that shows is seen through a blurring camera.</summary>
+    private bool _isAnyBlurred;
+
     /// <summary>Where each piece of each graphic draws, and how it looks, back to front.</summary>
     private List<Footprint> _footprints = [];
 
@@ -107,7 +114,7 @@ internal sealed class Renderer
         for (var i = 0; i < _graphics.Count; i++)
         {
             // A blur spreads every change over its surroundings.
-            var blur = _placements.Items[_graphics[i].Index].Camera.Blur;
+            var blur = _isAnyBlurred ? _placements.Items[_graphics[i].Index].Camera.Blur : 0;
             var reach = SKRectI.Empty;
             for (; piece < _ends[i]; piece++)
             {
@@ -283,25 +290,42 @@ internal sealed class Renderer
         return 0;
     }
 
-    /// <summary>Traces the graphics that change by themselves, and keeps the last frame's footprints of the others.</summary>
+    /// <summary>
+    /// Traces the graphics that change by themselves, and keeps the last frame's footprints of the others: those between
+    /// two that change are copied at once, without a look at each graphic, whose memory a still page's frame finds cold.
+    /// </summary>
     private void TraceChanging(Viewport viewport)
     {
         (_earlierFootprints, _footprints) = (_footprints, _earlierFootprints);
         (_earlierEnds, _ends) = (_ends, _earlierEnds);
         _footprints.Clear();
         _ends.Clear();
-        var start = 0;
-        for (var i = 0; i < _graphics.Count; i++)
+        var earlier = CollectionsMarshal.AsSpan(_earlierFootprints);
+        var (start, next) = (0, 0);
+        foreach (var changing in _changing)
         {
-            var (graphic, index) = _graphics[i];
-            var end = _earlierEnds[i];
-            if (graphic.ChangesByItself)
-                _footprints.AddRange(Trace(viewport, graphic, _placements.Items[index], repeats: true));
-            else
-                _footprints.AddRange(CollectionsMarshal.AsSpan(_earlierFootprints)[start..end]);
+            KeepEarlier(earlier, ref start, ref next, changing);
+            var (graphic, index) = _graphics[changing];
+            _footprints.AddRange(Trace(viewport, graphic, _placements.Items[index], repeats: true));
             _ends.Add(_footprints.Count);
-            start = end;
+            (start, next) = (_earlierEnds[changing], changing + 1);
         }
+        KeepEarlier(earlier, ref start, ref next, _graphics.Count);
+    }
+
+    /// <summary>Keeps the last frame's footprints of the graphics from the next one up to this one, from where they start.</summary>
+    private void KeepEarlier(ReadOnlySpan<Footprint> earlier, ref int start, ref int next, int to)
+    {
+        if (next >= to)
+            return;
+
+        // Those that changed before them may have left more footprints or fewer than they did in the last frame.
+        var shift = _footprints.Count - start;
+        var end = _earlierEnds[to - 1];
+        _footprints.AddRange(earlier[start..end]);
+        for (; next < to; next++)
+            _ends.Add(_earlierEnds[next] + shift);
+        start = end;
     }
 
     private static bool IsSame(in Viewport first, in Viewport second) =>
@@ -379,6 +403,8 @@ internal sealed class Renderer
         var items = _placements.Items;
         _cover = LastCover(items);
         _graphics.Clear();
+        _changing.Clear();
+        _isAnyBlurred = false;
         _faded.Clear();
         for (var i = Math.Max(_cover, 0); i < items.Length; i++)
         {
@@ -393,8 +419,13 @@ internal sealed class Renderer
 
             foreach (var component in item.Node.Components)
             {
-                if (component is Graphic { Enabled: true, Color.A: > Invisible } graphic)
-                    _graphics.Add((graphic, i));
+                if (component is not Graphic { Enabled: true, Color.A: > Invisible } graphic)
+                    continue;
+
+                if (graphic.ChangesByItself)
+                    _changing.Add(_graphics.Count);
+                _isAnyBlurred |= item.Camera.Blur > 0;
+                _graphics.Add((graphic, i));
             }
         }
     }

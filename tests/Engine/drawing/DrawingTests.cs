@@ -163,6 +163,56 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(widest, 20, 80);
     }
 
+    [Fact]
+    public void GraphicsAroundOneThatChangesByItselfKeepTheirPlacesAsItLeavesMorePiecesOrFewer()
+    {
+        // Only the flicker is traced while nothing else changes; the marks before and after it keep what they left, and
+        // where among the frame's footprints that lies moves with the flicker's count of pieces.
+        var flicker = new Flicker();
+        var behind = new Node("Behind").Sized(300, 300).At(-100, 0).With(new Image(Square) { Color = new(0, 0, 1) });
+        var front = new Node("Front").Sized(200, 200).At(60, 40).With(new Image(Square) { Color = new(1, 1, 0) });
+        _stage.Show(
+            new Node("Backdrop").Stretched().With(new Image(Square) { Color = new(0, 1, 0) }),
+            behind, new Node("Flicker").Sized(600, 600).With(flicker), front);
+        var info = new SKImageInfo(270, 480, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var kept = SKSurface.Create(info);
+        using var whole = SKSurface.Create(info);
+        var frame = new RetainedFrame();
+
+        // A frame drawn whole between them would have the next one traced whole too.
+        var frames = new List<byte[]>();
+        for (var step = 0; step < 12; step++)
+        {
+            flicker.Step = step;
+            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+            frames.Add(Pixels(kept));
+        }
+        for (var step = 0; step < 12; step++)
+        {
+            flicker.Step = step;
+            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
+            Assert.True(Pixels(whole).SequenceEqual(frames[step]), $"Step {step} differs");
+        }
+    }
+
+    /// <summary>Red bars, one more each step up to three, that move across: a piece of the trace each.</summary>
+    private sealed class Flicker : Graphic
+    {
+        public int Step { get; set; }
+
+        internal override bool ChangesByItself => true;
+
+        protected internal override void Draw(DrawContext context, Rect rect, Color color)
+        {
+            for (var bar = 0; bar <= Step % 3; bar++)
+            {
+                if (bar > 0)
+                    context.SplitTrace();
+                context.FillRect(new Rect(rect.Min + new Vector2(40 * Step, 120 * bar), new Vector2(100, 80)), Red);
+            }
+        }
+    }
+
     /// <summary>A red mark on a green backdrop inside a two-colour border, and the size of the canvas to draw it on.</summary>
     private (Node Mark, SKImageInfo Info) ShowMarkAtTheEdge()
     {
