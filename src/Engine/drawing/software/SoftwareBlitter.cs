@@ -95,9 +95,12 @@ internal sealed class SoftwareBlitter
         new Rect(Vector2.Zero, size).Transformed(imageToPixels).Intersect(new Rect(0, 0, _target.Width, _target.Height));
 
     /// <summary>How many pixels the row starts after the one where it enters the canvas, and where that one reads.</summary>
-    private static int Skipped(int y, int first, in Rect reach, in Matrix3x2 toImage, Vector2 size, ref Vector2 start)
+    /// <param name="area">Where the image lands within the clip: only a clip whose left edge cuts it moves where rows start.</param>
+    private static int Skipped(
+        int y, int first, in Rect area, in Rect reach, in Matrix3x2 toImage, Vector2 size, ref Vector2 start)
     {
-        if (!RowOf(y, reach, toImage, size, out var entry, out _, out var entryStart) || entry > first)
+        if (area.Min.X <= reach.Min.X
+            || !RowOf(y, reach, toImage, size, out var entry, out _, out var entryStart) || entry > first)
             return 0;
         start = entryStart;
         return first - entry;
@@ -175,7 +178,7 @@ internal sealed class SoftwareBlitter
             if (!RowOf(y, area, toImage, size, out var first, out var length, out var start))
                 continue;
 
-            var skipped = Skipped(y, first, reach, toImage, size, ref start);
+            var skipped = Skipped(y, first, area, reach, toImage, size, ref start);
             var row = RowAt(target, y * stride + first, length, (y + 1) * stride, out var isCopy);
             brush.Sample(row, length, start, step, down, skipped: skipped);
             if (isCopy)
@@ -238,7 +241,7 @@ internal sealed class SoftwareBlitter
             if (!RowOf(y, area, toImage, size, out var first, out var length, out var start))
                 continue;
 
-            var skipped = Skipped(y, first, reach, toImage, size, ref start);
+            var skipped = Skipped(y, first, area, reach, toImage, size, ref start);
             var upper = ImageBrush.Place.Of(start, step).Row(raster.Height);
             var pair = Pair(raster, upper, ref made);
             var brush = new ImageBrush(pair, raster.Width, 2, pair.Length / 2, tint, isAdditive);
