@@ -169,7 +169,7 @@ public sealed class DrawingTests : IDisposable
         // Only the flicker is traced while nothing else changes; the marks before and after it keep what they left, and
         // where among the frame's footprints that lies moves with the flicker's count of pieces.
         var flicker = new Flicker();
-        var behind = new Node("Behind").Sized(300, 300).At(-100, 0).With(new Image(Square) { Color = new(0, 0, 1) });
+        var behind = new Node("Behind").Sized(320, 320).At(-100, 0).With(new Image(Square) { Color = new(0, 0, 1) });
         var front = new Node("Front").Sized(200, 200).At(60, 40).With(new Image(Square) { Color = new(1, 1, 0) });
         _stage.Show(
             new Node("Backdrop").Stretched().With(new Image(Square) { Color = new(0, 1, 0) }),
