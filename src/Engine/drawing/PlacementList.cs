@@ -8,6 +8,9 @@ namespace Engine;
 /// </summary>
 internal sealed class PlacementList
 {
+    /// <summary>Enough for the sort to partition as well as to insert, as it does for a whole screen.</summary>
+    private const int RehearsedPlacements = 64;
+
     private readonly List<Placement> _placements = [];
 
     public ReadOnlySpan<Placement> Items => CollectionsMarshal.AsSpan(_placements);
@@ -30,8 +33,22 @@ internal sealed class PlacementList
         // Most frames find the tree in drawing order already, and a sort would still move every placement about.
         var placed = CollectionsMarshal.AsSpan(_placements)[first..];
         if (!IsInOrder(placed))
-            placed.Sort(static (x, y) => Compare(x, y));
+            Sort(placed);
     }
+
+    /// <summary>
+    /// Sorts placements that are out of order, as a node lifted over the others leaves them. The runtime compiles the sort
+    /// for this type when it first runs, which cost the first such frame 2 ms: running it once here does that early.
+    /// </summary>
+    internal static void RehearseSort()
+    {
+        var placed = new Placement[RehearsedPlacements];
+        for (var i = 0; i < placed.Length; i++)
+            (placed[i].Order, placed[i].Z, placed[i].TreeIndex) = (placed.Length - i, i % 3, i);
+        Sort(placed);
+    }
+
+    private static void Sort(Span<Placement> placed) => placed.Sort(static (x, y) => Compare(x, y));
 
     private static int Compare(in Placement x, in Placement y) =>
         x.Order != y.Order ? x.Order.CompareTo(y.Order) : x.Z != y.Z ? y.Z.CompareTo(x.Z) : x.TreeIndex - y.TreeIndex;

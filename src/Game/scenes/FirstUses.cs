@@ -44,6 +44,7 @@ public static class FirstUses
         SaveRecords,
         LevelRecords,
         BoardQueries,
+        DrawingFirstUses.Run,
     ];
 
     /// <summary>The lessons' table of cells and their own cells, each worked out when its class is first touched.</summary>
