@@ -108,12 +108,16 @@ public static class FirstUses
     /// <summary>
     /// The sign-in's reply makes the player's data from the template and the first save writes them, both through their
     /// records; a player's data of its own, copied and written, takes the same roads. Reading them back asks the clock.
+    /// The first level tried adds the first played level to the save, in the frame that opens the first lesson's overlay:
+    /// one is written here too.
     /// </summary>
     private static void SaveRecords()
     {
         var data = new UserData();
         data.AddMissingPowerUps();
         _ = data.Copy().CreateDTOClass().Serialize();
+        data.UserProgress.GetUserPlayedLevel(1, 1).LevelTryCount++;
+        _ = data.CreateDTOClass().Serialize();
     }
 
     /// <summary>
