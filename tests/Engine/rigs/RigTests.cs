@@ -225,6 +225,39 @@ public sealed class RigTests : IDisposable
         Assert.Equal(0, AllocatedInAPass());
     }
 
+    [Fact]
+    public void AFigurePaintedAsideFindsItsLayersReadyWhenItShowsAndLooksTheSame()
+    {
+        using var shown = _stage.Draw();
+        _rig.Node.SetActive(false);
+
+        // Rasters unseen are let go of after a while, which would count against what this test watches.
+        Application.ReleaseUnusedAssets();
+
+        // The same art in a rig of its own, so that its layers have no rasters yet, painted aside as a burst is before it
+        // plays: shown for the length of the call.
+        var figure = new Node("Aside").Sized(400, 400).With(new Rig { Data = Read(Clips) });
+        _stage.Show(figure);
+        figure.SetActive(false);
+        var before = Sprite.RasterBytes;
+        figure.SetActive(true);
+        figure.PaintAhead(aside: true, figures: true);
+        figure.SetActive(false);
+        var (painted, still) = (before, 0);
+        for (var i = 0; i < 400 && still < 10; i++)
+        {
+            _stage.Draw().Dispose();
+            (painted, still) = Sprite.RasterBytes == painted ? (painted, still + 1) : (Sprite.RasterBytes, 0);
+            Thread.Sleep(2);
+        }
+        Assert.True(painted > before, "Nothing was painted aside");
+
+        figure.SetActive(true);
+        using var aside = _stage.Draw();
+        Assert.Equal(painted, Sprite.RasterBytes);
+        Assert.True(shown.GetPixelSpan().SequenceEqual(aside.GetPixelSpan()));
+    }
+
     [Theory]
     [InlineData("leg turn 1", "no part 'leg'")]
     [InlineData("arm spin 1", "no channel 'spin'")]

@@ -17,7 +17,9 @@ public static class PaintingAhead
     /// <param name="atRest">Leaves out the root's own scale, for a tree that grows in as it shows.</param>
     /// <param name="aside">For a tree that may never show: its rasters take the place of no others until they are drawn,
     /// or asked for by a tree about to show, so that no other picture looks any different for them.</param>
-    public static void PaintAhead(this Node root, bool atRest = false, bool aside = false)
+    /// <param name="figures">Aside, the layers of its rigs too, as they show now: for a figure about to play. They are left
+    /// out otherwise, as the menu's mascots, painted aside with the pages beside the current one, would hold much memory.</param>
+    public static void PaintAhead(this Node root, bool atRest = false, bool aside = false, bool figures = false)
     {
         if (!root.ActiveSelf || CameraOf(root) is not { } camera)
             return;
@@ -28,7 +30,7 @@ public static class PaintingAhead
         var aboveRect = above?.Rect ?? default;
         var aboveMatrix = (above?.WorldMatrix ?? Matrix3x2.Identity) * camera.WorldToScreenMatrix;
 
-        RasterCache.BeginPaintingAhead(aside);
+        RasterCache.BeginPaintingAhead(aside, figures);
         _margin = aside ? Renderer.Overhang : 0;
         try
         {

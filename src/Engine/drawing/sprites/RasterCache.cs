@@ -64,6 +64,7 @@ internal sealed class RasterCache(Sprite sprite)
     private static bool _isTracingDue;
     private static bool _isTracingHidden;
     private static bool _isPaintingAside;
+    private static bool _isPaintingFiguresAside;
 
     private readonly List<Raster> _rasters = [];
     private readonly List<Wish> _wishes = [];
@@ -166,9 +167,12 @@ internal sealed class RasterCache(Sprite sprite)
     /// helps to finish it.
     /// </summary>
     /// <param name="aside">See <see cref="Raster.IsAside"/>.</param>
-    public static void BeginPaintingAhead(bool aside = false) => (_isTracingAhead, _isPaintingAside) = (true, aside);
+    /// <param name="figures">Aside, the cut-out layers of rigs too.</param>
+    public static void BeginPaintingAhead(bool aside = false, bool figures = false) =>
+        (_isTracingAhead, _isPaintingAside, _isPaintingFiguresAside) = (true, aside, aside && figures);
 
-    public static void EndPaintingAhead() => (_isTracingAhead, _isTracingGrowingIn, _isPaintingAside) = (false, false, false);
+    public static void EndPaintingAhead() =>
+        (_isTracingAhead, _isTracingGrowingIn, _isPaintingAside, _isPaintingFiguresAside) = (false, false, false, false);
 
     /// <summary>
     /// While painting ahead, whether the picture grows in from nothing, as one that pops in does: on its way it is drawn
@@ -431,11 +435,13 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>
     /// Begins a raster aside, unless there is one or one is under way. What would be there had nothing been painted aside
     /// must stay as it is, so another raster is touched only to paint again the pixels it let go, which are the same: when
-    /// it was last seen stays as it was, and the pixels wait for its picture.
+    /// it was last seen stays as it was, and the pixels wait for its picture. A rig's cut-out layer, which stays the same
+    /// but is otherwise painted only as its figure shows, is painted aside only when asked for.
     /// </summary>
     private void PaintAside(Key wanted, Vector2 size)
     {
-        if (!sprite.PaintsAhead || _ahead?.Key == wanted || Under(_asides, wanted) is not null)
+        var paints = sprite.PaintsAhead || (_isPaintingFiguresAside && StaysTheSame);
+        if (!paints || _ahead?.Key == wanted || Under(_asides, wanted) is not null)
             return;
 
         if (Kept(wanted) is { } raster)
