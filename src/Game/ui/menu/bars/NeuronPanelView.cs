@@ -56,13 +56,33 @@ public sealed partial class NeuronPanelView : Component
     private IEnumerator<Wait> CelebrateGain()
     {
         var gain = Balance - _neuronAmountAtLastVisit;
+        StartRoutine(PrepareCelebration());
         yield return Wait.Seconds(CelebrationDelay);
 
         Node.TweenScale(Node.LocalScale * PulseScale, PulseSeconds).Yoyo(PulseLoops).WithDelay(CountDelay);
-        _celebration = _templates.NeuronIncreaseAnimationTemplate.Instantiate(_mainMenuUiController.LastInHierarchy);
+        _celebration ??= MakeCelebration();
         _celebration.Play(gain, EndCelebration);
         UpdateNeuronText(shouldAnimate: true, GainCountSeconds, CountDelay);
     }
+
+    /// <summary>
+    /// Makes the burst ahead, hidden, and paints its art aside, halfway through the wait before it: its first two frames
+    /// painted its ring, its halo and ten neurons, 6 ms at a large size. At rest every part of it shows, at the size that
+    /// its clip draws it from, so the frames that show it take that art up; the pictures are the same.
+    /// </summary>
+    private IEnumerator<Wait> PrepareCelebration()
+    {
+        yield return Wait.Seconds(CelebrationDelay / 2);
+        var celebration = _celebration ??= MakeCelebration();
+
+        // Only a tree that is active is painted ahead; no frame comes between, so nothing ever shows it meanwhile.
+        celebration.Node.SetActive(true);
+        celebration.Node.PaintAhead(aside: true, figures: true);
+        celebration.Node.SetActive(false);
+    }
+
+    private NeuronIncreaseAnimationView MakeCelebration() =>
+        _templates.NeuronIncreaseAnimationTemplate.Instantiate(_mainMenuUiController.LastInHierarchy);
 
     private void EndCelebration()
     {
