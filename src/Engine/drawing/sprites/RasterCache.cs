@@ -47,6 +47,11 @@ internal sealed class RasterCache(Sprite sprite)
     private static readonly List<(int Raster, int Band, int Bands)> GatheredBands = [];
     private static readonly List<bool> GatheredFailed = [];
     private static readonly List<RasterCache> PaintingAhead = [];
+
+    /// <summary>The images of the asides forgotten in a call, let go of on another thread.</summary>
+    private static readonly List<SKImage> Forgotten = [];
+
+    private static Task _lettingGo = Task.CompletedTask;
     private static long _frame;
 
     /// <summary>
@@ -280,7 +285,24 @@ internal sealed class RasterCache(Sprite sprite)
     /// Forgets the rasters painted aside that nothing has taken up, for trees that will not show after all. Those still
     /// being painted are forgotten in time, as any raster that goes unused.
     /// </summary>
-    public static void ForgetAside() => InUse.RemoveAll(static cache => cache.ForgetAsides());
+    public static void ForgetAside()
+    {
+        InUse.RemoveAll(static cache => cache.ForgetAsides());
+        if (Forgotten.Count == 0)
+            return;
+
+        // Letting go of their pixels is most of the cost, 0.8 ms for a menu's asides at 1080 x 1920, in a frame that closes
+        // the menu and opens an overlay; nothing uses them any more, and any thread may give their memory back.
+        var images = Forgotten.ToArray();
+        Forgotten.Clear();
+        var before = _lettingGo;
+        _lettingGo = Task.Run(() =>
+        {
+            before.Wait();
+            foreach (var image in images)
+                image.Dispose();
+        });
+    }
 
     public static void ReleaseAll()
     {
@@ -294,6 +316,7 @@ internal sealed class RasterCache(Sprite sprite)
     {
         PaintingAhead.RemoveAll(static cache => cache.DropAhead());
         InUse.ForEach(static cache => cache.FinishUnderWay());
+        _lettingGo.Wait();
     }
 
     /// <summary>Any painting of the old picture ends first, so that the picture may change once this returns.</summary>
@@ -890,8 +913,15 @@ internal sealed class RasterCache(Sprite sprite)
     {
         for (var i = _rasters.Count - 1; i >= 0; i--)
         {
-            if (_rasters[i].IsAside)
-                Forget(i);
+            if (!_rasters[i].IsAside)
+                continue;
+
+            if (_rasters[i].Image is { } image)
+            {
+                _bytes -= SizeOf(image);
+                Forgotten.Add(image);
+            }
+            _rasters.RemoveAt(i);
         }
         return _rasters.Count == 0 && _underWay is null;
     }
