@@ -23,6 +23,9 @@ public sealed partial class DrawContext
     private bool _clipsAreRects;
     private int _masks;
 
+    /// <summary>Which of the masks pushed, counted from the outermost, the blitter draws through; 0 if none.</summary>
+    private int _coveredMask;
+
     /// <param name="smooth">For art that drifts slowly: it is not snapped to whole pixels, which costs more but does not
     /// judder.</param>
     public void DrawSprite(Sprite sprite, Rect rect, Color color, bool smooth = false) =>
@@ -113,7 +116,8 @@ public sealed partial class DrawContext
     internal void BeginCamera(bool mayBlit) => _mayBlit = mayBlit;
 
     internal void Begin(in Matrix3x2 toPixels, Material? material) =>
-        (_toPixels, _isAdditive, _clipsAreRects, _masks) = (toPixels, material is { IsAdditive: true }, true, 0);
+        (_toPixels, _isAdditive, _clipsAreRects, _masks, _coveredMask) =
+            (toPixels, material is { IsAdditive: true }, true, 0, 0);
 
     /// <summary>Whether the colour leaves an image's own colours as they are, but for its alpha.</summary>
     internal static bool IsUntinted(Color color) => color.ToSkia().WithAlpha(byte.MaxValue) == SKColors.White;
@@ -136,7 +140,7 @@ public sealed partial class DrawContext
 
         // Skia is quickest with an image that it takes pixel for pixel, in its own colours.
         var isPlain = sampling == Nearest && !_isAdditive && color is { R: >= 1, G: >= 1, B: >= 1, A: >= 1 };
-        var isBlitted = !isPlain && _mayBlit && _clipsAreRects && _masks == 0
+        var isBlitted = !isPlain && _mayBlit && _clipsAreRects && (_masks == 0 || _masks == _coveredMask)
             && (stretched is not null || SoftwareBlitter.CanDraw(image, _peeked));
         _steps.Add(new()
         {

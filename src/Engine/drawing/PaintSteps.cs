@@ -53,7 +53,7 @@ internal struct PaintStep
 
     public Color Color;
 
-    /// <summary>The image, the text's blobs, the clip's path, a camera's layer, or the backdrop.</summary>
+    /// <summary>The image, the text's blobs, the clip's path or a mask's coverage, a camera's layer, or the backdrop.</summary>
     public object? Thing;
 
     /// <summary>What tints an image that Skia draws.</summary>
@@ -75,7 +75,7 @@ internal struct PaintStep
         switch (Kind)
         {
             case PaintStepKind.ClipPath or PaintStepKind.PushMask:
-                return PixelsOf(((SKPath)Thing!).Bounds.ToEngine());
+                return PixelsOf((Thing as SKPath ?? ((MaskCoverage)Thing!).Path).Bounds.ToEngine());
             case PaintStepKind.ClipRect or PaintStepKind.RoundRect when Size > 0 && isUpright:
                 {
                     // Only the corners are curved, and upright edges may be cut across; the rows of the corners are
@@ -189,6 +189,10 @@ internal sealed class StepPainter
     private readonly SoftwareBlitter _blitter = new();
     private readonly SKPixmap _pixels = new();
 
+    // How many masks are pushed, and which of them the blitter took: the one it draws through until that one is popped.
+    private int _masks;
+    private int _blitterMasksAt;
+
     /// <param name="rows">Those of a band, from the top to the bottom, outside which nothing is to be drawn; or none.</param>
     public void Paint(SKCanvas canvas, PaintSteps steps, (int Top, int Bottom)? rows = null)
     {
@@ -226,7 +230,10 @@ internal sealed class StepPainter
                     _imagePaint.BlendMode = _shapePaint.BlendMode = isAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
                     break;
                 case PaintStepKind.EndGraphic:
+                    // A graphic that failed while it drew leaves its masks behind.
                     canvas.RestoreToCount(graphic);
+                    _masks = 0;
+                    Unmask();
                     break;
                 case PaintStepKind.Image:
                     DrawImage(canvas, step, isAdditive);
@@ -258,16 +265,33 @@ internal sealed class StepPainter
                     break;
                 case PaintStepKind.PushMask:
                     canvas.Save();
+                    _masks++;
+                    if (step.Thing is MaskCoverage coverage && _blitter.TryMask(coverage))
+                    {
+                        _blitterMasksAt = _masks;
+                        break;
+                    }
                     canvas.SetMatrix(step.Matrix.ToSkia());
-                    canvas.ClipPath((SKPath)step.Thing!, antialias: true);
+                    canvas.ClipPath(PathOf(step), antialias: true);
                     break;
                 case PaintStepKind.PopMask:
+                    if (_masks-- == _blitterMasksAt)
+                        Unmask();
                     canvas.Restore();
                     break;
             }
         }
         canvas.RestoreToCount(saved);
     }
+
+    private void Unmask()
+    {
+        _blitter.Unmask();
+        _blitterMasksAt = 0;
+    }
+
+    /// <summary>A mask's outline, for Skia to clip to.</summary>
+    private static SKPath PathOf(in PaintStep step) => step.Thing as SKPath ?? ((MaskCoverage)step.Thing!).Path;
 
     private void DrawImage(SKCanvas canvas, in PaintStep step, bool isAdditive)
     {
@@ -284,6 +308,15 @@ internal sealed class StepPainter
         if (!step.Is && _blitter.TryDraw(image, step.Matrix, step.Color, isAdditive) || canvas.IsClipEmpty)
             return;
 
+        // The blitter took the mask but could not draw the image: Skia clips to it instead, for this image alone.
+        var mask = _blitter.Mask;
+        if (mask is not null)
+        {
+            canvas.Save();
+            canvas.SetMatrix(mask.Matrix.ToSkia());
+            canvas.ClipPath(mask.Path, antialias: true);
+        }
+
         // A tint that was not foreseen is made for this image alone, as the frame's tints are not to change here.
         var tint = step.Tint ?? (DrawContext.IsUntinted(step.Color) ? null : DrawContext.NewTint(step.Color));
         _imagePaint.Color = SKColors.White.WithAlpha(step.Color.ToSkia().Alpha);
@@ -292,6 +325,8 @@ internal sealed class StepPainter
         canvas.DrawImage(image, 0, 0, step.Also ? Nearest : Linear, _imagePaint);
         if (tint != step.Tint)
             tint?.Dispose();
+        if (mask is not null)
+            canvas.Restore();
     }
 
     private void SetShape(Color color, float strokeWidth) =>

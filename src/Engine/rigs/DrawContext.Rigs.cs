@@ -24,13 +24,23 @@ public sealed partial class DrawContext
     internal void KeepReady(CutOutSprite sprite, float restScale) =>
         sprite.Rasters.KeepReady(sprite.Bounds.Size, PixelsOf(sprite, restScale));
 
-    internal void PushMask(SKPath path, in Matrix3x2 transform)
+    /// <param name="coverage">What the outline is made into for this pose, where the blitter is to draw through it.</param>
+    internal void PushMask(SKPath path, in Matrix3x2 transform, MaskCoverage coverage)
     {
-        if (TraceClip(transform * _toPixels, path.Handle))
+        var toPixels = transform * _toPixels;
+        if (TraceClip(toPixels, path.Handle))
             return;
 
-        AddClip(PaintStepKind.PushMask, path, transform * _toPixels);
+        // The blitter draws through one mask at a time, and only where it would draw the images without it.
         _masks++;
+        if (_masks == 1 && _mayBlit && _clipsAreRects && coverage.Cover(path, toPixels))
+        {
+            _ = path.Bounds;
+            _steps.Add(new() { Kind = PaintStepKind.PushMask, Matrix = toPixels, Thing = coverage });
+            _coveredMask = _masks;
+            return;
+        }
+        AddClip(PaintStepKind.PushMask, path, toPixels);
     }
 
     internal void PopMask()
@@ -39,7 +49,8 @@ public sealed partial class DrawContext
             return;
 
         _steps.Add(new() { Kind = PaintStepKind.PopMask });
-        _masks--;
+        if (_masks-- == _coveredMask)
+            _coveredMask = 0;
     }
 
     private Vector2 PixelsOf(CutOutSprite sprite, float restScale) =>

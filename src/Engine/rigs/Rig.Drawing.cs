@@ -24,6 +24,9 @@ public sealed partial class Rig
     private Footprint?[] _tracedPieces = [];
     private (PieceSetting Context, Color Color, float Scale) _tracedWith;
 
+    /// <summary>For each masked layer, its mask's coverage in the pose last drawn; layers within one mask share it.</summary>
+    private MaskCoverage?[] _coverages = [];
+
     // The pose and the place that the parts were last placed for: a frame is traced and then painted, maybe in several
     // areas, and once the layers are held or moved for a pose, doing so again for it finds nothing to move.
     private (long Pose, Rect Rect, Matrix3x2 ToPixels, float Alpha) _placedFor = (-1, default, default, default);
@@ -88,7 +91,7 @@ public sealed partial class Rig
                 context.KeepReady(layer.SpriteAtRest, scale);
             }
             if (_shown[i].Opacity > 0)
-                DrawLayer(context, layer, _shown[i], color, scale);
+                DrawLayer(context, layer, _shown[i], color, scale, _coverages[i]);
             if (remembers)
                 _tracedPieces[i] = context.PieceSoFar;
         }
@@ -142,7 +145,8 @@ public sealed partial class Rig
         return MathF.Sqrt(most);
     }
 
-    private static void DrawLayer(DrawContext context, RigLayer layer, in LayerPlacement placed, Color color, float scale)
+    private static void DrawLayer(
+        DrawContext context, RigLayer layer, in LayerPlacement placed, Color color, float scale, MaskCoverage? coverage)
     {
         color = color.WithAlpha(color.A * placed.Opacity);
 
@@ -153,7 +157,7 @@ public sealed partial class Rig
             return;
         }
 
-        context.PushMask(mask.Path, placed.MaskTransform);
+        context.PushMask(mask.Path, placed.MaskTransform, coverage!);
         context.DrawCutOut(layer.Sprite, color, placed.Transform, scale);
         context.PopMask();
     }
@@ -163,6 +167,13 @@ public sealed partial class Rig
         const float tolerance = 0.001f;
         var difference = first - second;
         return difference.X.Length() + difference.Y.Length() + difference.Z.Length() < tolerance;
+    }
+
+    private static MaskCoverage?[] CoveragesOf(List<RigLayer> layers)
+    {
+        var ofMasks = new Dictionary<LayerMask, MaskCoverage>();
+        return [.. layers.Select(layer =>
+            layer.Mask is { } mask ? ofMasks.GetValueOrDefault(mask) ?? (ofMasks[mask] = new()) : null)];
     }
 
     private void PlaceParts(Matrix3x2 artToNode)

@@ -37,6 +37,7 @@ public sealed partial class Rig : Graphic
             var layers = value?.Art.Layers.Count ?? 0;
             (_shown, _moves, _isShown) = (new LayerPlacement[layers], new float[layers], false);
             _tracedPieces = new Footprint?[layers];
+            _coverages = CoveragesOf(value?.Art.Layers ?? []);
             ResetPose();
         }
     }

@@ -171,6 +171,27 @@ public sealed class RigTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0.25f)]
+    [InlineData(23, 0.1f)]
+    [InlineData(-140, 0.4f)]
+    public void ALayerPartlyInsideItsMaskLooksAsSkiaClipsIt(float degrees, float blinkSeconds)
+    {
+        // The lid comes down into its window: inside the window's edge and across its own, the blitter scales it by the
+        // window's coverage where Skia would clip to it.
+        _rig.Node.Rotated(degrees);
+        _rig.Play("blink", track: 1);
+        _stage.Run(blinkSeconds);
+
+        using var actual = _stage.Draw(1080, 1920);
+        using var expected = new SKBitmap(actual.Info);
+        using var canvas = new SKCanvas(expected);
+        _stage.Runtime.Draw(canvas, expected.Width, expected.Height);
+
+        Assert.InRange(expected.Bytes.Zip(actual.Bytes, (skia, ours) => Math.Abs(skia - ours)).Max(), 0, 4);
+        Assert.Contains(actual.Pixels, pixel => pixel == SKColors.Blue);
+    }
+
+    [Theory]
     [InlineData(false, 1, new[] { 60 })]
     [InlineData(false, 1.5, new[] { 40 })]
     [InlineData(true, 1, new[] { 60, 120 })]
@@ -209,6 +230,7 @@ public sealed class RigTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         var canvas = surface.Canvas;
         _rig.Play("swing", loop: true);
+        _rig.Play("blink", loop: true, track: 1);
         long AllocatedInAPass()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();

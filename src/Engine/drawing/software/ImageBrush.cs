@@ -302,6 +302,33 @@ internal readonly ref struct ImageBrush(
         public int Down(int height) => (Math.Clamp(V, 0, (height - 1) * One - 1) & (One - 1)) >> (FractionBits - 8);
     }
 
+    /// <summary>Blends what an image painted into a clear row, scaled by how much of each pixel a mask covers.</summary>
+    /// <param name="coverage">For each pixel of the row, 0 to 255, with a block's worth more after it.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Cover(Span<uint> row, ReadOnlySpan<uint> colors, ReadOnlySpan<byte> coverage, int length, bool adds)
+    {
+        ref var target = ref MemoryMarshal.GetReference(row);
+        ref var painted = ref MemoryMarshal.GetReference(colors);
+        ref var covers = ref MemoryMarshal.GetReference(coverage);
+        var whole = Vector256.Create((uint)byte.MaxValue);
+        for (var x = 0; x < length; x += PixelBlock.Length)
+        {
+            var block = Vector256.LoadUnsafe(ref painted, (uint)x);
+            if (block == Vector256<uint>.Zero)
+                continue;
+
+            var bytes = Vector128.CreateScalar(Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref covers, x))).AsByte();
+            var cover = Vector256.WidenLower(Vector256.WidenLower(bytes.ToVector256Unsafe()));
+            if (cover != whole)
+            {
+                // A weight of a whole for full coverage, so that the inside of the mask is painted as it is without one.
+                var weights = PixelBlock.Spread(cover + (cover >>> 7));
+                block = PixelBlock.Unpack(block).Times(new(weights, weights));
+            }
+            Blend(ref Unsafe.Add(ref target, x), length - x, block, adds);
+        }
+    }
+
     [MethodImpl(Inline)]
     private static void Blend(ref uint block, int pixelsLeft, Vector256<uint> colors, bool adds)
     {

@@ -17,6 +17,11 @@ internal sealed class SoftwareBlitter
     /// <summary>Two rows of a raster kept as rows stretched across, one after the other.</summary>
     private uint[] _pair = [];
 
+    /// <summary>What a masked image paints along a row, before it is scaled by the mask's coverage.</summary>
+    private uint[] _colors = [];
+
+    private MaskCoverage? _mask;
+
     /// <param name="canvas">Null while drawing goes to a layer rather than to the surface.</param>
     public void Aim(SKCanvas? canvas)
     {
@@ -26,7 +31,25 @@ internal sealed class SoftwareBlitter
         // steady frame, as a figure's changed area may, would otherwise make the copy then.
         if (_canvas is not null && _row.Length < PixelBlock.Padded(_target.Width))
             _row = new uint[PixelBlock.Padded(_target.Width)];
+        if (_canvas is not null && _colors.Length < PixelBlock.Padded(_target.Width))
+            _colors = new uint[PixelBlock.Padded(_target.Width)];
+        _mask = null;
     }
+
+    /// <summary>The mask that images are drawn through until <see cref="Unmask"/>, if the blitter took it.</summary>
+    public MaskCoverage? Mask => _mask;
+
+    /// <summary>Draws images through the coverage from now on, or returns false where Skia is to clip to the mask.</summary>
+    public bool TryMask(MaskCoverage coverage)
+    {
+        if (_canvas is not { IsClipRect: true } || _mask is not null)
+            return false;
+
+        _mask = coverage;
+        return true;
+    }
+
+    public void Unmask() => _mask = null;
 
     /// <summary>Whether the blitter can draw into the canvas's pixels.</summary>
     /// <param name="pixmap">Where to look at them.</param>
@@ -45,7 +68,9 @@ internal sealed class SoftwareBlitter
 
         var brush = new ImageBrush(
             PixelsOf(_source), info.Width, info.Height, StrideOf(_source), tint, isAdditive, PaintedTiles.Of(image));
-        if (IsShift(imageToPixels))
+        if (_mask is { } mask)
+            SampleCoveredRows(brush, area, toImage, size, mask, isAdditive);
+        else if (IsShift(imageToPixels))
             CopyRows(brush, area, imageToPixels.Translation);
         else
             SampleRows(brush, area, Reach(imageToPixels, size), toImage, size);
@@ -58,7 +83,7 @@ internal sealed class SoftwareBlitter
     /// </summary>
     public bool TryDraw(StretchedRows raster, in Matrix3x2 imageToPixels, Color tint, bool isAdditive)
     {
-        if (_canvas is not { IsClipRect: true } || !raster.Across.PeekPixels(_source))
+        if (_canvas is not { IsClipRect: true } || _mask is not null || !raster.Across.PeekPixels(_source))
             return false;
 
         var size = new Vector2(raster.Width, raster.Height);
@@ -183,6 +208,39 @@ internal sealed class SoftwareBlitter
             brush.Sample(row, length, start, step, down, skipped: skipped);
             if (isCopy)
                 _row.AsSpan(0, length).CopyTo(target[(y * stride + first)..]);
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="SampleRows"/> samples the image, where the mask covers the row, into a row of its own: what it
+    /// paints there is scaled by the coverage and then blended, as the smoothed edge of a clip scales it. An image drawn
+    /// without turning is sampled at its pixels' centres all the same, which reads each of them as it is.
+    /// </summary>
+    private void SampleCoveredRows(
+        in ImageBrush brush, Rect area, in Matrix3x2 toImage, Vector2 size, MaskCoverage mask, bool adds)
+    {
+        var target = PixelsOf(_target);
+        var stride = StrideOf(_target);
+        var (step, down) = (new Vector2(toImage.M11, toImage.M12), new Vector2(toImage.M21, toImage.M22));
+        var top = Math.Max((int)area.Min.Y, mask.Bounds.Top);
+        var bottom = Math.Min((int)MathF.Ceiling(area.Max.Y), mask.Bounds.Bottom);
+        for (var y = top; y < bottom; y++)
+        {
+            var (covered, uncovered) = mask.Covered(y);
+            if (covered >= uncovered || !RowOf(y, area, toImage, size, out var first, out var length, out var start))
+                continue;
+
+            var (from, to) = (Math.Max(first, covered), Math.Min(first + length, uncovered));
+            if (from >= to)
+                continue;
+
+            var colors = _colors.AsSpan(0, PixelBlock.Padded(to - from));
+            colors.Clear();
+            brush.Sample(colors, to - from, start + step * (from - first), step, down);
+            var row = RowAt(target, y * stride + from, to - from, (y + 1) * stride, out var isCopy);
+            ImageBrush.Cover(row, colors, mask.Row(y)[(from - mask.Bounds.Left)..], to - from, adds);
+            if (isCopy)
+                _row.AsSpan(0, to - from).CopyTo(target[(y * stride + from)..]);
         }
     }
 

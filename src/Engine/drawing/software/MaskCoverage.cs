@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// How much of each pixel of a canvas a mask's outline covers, smoothed as a clip to it would be, for the blitter to
+/// scale a layer by. A pupil moves within its eye in every frame that draws the figure, and clipping it in Skia sends it
+/// down Skia's general pipeline: made once for each pose of the mask and kept while the mask holds, the coverage lets the
+/// blitter draw it as it draws any other part.
+/// </summary>
+internal sealed class MaskCoverage
+{
+    /// <summary>A mask larger than this on screen is left to Skia to clip to, rather than held as coverage.</summary>
+    internal const int MostPixels = 1 << 20;
+
+    /// <summary>Pixels left clear right of and below the outline where it is rasterised.</summary>
+    private const int ScratchMargin = 16;
+
+    /// <summary>The scratch reaches as far on the canvas as the outline does: one farther than this is left to Skia.</summary>
+    private const int FarthestPixel = 8192;
+
+    /// <summary>
+    /// The outline is rasterised here, on the frame's thread, and the coverage copied out: a canvas of each mask's own
+    /// would hold native memory that nothing lets go of.
+    /// </summary>
+    [ThreadStatic]
+    private static (SKBitmap Bitmap, SKCanvas Canvas)? _scratch;
+
+    private byte[] _alpha = [];
+    private int[] _extents = [];
+    private Matrix3x2 _madeFor;
+    private bool _isMade;
+
+    public SKPath Path { get; private set; } = null!;
+
+    /// <summary>From the outline's coordinates to the canvas's pixels, as the coverage was made for.</summary>
+    public Matrix3x2 Matrix => _madeFor;
+
+    /// <summary>The pixels that the coverage holds, on the canvas.</summary>
+    public SKRectI Bounds { get; private set; }
+
+    /// <summary>Bytes from one row of coverage to the next; a row is padded past its end with a block of clear ones.</summary>
+    public int Stride { get; private set; }
+
+    /// <summary>Makes the coverage of the outline in this pose, unless it holds that already.</summary>
+    /// <returns>False for a mask too large on screen to be held as coverage.</returns>
+    public bool Cover(SKPath path, in Matrix3x2 toPixels)
+    {
+        if (_isMade && ReferenceEquals(path, Path) && toPixels == _madeFor)
+            return true;
+
+        var box = path.Bounds.ToEngine().Transformed(toPixels);
+        if (!(box.Width * box.Height <= MostPixels && box.Max.X < FarthestPixel && box.Max.Y < FarthestPixel))
+            return false;
+
+        // A smoothed edge reaches into the pixel beyond the one that it ends in; the canvas has none left of or above it.
+        var bounds = new SKRectI(
+            Math.Max(0, (int)MathF.Floor(box.Min.X) - 1), Math.Max(0, (int)MathF.Floor(box.Min.Y) - 1),
+            Math.Max(0, (int)MathF.Ceiling(box.Max.X) + 1), Math.Max(0, (int)MathF.Ceiling(box.Max.Y) + 1));
+        var (width, height) = (bounds.Width, bounds.Height);
+        Stride = PixelBlock.Padded(width) + PixelBlock.Length;
+        if (_alpha.Length < Stride * height)
+            _alpha = new byte[Stride * height + Stride * height / 4];
+        if (_extents.Length < 2 * height)
+            _extents = new int[2 * height + height / 2];
+
+        // What a clip leaves of a clear canvas painted white is the coverage that the clip had. Skia smooths a clip by a
+        // few levels otherwise than a filled path, and otherwise again where the outline lies elsewhere on its canvas, or
+        // near the canvas's edge, where it cuts the curves: so the outline is rasterised where it lies on the canvas,
+        // with room around it, in a scratch whose pixels outside it are never touched.
+        var (bitmap, canvas) = Scratch(bounds.Right + ScratchMargin, bounds.Bottom + ScratchMargin);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(bounds.Left, bounds.Top, width, height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(toPixels.ToSkia());
+        canvas.ClipPath(path, antialias: true);
+        canvas.Clear(SKColors.White);
+        canvas.Restore();
+        var rowBytes = bitmap.RowBytes;
+        Keep(bitmap.GetPixelSpan()[(bounds.Top * rowBytes + bounds.Left)..], rowBytes, width, height);
+
+        (Path, _madeFor, Bounds, _isMade) = (path, toPixels, bounds, true);
+        return true;
+    }
+
+    /// <summary>The coverage of a row of the canvas, from the left of <see cref="Bounds"/> on.</summary>
+    public ReadOnlySpan<byte> Row(int y) => _alpha.AsSpan((y - Bounds.Top) * Stride, Stride);
+
+    /// <summary>The pixels of a row of the canvas that the outline covers at all; none for a row outside it.</summary>
+    public (int First, int End) Covered(int y)
+    {
+        if (y < Bounds.Top || y >= Bounds.Bottom)
+            return default;
+
+        var at = 2 * (y - Bounds.Top);
+        return (Bounds.Left + _extents[at], Bounds.Left + _extents[at + 1]);
+    }
+
+    private void Keep(ReadOnlySpan<byte> rasterised, int rowBytes, int width, int height)
+    {
+        for (var y = 0; y < height; y++)
+        {
+            var from = rasterised.Slice(y * rowBytes, width);
+            var into = _alpha.AsSpan(y * Stride, Stride);
+            from.CopyTo(into);
+            into[width..].Clear();
+            var first = from.IndexOfAnyExcept((byte)0);
+            (_extents[2 * y], _extents[2 * y + 1]) = first < 0 ? (0, 0) : (first, from.LastIndexOfAnyExcept((byte)0) + 1);
+        }
+    }
+
+    private static (SKBitmap, SKCanvas) Scratch(int width, int height)
+    {
+        if (_scratch is { } scratch && scratch.Bitmap.Width >= width && scratch.Bitmap.Height >= height)
+            return scratch;
+
+        // Grown with room to spare, as a mask that moves a little needs a pixel or two more. Its pixels are only touched
+        // where an outline lies, so the memory that it takes is mostly never used.
+        var size = (Width: Math.Max(width + width / 4, _scratch?.Bitmap.Width ?? 0),
+            Height: Math.Max(height + height / 4, _scratch?.Bitmap.Height ?? 0));
+        _scratch?.Canvas.Dispose();
+        _scratch?.Bitmap.Dispose();
+        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        _scratch = (bitmap, new SKCanvas(bitmap));
+        return _scratch.Value;
+    }
+}
