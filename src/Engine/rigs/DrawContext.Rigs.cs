@@ -43,6 +43,13 @@ public sealed partial class DrawContext
         AddClip(PaintStepKind.PushMask, path, toPixels);
     }
 
+    /// <summary>For a mask that its layer has not yet moved within: the first move is to make nothing.</summary>
+    internal void KeepMaskReady(SKPath path, in Matrix3x2 transform, MaskCoverage coverage)
+    {
+        if (!_isTracing && _mayBlit)
+            coverage.Reserve(path, transform * _toPixels);
+    }
+
     internal void PopMask()
     {
         if (_isTracing)

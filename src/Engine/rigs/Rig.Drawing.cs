@@ -151,9 +151,12 @@ public sealed partial class Rig
         color = color.WithAlpha(color.A * placed.Opacity);
 
         // Clipping is dear, and most of the time a pupil or a lid has not moved within its mask.
-        if (layer.Mask is not { } mask || IsAlike(placed.Transform, placed.MaskTransform))
+        var mask = layer.Mask;
+        if (mask is null || IsAlike(placed.Transform, placed.MaskTransform))
         {
             context.DrawCutOut(layer.SpriteAtRest, color, placed.Transform, scale);
+            if (mask is not null)
+                context.KeepMaskReady(mask.Path, placed.MaskTransform, coverage!);
             return;
         }
 

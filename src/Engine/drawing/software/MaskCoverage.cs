@@ -49,20 +49,11 @@ internal sealed class MaskCoverage
         if (_isMade && ReferenceEquals(path, Path) && toPixels == _madeFor)
             return true;
 
-        var box = path.Bounds.ToEngine().Transformed(toPixels);
-        if (!(box.Width * box.Height <= MostPixels && box.Max.X < FarthestPixel && box.Max.Y < FarthestPixel))
+        if (!Reserve(path, toPixels, out var bounds))
             return false;
 
-        // A smoothed edge reaches into the pixel beyond the one that it ends in; the canvas has none left of or above it.
-        var bounds = new SKRectI(
-            Math.Max(0, (int)MathF.Floor(box.Min.X) - 1), Math.Max(0, (int)MathF.Floor(box.Min.Y) - 1),
-            Math.Max(0, (int)MathF.Ceiling(box.Max.X) + 1), Math.Max(0, (int)MathF.Ceiling(box.Max.Y) + 1));
         var (width, height) = (bounds.Width, bounds.Height);
-        Stride = PixelBlock.Padded(width) + PixelBlock.Length;
-        if (_alpha.Length < Stride * height)
-            _alpha = new byte[Stride * height + Stride * height / 4];
-        if (_extents.Length < 2 * height)
-            _extents = new int[2 * height + height / 2];
+        Stride = StrideOf(width);
 
         // What a clip leaves of a clear canvas painted white is the coverage that the clip had. Skia smooths a clip by a
         // few levels otherwise than a filled path, and otherwise again where the outline lies elsewhere on its canvas, or
@@ -83,6 +74,12 @@ internal sealed class MaskCoverage
         return true;
     }
 
+    /// <summary>
+    /// Makes room for the coverage of the outline in this pose, and for rasterising it: a mask that is first drawn through
+    /// in a steady frame, as a pupil that starts to look about, then makes nothing.
+    /// </summary>
+    public void Reserve(SKPath path, in Matrix3x2 toPixels) => Reserve(path, toPixels, out _);
+
     /// <summary>The coverage of a row of the canvas, from the left of <see cref="Bounds"/> on.</summary>
     public ReadOnlySpan<byte> Row(int y) => _alpha.AsSpan((y - Bounds.Top) * Stride, Stride);
 
@@ -95,6 +92,30 @@ internal sealed class MaskCoverage
         var at = 2 * (y - Bounds.Top);
         return (Bounds.Left + _extents[at], Bounds.Left + _extents[at + 1]);
     }
+
+    private bool Reserve(SKPath path, in Matrix3x2 toPixels, out SKRectI bounds)
+    {
+        bounds = default;
+        var box = path.Bounds.ToEngine().Transformed(toPixels);
+        if (!(box.Width * box.Height <= MostPixels && box.Max.X < FarthestPixel && box.Max.Y < FarthestPixel))
+            return false;
+
+        // A smoothed edge reaches into the pixel beyond the one that it ends in; the canvas has none left of or above it.
+        bounds = new SKRectI(
+            Math.Max(0, (int)MathF.Floor(box.Min.X) - 1), Math.Max(0, (int)MathF.Floor(box.Min.Y) - 1),
+            Math.Max(0, (int)MathF.Ceiling(box.Max.X) + 1), Math.Max(0, (int)MathF.Ceiling(box.Max.Y) + 1));
+
+        // With room to spare, as a mask that turns or moves needs a pixel or two more now and then.
+        var (bytes, rows) = (StrideOf(bounds.Width) * bounds.Height, bounds.Height);
+        if (_alpha.Length < bytes)
+            _alpha = new byte[bytes + bytes / 2];
+        if (_extents.Length < 2 * rows)
+            _extents = new int[3 * rows];
+        Scratch(bounds.Right + ScratchMargin, bounds.Bottom + ScratchMargin);
+        return true;
+    }
+
+    private static int StrideOf(int width) => PixelBlock.Padded(width) + PixelBlock.Length;
 
     private void Keep(ReadOnlySpan<byte> rasterised, int rowBytes, int width, int height)
     {
