@@ -14,7 +14,7 @@ public sealed class MaskCoverageTests
 
     [Theory]
     [MemberData(nameof(Outlines))]
-    public void CoverageIsHowMuchOfEachPixelTheOutlineCoversAsSkiasSmoothedClipHasIt(
+    public void CoverageIsTheAreaOfEachPixelInsideTheOutlineAsASmoothedClipEstimatesIt(
         string outline, float degrees, float scale, float x, float y)
     {
         using var path = SKPath.ParseSvgPathData(outline);
@@ -32,7 +32,7 @@ public sealed class MaskCoverageTests
             canvas.Clear(SKColors.White);
         }
 
-        var (mostFromClip, mostFromArea, area, exactArea) = (0, 0, 0L, 0L);
+        var (mostFromClip, mostFromArea, area, exactArea, clipArea) = (0, 0, 0L, 0L, 0L);
         for (var py = 0; py < clipped.Height; py++)
         {
             var (first, end) = coverage.Covered(py);
@@ -43,16 +43,18 @@ public sealed class MaskCoverageTests
                 var exact = AreaCovered(path, toPixels, px, py);
                 mostFromClip = Math.Max(mostFromClip, Math.Abs(ours - clipped.GetPixel(px, py).Alpha));
                 mostFromArea = Math.Max(mostFromArea, Math.Abs(ours - exact));
-                (area, exactArea) = (area + ours, exactArea + exact);
+                (area, exactArea, clipArea) = (area + ours, exactArea + exact, clipArea + clipped.GetPixel(px, py).Alpha);
             }
         }
 
-        // Skia smooths an edge by sampling each pixel at a few rows, so an edge that runs almost level is off the exact
-        // area by up to a quarter of the pixel; over the whole outline that evens out. A coverage of another pose, or one
-        // cut at its bounds, is off by most of a pixel along a whole side.
-        Assert.Equal(0, mostFromClip);
-        Assert.InRange(mostFromArea, 0, 80);
-        Assert.InRange(area, exactArea * 0.99, exactArea * 1.01);
+        // The area inside is exact but for the straight pieces that the curves are cut into, and for the points that the
+        // reference counts. Skia's smoothed clip estimates it, by up to a third of a pixel where an edge runs almost level,
+        // and evens out over the outline. A coverage of another pose, or cut short at its bounds, is off by most of a pixel
+        // along a whole side.
+        Assert.InRange(mostFromArea, 0, 12);
+        Assert.InRange(area, exactArea * 0.998, exactArea * 1.002);
+        Assert.InRange(mostFromClip, 0, 96);
+        Assert.InRange(area, clipArea * 0.99, clipArea * 1.01);
     }
 
     [Fact]

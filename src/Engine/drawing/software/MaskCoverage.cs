@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// How much of each pixel of a canvas a mask's outline covers, smoothed as a clip to it would be, for the blitter to
-/// scale a layer by. A pupil moves within its eye in every frame that draws the figure, and clipping it in Skia sends it
+/// How much of each pixel of a canvas a mask's outline covers, for the blitter to scale a layer by, as a smoothed clip to
+/// the outline would. A pupil moves within its eye in every frame that draws the figure, and clipping it in Skia sends it
 /// down Skia's general pipeline: made once for each pose of the mask and kept while the mask holds, the coverage lets the
 /// blitter draw it as it draws any other part.
 /// </summary>
@@ -13,20 +13,9 @@ internal sealed class MaskCoverage
     /// <summary>A mask larger than this on screen is left to Skia to clip to, rather than held as coverage.</summary>
     internal const int MostPixels = 1 << 20;
 
-    /// <summary>Pixels left clear right of and below the outline where it is rasterised.</summary>
-    private const int ScratchMargin = 16;
-
-    /// <summary>The scratch reaches as far on the canvas as the outline does: one farther than this is left to Skia.</summary>
-    private const int FarthestPixel = 8192;
-
-    /// <summary>
-    /// The outline is rasterised here, on the frame's thread, and the coverage copied out: a canvas of each mask's own
-    /// would hold native memory that nothing lets go of.
-    /// </summary>
-    [ThreadStatic]
-    private static (SKBitmap Bitmap, SKCanvas Canvas)? _scratch;
-
     private byte[] _alpha = [];
+    private OutlineArea? _area;
+    private SKPath? _areaOf;
     private int[] _extents = [];
     private Matrix3x2 _madeFor;
     private bool _isMade;
@@ -55,20 +44,8 @@ internal sealed class MaskCoverage
         var (width, height) = (bounds.Width, bounds.Height);
         Stride = StrideOf(width);
 
-        // What a clip leaves of a clear canvas painted white is the coverage that the clip had. Skia smooths a clip by a
-        // few levels otherwise than a filled path, and otherwise again where the outline lies elsewhere on its canvas, or
-        // near the canvas's edge, where it cuts the curves: so the outline is rasterised where it lies on the canvas,
-        // with room around it, in a scratch whose pixels outside it are never touched.
-        var (bitmap, canvas) = Scratch(bounds.Right + ScratchMargin, bounds.Bottom + ScratchMargin);
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(bounds.Left, bounds.Top, width, height));
-        canvas.Clear(SKColors.Transparent);
-        canvas.SetMatrix(toPixels.ToSkia());
-        canvas.ClipPath(path, antialias: true);
-        canvas.Clear(SKColors.White);
-        canvas.Restore();
-        var rowBytes = bitmap.RowBytes;
-        Keep(bitmap.GetPixelSpan()[(bounds.Top * rowBytes + bounds.Left)..], rowBytes, width, height);
+        _area!.Cover(toPixels, bounds, _alpha, Stride);
+        Keep(width, height);
 
         (Path, _madeFor, Bounds, _isMade) = (path, toPixels, bounds, true);
         return true;
@@ -97,7 +74,7 @@ internal sealed class MaskCoverage
     {
         bounds = default;
         var box = path.Bounds.ToEngine().Transformed(toPixels);
-        if (!(box.Width * box.Height <= MostPixels && box.Max.X < FarthestPixel && box.Max.Y < FarthestPixel))
+        if (!(box.Width * box.Height <= MostPixels))
             return false;
 
         // A smoothed edge reaches into the pixel beyond the one that it ends in; the canvas has none left of or above it.
@@ -111,38 +88,23 @@ internal sealed class MaskCoverage
             _alpha = new byte[bytes + bytes / 2];
         if (_extents.Length < 2 * rows)
             _extents = new int[3 * rows];
-        Scratch(bounds.Right + ScratchMargin, bounds.Bottom + ScratchMargin);
+        if (!ReferenceEquals(path, _areaOf))
+            (_area, _areaOf) = (new OutlineArea(path), path);
+        _area!.Reserve(bounds);
         return true;
     }
 
     private static int StrideOf(int width) => PixelBlock.Padded(width) + PixelBlock.Length;
 
-    private void Keep(ReadOnlySpan<byte> rasterised, int rowBytes, int width, int height)
+    /// <summary>Clears what lies past each row's end, and notes which of its pixels are covered at all.</summary>
+    private void Keep(int width, int height)
     {
         for (var y = 0; y < height; y++)
         {
-            var from = rasterised.Slice(y * rowBytes, width);
-            var into = _alpha.AsSpan(y * Stride, Stride);
-            from.CopyTo(into);
-            into[width..].Clear();
-            var first = from.IndexOfAnyExcept((byte)0);
-            (_extents[2 * y], _extents[2 * y + 1]) = first < 0 ? (0, 0) : (first, from.LastIndexOfAnyExcept((byte)0) + 1);
+            var row = _alpha.AsSpan(y * Stride, Stride);
+            row[width..].Clear();
+            var first = row.IndexOfAnyExcept((byte)0);
+            (_extents[2 * y], _extents[2 * y + 1]) = first < 0 ? (0, 0) : (first, row.LastIndexOfAnyExcept((byte)0) + 1);
         }
-    }
-
-    private static (SKBitmap, SKCanvas) Scratch(int width, int height)
-    {
-        if (_scratch is { } scratch && scratch.Bitmap.Width >= width && scratch.Bitmap.Height >= height)
-            return scratch;
-
-        // Grown with room to spare, as a mask that moves a little needs a pixel or two more. Its pixels are only touched
-        // where an outline lies, so the memory that it takes is mostly never used.
-        var size = (Width: Math.Max(width + width / 4, _scratch?.Bitmap.Width ?? 0),
-            Height: Math.Max(height + height / 4, _scratch?.Bitmap.Height ?? 0));
-        _scratch?.Canvas.Dispose();
-        _scratch?.Bitmap.Dispose();
-        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8, SKAlphaType.Premul));
-        _scratch = (bitmap, new SKCanvas(bitmap));
-        return _scratch.Value;
     }
 }
