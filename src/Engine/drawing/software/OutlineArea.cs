@@ -5,14 +5,14 @@ namespace Engine;
 
 /// <summary>
 /// An outline as straight edges, which finds how much of each pixel it covers: the area inside it, worked out exactly for
-/// each edge, as a smoothed clip estimates it. Skia takes tens of microseconds to smooth a small oval, more than drawing
-/// the pupil inside it; summing the areas under the edges takes a few.
+/// each edge, as a smoothed clip estimates it. Skia takes 30 to 50 microseconds to smooth a clip to an eye's oval, about
+/// as long as drawing the pupil inside it takes; summing the areas under the edges takes about 10.
 /// </summary>
 internal sealed class OutlineArea
 {
     /// <summary>
-    /// Straight pieces for each curve: a quarter of an oval 100 pixels across, the largest mask of a figure at 1080 x 1920,
-    /// then strays from its chord by under a hundredth of a pixel.
+    /// Straight pieces for each curve: a quarter of an oval 100 pixels across then strays from them by under three
+    /// hundredths of a pixel. An eye of a figure at 1080 x 1920 is about 60 across.
     /// </summary>
     private const int PiecesOfACurve = 24;
 
