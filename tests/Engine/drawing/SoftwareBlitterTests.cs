@@ -104,10 +104,12 @@ public sealed class SoftwareBlitterTests
     }
 
     [Theory]
-    [InlineData(7.3f, 1.012f)]
-    [InlineData(-31, 0.83f)]
-    [InlineData(0, 1.37f)]
-    public void AnImageCutByClipsLooksAsItDoesDrawnWhole(float degrees, float scale)
+    [InlineData(7.3f, 1.012f, false)]
+    [InlineData(-31, 0.83f, false)]
+    [InlineData(0, 1.37f, false)]
+    [InlineData(7.3f, 1.012f, true)]
+    [InlineData(0, 1.37f, true)]
+    public void AnImageCutByClipsLooksAsItDoesDrawnWhole(float degrees, float scale, bool isMasked)
     {
         // Noise, so that a pixel that reads its neighbours otherwise shows; it reaches past the canvas's left edge.
         var dice = new Random(11);
@@ -118,6 +120,11 @@ public sealed class SoftwareBlitterTests
                 noise.SetPixel(x, y, new SKColor((byte)dice.Next(256), (byte)dice.Next(256), (byte)dice.Next(256)));
         }
         using var image = SKImage.FromBitmap(noise);
+
+        // A mask whose rows start inside the image, and one that the canvas's left edge cuts.
+        using var outline = SKPath.ParseSvgPathData("M -40 50 L 420 20 L 380 560 L 30 520 Z");
+        var mask = new MaskCoverage();
+        Assert.True(mask.Cover(outline, Matrix3x2.Identity));
         var toPixels = Matrix3x2.CreateScale(scale, scale * 1.01f) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
             * Matrix3x2.CreateTranslation(-60.4f, 90.6f);
 
@@ -137,6 +144,7 @@ public sealed class SoftwareBlitterTests
                 surface.Canvas.Save();
                 surface.Canvas.ClipRect(clip);
                 blitter.Aim(surface.Canvas);
+                Assert.True(!isMasked || blitter.TryMask(mask));
                 Assert.True(blitter.TryDraw(image, toPixels, Color.White, isAdditive: false));
                 surface.Canvas.Restore();
             }

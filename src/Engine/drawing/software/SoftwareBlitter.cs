@@ -69,7 +69,7 @@ internal sealed class SoftwareBlitter
         var brush = new ImageBrush(
             PixelsOf(_source), info.Width, info.Height, StrideOf(_source), tint, isAdditive, PaintedTiles.Of(image));
         if (_mask is { } mask)
-            SampleCoveredRows(brush, area, toImage, size, mask, isAdditive);
+            SampleCoveredRows(brush, area, Reach(imageToPixels, size), toImage, size, mask, isAdditive);
         else if (IsShift(imageToPixels))
             CopyRows(brush, area, imageToPixels.Translation);
         else
@@ -217,7 +217,7 @@ internal sealed class SoftwareBlitter
     /// without turning is sampled at its pixels' centres all the same, which reads each of them as it is.
     /// </summary>
     private void SampleCoveredRows(
-        in ImageBrush brush, Rect area, in Matrix3x2 toImage, Vector2 size, MaskCoverage mask, bool adds)
+        in ImageBrush brush, Rect area, Rect reach, in Matrix3x2 toImage, Vector2 size, MaskCoverage mask, bool adds)
     {
         var target = PixelsOf(_target);
         var stride = StrideOf(_target);
@@ -234,9 +234,11 @@ internal sealed class SoftwareBlitter
             if (from >= to)
                 continue;
 
+            // Read on from where the row enters the canvas, as a row cut by no clip or mask does.
+            var skipped = Skipped(y, first, area, reach, toImage, size, ref start) + from - first;
             var colors = _colors.AsSpan(0, PixelBlock.Padded(to - from));
             colors.Clear();
-            brush.Sample(colors, to - from, start + step * (from - first), step, down);
+            brush.Sample(colors, to - from, start, step, down, skipped: skipped);
             var row = RowAt(target, y * stride + from, to - from, (y + 1) * stride, out var isCopy);
             ImageBrush.Cover(row, colors, mask.Row(y)[(from - mask.Bounds.Left)..], to - from, adds);
             if (isCopy)
