@@ -14,6 +14,14 @@ public sealed class AnalyticsJournal(string folder)
 
     private const string OlderFileName = "analytics.old.jsonl";
 
+    private readonly object _gate = new();
+
+    /// <summary>
+    /// The journal, kept open: opening and closing it for every line cost a frame a tenth of a millisecond each time, and a
+    /// level's start writes several. Each line still goes to the system as it is written.
+    /// </summary>
+    private FileStream? _file;
+
     private bool _isFailing;
 
     /// <param name="sink">The service for which the event was meant.</param>
@@ -53,9 +61,34 @@ public sealed class AnalyticsJournal(string folder)
 
     private void Append(byte[] line)
     {
-        var file = new FileInfo(Path.Combine(folder, FileName));
-        if (file.Exists && file.Length + line.Length > MaxBytes)
-            File.Move(file.FullName, Path.Combine(folder, OlderFileName), overwrite: true);
-        File.AppendAllBytes(file.FullName, line);
+        lock (_gate)
+        {
+            try
+            {
+                _file ??= Open();
+                if (_file.Position + line.Length > MaxBytes)
+                {
+                    _file.Dispose();
+                    _file = null;
+                    File.Move(PathOf(FileName), PathOf(OlderFileName), overwrite: true);
+                    _file = Open();
+                }
+                _file.Write(line);
+            }
+            catch
+            {
+                // Opened again for the next line, which may find the disk or the folder mended.
+                _file?.Dispose();
+                _file = null;
+                throw;
+            }
+        }
     }
+
+    // Unbuffered, so that a line is the system's once written; shared, so that the journal may be read, or set aside by
+    // hand, while the game runs.
+    private FileStream Open() => new(
+        PathOf(FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+
+    private string PathOf(string name) => Path.Combine(folder, name);
 }
