@@ -52,6 +52,7 @@ internal sealed class Backdrop
     private int _uses;
     private int _wait;
     private bool _hasMissed;
+    private bool _isGivenBack;
     private int _framesUnused;
     private int _roomyPictures;
     private SKSizeI _roomyMost;
@@ -186,9 +187,16 @@ internal sealed class Backdrop
             _room = isRoomy ? new(RoundUp(_roomyMost.Width), RoundUp(_roomyMost.Height))
                 : new(Grown(_room.Width, area.Width, _whole.Width), Grown(_room.Height, area.Height, _whole.Height));
             _pixels = new ReturnableCanvas(new SKImageInfo(_room.Width, _room.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            _isGivenBack = true;
             _surface = _pixels.Surface;
         }
 
+        // A new canvas has no pages yet either.
+        if (_isGivenBack)
+        {
+            _pixels!.TakeBack((long)area.Height * _room.Width * sizeof(uint));
+            _isGivenBack = false;
+        }
         _surface.Canvas.Save();
         _surface.Canvas.ClipRect(SKRect.Create(area.Width, area.Height));
         return _surface.Canvas;
@@ -310,5 +318,6 @@ internal sealed class Backdrop
         // use: the canvas's pages are given back meanwhile, and it is kept for the next picture.
         _wait = WaitAfterWaste;
         _pixels!.GiveBack();
+        _isGivenBack = true;
     }
 }

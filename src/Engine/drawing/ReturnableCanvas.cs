@@ -13,7 +13,11 @@ internal sealed partial class ReturnableCanvas : IDisposable
     /// <summary>The advice, on Linux, that the pages may be taken back, and read as zeros after.</summary>
     private const int DontNeed = 4;
 
+    /// <summary>The advice, on Linux 5.14 and later, to put the pages in at once, ready to be written.</summary>
+    private const int PopulateWrite = 23;
+
     private static bool _canGiveBack = OperatingSystem.IsLinux();
+    private static bool _canTakeBack = OperatingSystem.IsLinux();
 
     private readonly unsafe void* _pixels;
     private readonly nuint _bytes;
@@ -45,6 +49,24 @@ internal sealed partial class ReturnableCanvas : IDisposable
         {
             // A C library without it keeps the pages.
             _canGiveBack = false;
+        }
+    }
+
+    /// <summary>
+    /// Puts the pages that hold the first bytes in again, all in one call, ahead of painting on them: faulted in one by one
+    /// instead, by several threads at once as a picture is painted in bands, they cost several times as much.
+    /// </summary>
+    public unsafe void TakeBack(long bytes)
+    {
+        if (!_canGiveBack || !_canTakeBack)
+            return;
+
+        var page = (nuint)Environment.SystemPageSize;
+        var length = Math.Min(((nuint)bytes + page - 1) / page * page, _bytes / page * page);
+        if (length > 0 && madvise((nint)_pixels, length, PopulateWrite) != 0)
+        {
+            // An older system that does not know the advice faults the pages in as they are painted.
+            _canTakeBack = false;
         }
     }
 
