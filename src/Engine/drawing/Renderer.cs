@@ -25,7 +25,7 @@ internal sealed class Renderer
 
     private readonly PlacementList _placements = new();
     private readonly DrawContext _context = new();
-    private readonly PaintSteps _steps = new();
+    private PaintSteps _steps = new();
     private readonly Bands _bands = new();
     private readonly SKPixmap _canvasPixels = new();
 
@@ -75,6 +75,29 @@ internal sealed class Renderer
         _settledAt = -1;
         Collect(include);
         Paint(canvas, viewport, border);
+    }
+
+    /// <summary>
+    /// Works out what <see cref="Draw"/> would paint on the canvas, for another thread to paint: the steps only read what
+    /// the frame has, as long as no raster is let go meanwhile.
+    /// </summary>
+    public PaintSteps Record(SKCanvas canvas, Viewport viewport, Border border, Predicate<Camera>? include)
+    {
+        _settledAt = -1;
+        Collect(include);
+        var (steps, own) = (new PaintSteps(), _steps);
+        _steps = steps;
+        _context.RecordInto(steps);
+        try
+        {
+            Record(canvas, viewport, border, reach: default, area: default, from: 0, to: int.MaxValue);
+        }
+        finally
+        {
+            _steps = own;
+            _context.RecordInto(own);
+        }
+        return steps;
     }
 
     /// <summary>Draws only where the picture differs from the one that the canvas still holds.</summary>

@@ -50,6 +50,21 @@ public sealed class BandTests : IDisposable
         Assert.Equal(captures[1], captures[0]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task ACaptureDrawnOnAnotherThreadMatchesOneDrawnInTheCall(bool isRough)
+    {
+        _stage.Show(Scene(out var moving, out var veil));
+        Move(moving, veil, step: 7);
+        _stage.Step();
+
+        using var aside = await Texture.CaptureAside(256, isRough: isRough);
+        using var atOnce = Texture.Capture(256, isRough: isRough);
+
+        Assert.Equal(atOnce.GetPixels(), aside.GetPixels());
+    }
+
     private void Draw(SKSurface surface, RetainedFrame frame, bool inBands)
     {
         _stage.Runtime.PaintsInBands = inBands;

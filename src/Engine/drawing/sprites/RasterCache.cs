@@ -97,6 +97,7 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>Called once for every picture drawn: takes in the rasters that are done, and frees those out of use.</summary>
     public static void EndFrame()
     {
+        RasterReaders.WaitForAll();
         _frame++;
         PaintingAhead.RemoveAll(static cache => cache.TakeFinished());
         if (_frame >= _sweepAt)
@@ -287,6 +288,7 @@ internal sealed class RasterCache(Sprite sprite)
     /// </summary>
     public static void ForgetAside()
     {
+        RasterReaders.WaitForAll();
         InUse.RemoveAll(static cache => cache.ForgetAsides());
         if (Forgotten.Count == 0)
             return;
@@ -306,6 +308,7 @@ internal sealed class RasterCache(Sprite sprite)
 
     public static void ReleaseAll()
     {
+        RasterReaders.WaitForAll();
         PaintingAhead.RemoveAll(static cache => cache.DropAhead());
         InUse.RemoveAll(static cache => cache.Release(everything: true));
         RasterBlocks.LetGoOfAll();
@@ -314,6 +317,7 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>Native code must not be running on another thread when the program ends.</summary>
     public static void FinishPainting()
     {
+        RasterReaders.WaitForAll();
         PaintingAhead.RemoveAll(static cache => cache.DropAhead());
         InUse.ForEach(static cache => cache.FinishUnderWay());
         _lettingGo.Wait();
@@ -322,6 +326,7 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>Any painting of the old picture ends first, so that the picture may change once this returns.</summary>
     public void Invalidate()
     {
+        RasterReaders.WaitForAll();
         if (IsPaintingAhead)
             PaintingAhead.Remove(this);
         DropAhead();

@@ -10,6 +10,9 @@ public sealed class Texture : Sprite, IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Paints every capture aside, which come one after another.</summary>
+    private static readonly StepPainter AsidePainter = new();
+
     private SKBitmap _bitmap;
 
     /// <summary>A transparent texture.</summary>
@@ -67,6 +70,44 @@ public sealed class Texture : Sprite, IDisposable
                 RasterCache.MakesDo = false;
             }
         });
+    }
+
+    /// <summary>
+    /// As <see cref="Capture"/>, with only what to draw worked out in the call: the drawing is done on another thread, at
+    /// the same time as the rest of the frame. Nothing that it draws from is let go before it is done.
+    /// </summary>
+    public static Task<Texture> CaptureAside(int height, Predicate<Camera>? include = null, bool isRough = false)
+    {
+        RasterReaders.WaitForAll();
+        var width = (int)MathF.Round(height * Screen.Aspect);
+        var bitmap = NewBitmap(width, height);
+        var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        PaintSteps steps;
+        RasterCache.MakesDo = isRough;
+        try
+        {
+            steps = Runtime.Current.Renderer.Record(surface.Canvas, new Viewport(width, height), Border.Black, include);
+        }
+        finally
+        {
+            RasterCache.MakesDo = false;
+        }
+
+        var painting = Task.Run(() =>
+        {
+            try
+            {
+                AsidePainter.Paint(surface.Canvas, steps);
+                return new Texture(bitmap);
+            }
+            finally
+            {
+                steps.Clear();
+                surface.Dispose();
+            }
+        });
+        RasterReaders.Add(painting);
+        return painting;
     }
 
     /// <summary>Draws a tree that is in no scene, one pixel to a unit, filling a texture of its root's size.</summary>

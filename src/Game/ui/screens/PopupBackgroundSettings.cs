@@ -43,19 +43,20 @@ public sealed partial class PopupBackgroundSettings
     public void OpenBlurBackground(Action? onCompleted, Node? frame = null, Sprite? bgSprite = null)
     {
         // The blur hides all detail, so the screen is drawn small from the rasters that it has, rather than at its size.
-        var small = Texture.Capture(BlurHeight, camera => camera.Depth <= Layers.GameUi, isRough: true);
+        // What to draw is worked out now; the drawing goes on on another thread while this frame is drawn.
+        var capturing = Texture.CaptureAside(BlurHeight, camera => camera.Depth <= Layers.GameUi, isRough: true);
         _blurUIEffectImage.Node.SetAsLastSibling();
         _blurUIEffectImage.Color = BlurTint.WithAlpha(0);
         _blurUIEffectImage.Node.BlocksPointer = true;
 
-        // Blurring the small picture reads and writes only pixels of its own, so another thread does it while the blur
+        // Blurring the small picture reads and writes only pixels of its own, so that thread does it too while the blur
         // waits, unseen, for its fade. The picture is put in place at the start of the next frame, and painted ahead there.
         var runtime = Runtime.Current;
-        var blurring = Task.Run(() => small.Blurred(BlurRadius));
+        var blurring = capturing.ContinueWith(small => small.Result.Blurred(BlurRadius), TaskScheduler.Default);
         _blurring = blurring;
         blurring.ContinueWith(_ => runtime.Post(() =>
         {
-            small.Dispose();
+            capturing.Result.Dispose();
             TakeBlur(blurring);
         }), TaskScheduler.Default);
 
