@@ -16,6 +16,12 @@ internal sealed partial class ReturnableCanvas : IDisposable
     /// <summary>The advice, on Linux 5.14 and later, to put the pages in at once, ready to be written.</summary>
     private const int PopulateWrite = 23;
 
+    /// <summary>
+    /// The most that is put in at once. Painters that fault pages in within one such stretch wait on each other, so one
+    /// thread is quicker there; beyond it they fault in stretches of their own, and together they beat one thread.
+    /// </summary>
+    private const long MostTakenBack = 2 << 20;
+
     private static bool _canGiveBack = OperatingSystem.IsLinux();
     private static bool _canTakeBack = OperatingSystem.IsLinux();
 
@@ -54,11 +60,12 @@ internal sealed partial class ReturnableCanvas : IDisposable
 
     /// <summary>
     /// Puts the pages that hold the first bytes in again, all in one call, ahead of painting on them: faulted in one by one
-    /// instead, by several threads at once as a picture is painted in bands, they cost several times as much.
+    /// instead, by several threads at once as a picture is painted in bands, they cost several times as much. More than
+    /// <see cref="MostTakenBack"/> is left to the painters.
     /// </summary>
     public unsafe void TakeBack(long bytes)
     {
-        if (!_canGiveBack || !_canTakeBack)
+        if (!_canGiveBack || !_canTakeBack || bytes > MostTakenBack)
             return;
 
         var page = (nuint)Environment.SystemPageSize;
