@@ -97,7 +97,6 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>Called once for every picture drawn: takes in the rasters that are done, and frees those out of use.</summary>
     public static void EndFrame()
     {
-        RasterReaders.WaitForAll();
         _frame++;
         PaintingAhead.RemoveAll(static cache => cache.TakeFinished());
         if (_frame >= _sweepAt)
@@ -162,6 +161,8 @@ internal sealed class RasterCache(Sprite sprite)
 
     private static void LetGoOfPixels(Raster raster)
     {
+        // A capture drawn on another thread may still be reading it.
+        RasterReaders.WaitForAll();
         _bytes -= SizeOf(raster.Image!);
         raster.Image!.Dispose();
         raster.Image = null;
@@ -288,10 +289,12 @@ internal sealed class RasterCache(Sprite sprite)
     /// </summary>
     public static void ForgetAside()
     {
-        RasterReaders.WaitForAll();
         InUse.RemoveAll(static cache => cache.ForgetAsides());
         if (Forgotten.Count == 0)
             return;
+
+        // A capture drawn on another thread may still be reading them.
+        RasterReaders.WaitForAll();
 
         // Letting go of their pixels is most of the cost, 0.8 ms for a menu's asides at 1080 x 1920, in a frame that closes
         // the menu and opens an overlay; nothing uses them any more, and any thread may give their memory back.
@@ -308,7 +311,6 @@ internal sealed class RasterCache(Sprite sprite)
 
     public static void ReleaseAll()
     {
-        RasterReaders.WaitForAll();
         PaintingAhead.RemoveAll(static cache => cache.DropAhead());
         InUse.RemoveAll(static cache => cache.Release(everything: true));
         RasterBlocks.LetGoOfAll();
@@ -326,7 +328,6 @@ internal sealed class RasterCache(Sprite sprite)
     /// <summary>Any painting of the old picture ends first, so that the picture may change once this returns.</summary>
     public void Invalidate()
     {
-        RasterReaders.WaitForAll();
         if (IsPaintingAhead)
             PaintingAhead.Remove(this);
         DropAhead();

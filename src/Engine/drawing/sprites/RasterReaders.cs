@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// A painting under way on another thread that reads the rasters of the frame it was worked out in, as a capture painted
-/// aside does. Whatever lets go of a raster waits for it first, so that nothing it reads is freed under it.
+/// aside does. A raster's pixels are let go only once it is done, so that nothing it reads is freed under it; a frame
+/// that lets go of none does not wait for it.
 /// </summary>
 internal static class RasterReaders
 {
