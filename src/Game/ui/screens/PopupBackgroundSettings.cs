@@ -16,6 +16,10 @@ public sealed partial class PopupBackgroundSettings
     private const float ContentDelay = 0.1f;
     private const float CloseButtonPop = 0.25f;
 
+    /// <summary>How long before the background comes to rest its last size is painted ahead: ample for the painters, and
+    /// late enough that its memory is not added to the popup's first frames, which hold the most.</summary>
+    private const float GrownAheadLead = 0.15f;
+
     /// <summary>The blur is made from a small picture: it is far cheaper, and nobody can tell.</summary>
     private const int BlurHeight = 256;
     private const float BlurRadius = 3;
@@ -145,9 +149,23 @@ public sealed partial class PopupBackgroundSettings
         Tweens.Sequence(BackgroundRect)
             .Then(BackgroundRect.TweenLocalAngles(Vector3.Zero, FlipIn))
             .Then(BackgroundRect.TweenSizeDelta(size, Grow))
+            .CallAt(FlipIn + Grow - GrownAheadLead, () => PaintGrownAhead(size))
             .OnComplete(canClosable ? ShowCloseButton : null);
         if (onCompleted is not null)
             TovaCoroutineController.DoAfterGivenTime(ContentDelay, onCompleted);
+    }
+
+    /// <summary>
+    /// Has the background painted at the size that it grows to, on other threads while it grows. Each size on the way is
+    /// painted in its frame, as it is seen only once; the last stays, and may first be seen in a frame that has much else
+    /// to do, as when the splash starts to fade off the popup just as the background comes to rest.
+    /// </summary>
+    private void PaintGrownAhead(Vector2 size)
+    {
+        var growing = BackgroundRect.Size;
+        BackgroundRect.Size = size;
+        BackgroundRect.PaintAhead();
+        BackgroundRect.Size = growing;
     }
 
     /// <summary>
