@@ -44,6 +44,7 @@ internal sealed class Backdrop
     // Kept from one picture to the next, and grown when one needs more room, so that pictures cost no allocation.
     private ReturnableCanvas? _pixels;
     private SKSurface? _surface;
+
     private SKSizeI _room;
     private bool _isKept;
     private SKRectI _area;
@@ -52,7 +53,6 @@ internal sealed class Backdrop
     private int _uses;
     private int _wait;
     private bool _hasMissed;
-    private bool _isGivenBack;
     private int _framesUnused;
     private int _roomyPictures;
     private SKSizeI _roomyMost;
@@ -68,6 +68,8 @@ internal sealed class Backdrop
     private readonly List<SKRectI> _stale = new(RetainedFrame.MostAreas + 1);
     private int _quietFrames;
 
+    public Backdrop() => ReturnableCanvas.Prepare();
+
     /// <summary>How many graphics at the back the picture holds; 0 without one.</summary>
     public int Graphics { get; private set; }
 
@@ -77,9 +79,12 @@ internal sealed class Backdrop
     /// <param name="whole">The canvas.</param>
     /// <param name="changing">All of the first graphic that changed, of which only a piece may have changed this time.</param>
     /// <param name="area">Where to picture them: around the changes, with room for them to move.</param>
-    public bool Follow(int unchanged, ReadOnlySpan<SKRectI> changed, SKRectI whole, SKRectI changing, out SKRectI area)
+    /// <param name="next">Where they are to be pictured in the next frame, if it changes in front of the same graphics
+    /// again; otherwise empty. See <see cref="Ready"/>.</param>
+    public bool Follow(
+        int unchanged, ReadOnlySpan<SKRectI> changed, SKRectI whole, SKRectI changing, out SKRectI area, out SKRectI next)
     {
-        (area, _whole) = (default, whole);
+        (area, next, _whole) = (default, default, whole);
         _framesUnused = _isKept ? 0 : _framesUnused + 1;
         if (_framesUnused > FramesUntilStale)
             LetGoOfMemory();
@@ -99,16 +104,38 @@ internal sealed class Backdrop
 
         if (_wait > 0)
             _wait--;
-        if (_isKept || _wait > 0 || _steadyFrames < SteadyFrames || unchanged == 0)
+        if (_isKept || _wait > 0 || unchanged == 0)
             return false;
+        if (_steadyFrames < SteadyFrames)
+        {
+            if (_steadyFrames == SteadyFrames - 1)
+                next = Around(changed, changing, whole);
+            return false;
+        }
 
+        area = Around(changed, changing, whole);
+        return !area.IsEmpty;
+    }
+
+    private static SKRectI Around(ReadOnlySpan<SKRectI> changed, SKRectI changing, SKRectI whole)
+    {
         var bounds = changing.IsEmpty ? changed[0] : changing;
         foreach (var other in changed)
             bounds = SKRectI.Union(bounds, other);
         var room = whole.Height / 32;
         bounds.Inflate(room, room);
-        area = SKRectI.Intersect(bounds, whole);
-        return !area.IsEmpty;
+        return SKRectI.Intersect(bounds, whole);
+    }
+
+    /// <summary>
+    /// Has the pages of the canvas put in, on another thread, for a picture of this area that the next frame is likely
+    /// to take, so that the frame which takes it only paints. Putting pages in keeps what they hold, so it may go on
+    /// under a picture still in use. A canvas with too little room is left to be made anew by that frame, as before.
+    /// </summary>
+    public void Ready(SKRectI area)
+    {
+        if (_pixels is not null && _room.Width >= area.Width && _room.Height >= area.Height)
+            _pixels.MakeResidentAside(area.Height);
     }
 
     /// <summary>
@@ -184,23 +211,22 @@ internal sealed class Backdrop
         {
             _pixels?.Dispose();
             _roomyPictures = 0;
-            _room = isRoomy ? new(RoundUp(_roomyMost.Width), RoundUp(_roomyMost.Height))
-                : new(Grown(_room.Width, area.Width, _whole.Width), Grown(_room.Height, area.Height, _whole.Height));
-            _pixels = new ReturnableCanvas(new SKImageInfo(_room.Width, _room.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-            _isGivenBack = true;
+            _room = isRoomy ? new(RoundUp(_roomyMost.Width), RoundUp(_roomyMost.Height)) : RoomFor(area);
+            _pixels = new ReturnableCanvas(InfoOf(_room));
             _surface = _pixels.Surface;
         }
 
-        // A new canvas has no pages yet either.
-        if (_isGivenBack)
-        {
-            _pixels!.TakeBack((long)area.Height * _room.Width * sizeof(uint));
-            _isGivenBack = false;
-        }
-        _surface.Canvas.Save();
+        // The picture lies at the canvas's corner, over its first rows; most often they were put in during the frame before.
+        _pixels!.MakeResident(area.Height);
+        _surface!.Canvas.Save();
         _surface.Canvas.ClipRect(SKRect.Create(area.Width, area.Height));
         return _surface.Canvas;
     }
+
+    private SKSizeI RoomFor(SKRectI area) =>
+        new(Grown(_room.Width, area.Width, _whole.Width), Grown(_room.Height, area.Height, _whole.Height));
+
+    private static SKImageInfo InfoOf(SKSizeI room) => new(room.Width, room.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     /// <summary>A picture a few rows taller than the last would otherwise need a canvas made anew each time.</summary>
     private static int RoundUp(int pixels) => (pixels + RoomStep - 1) / RoomStep * RoomStep;
@@ -318,6 +344,5 @@ internal sealed class Backdrop
         // use: the canvas's pages are given back meanwhile, and it is kept for the next picture.
         _wait = WaitAfterWaste;
         _pixels!.GiveBack();
-        _isGivenBack = true;
     }
 }

@@ -164,8 +164,16 @@ internal sealed class Renderer
         if (frame.KeepsPixels && !changed.IsEmpty)
             KeepUpUnderVeil(canvas, frame.Backdrop, viewport, border, changed, whole, unchanged, canvasLook);
         var changing = unchanged < _reach.Count ? _reach[unchanged] : SKRectI.Empty;
-        if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, changing, out var pictured) && !HasBlur(unchanged))
-            Picture(frame, viewport, border, pictured, unchanged);
+        var next = SKRectI.Empty;
+        if (frame.KeepsPixels && frame.Backdrop.Follow(unchanged, changed, whole, changing, out var pictured, out next))
+        {
+            if (!HasBlur(unchanged))
+                Picture(frame, viewport, border, pictured, unchanged);
+        }
+        else if (!next.IsEmpty && !HasBlur(unchanged))
+        {
+            frame.Backdrop.Ready(next);
+        }
 
         foreach (var area in changed)
         {
@@ -206,6 +214,11 @@ internal sealed class Renderer
                 Paint(canvas, viewport.Shifted(corner), border, reach, area, to: veil);
                 backdrop.EndRepaint();
             }
+        }
+        else if (veil > unchanged && isLarge && !isKnown)
+        {
+            // Should the veil stay, the next frame pictures all that lies under it.
+            backdrop.Ready(whole);
         }
         else if (veil > unchanged && isLarge && isCheap)
         {

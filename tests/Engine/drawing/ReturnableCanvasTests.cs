@@ -7,14 +7,14 @@ public sealed class ReturnableCanvasTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ACanvasGivenBackHoldsNothingAndPaintsAgain(bool isTakenBackFirst)
+    public void ACanvasGivenBackHoldsNothingAndPaintsAgain(bool isPutInFirst)
     {
         using var canvas = new ReturnableCanvas(new SKImageInfo(300, 200, SKColorType.Bgra8888, SKAlphaType.Premul));
         canvas.Surface.Canvas.Clear(SKColors.Red);
 
         canvas.GiveBack();
-        if (isTakenBackFirst)
-            canvas.TakeBack(300 * 4 * 120);
+        if (isPutInFirst)
+            canvas.MakeResident(120);
 
         using (var pixels = canvas.Surface.PeekPixels())
         {
@@ -27,5 +27,29 @@ public sealed class ReturnableCanvasTests
         canvas.Surface.Canvas.Clear(SKColors.Blue);
         using var again = canvas.Surface.PeekPixels();
         Assert.Equal(SKColors.Blue, again.GetPixelColor(150, 100));
+    }
+
+    [Fact]
+    public void PagesPutInAheadKeepWhatTheyHoldAndCanBeGivenBackAfter()
+    {
+        using var canvas = new ReturnableCanvas(new SKImageInfo(300, 200, SKColorType.Bgra8888, SKAlphaType.Premul));
+        canvas.Surface.Canvas.Clear(SKColors.Red);
+
+        // Put in over rows that are painted already, on this thread and on another, and then past them.
+        canvas.MakeResidentAside(150);
+        canvas.MakeResident(100);
+        canvas.MakeResident(200);
+        using (var pixels = canvas.Surface.PeekPixels())
+        {
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor(150, 50));
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor(150, 199));
+        }
+
+        canvas.GiveBack();
+        canvas.MakeResidentAside(200);
+        canvas.MakeResident(200);
+        canvas.Surface.Canvas.Clear(SKColors.Blue);
+        using var again = canvas.Surface.PeekPixels();
+        Assert.Equal(SKColors.Blue, again.GetPixelColor(150, 199));
     }
 }
