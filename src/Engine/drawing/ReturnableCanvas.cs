@@ -82,11 +82,15 @@ internal sealed partial class ReturnableCanvas : IDisposable
             _resident = bytes - _resident <= MostPutInAtOnce ? PutIn(_resident, bytes) : bytes;
     }
 
-    /// <summary>Has the pages of the first rows put in on another thread, for a picture that is to come.</summary>
+    /// <summary>
+    /// Has the pages of the first rows put in on another thread, for a picture that is to come. More than a stretch is
+    /// left to the painters, as in the frame: a large window's screenful put in a frame early was held through the frames
+    /// of a popup's opening, which hold the most memory of all.
+    /// </summary>
     public void MakeResidentAside(int rows)
     {
         var bytes = BytesOf(rows);
-        if (!_canPutIn || bytes <= Math.Max(_resident, _aside.To) || !_asideDone.IsSet)
+        if (!_canPutIn || bytes <= Math.Max(_resident, _aside.To) || bytes - _resident > MostPutInAtOnce || !_asideDone.IsSet)
             return;
 
         _aside = (_resident, bytes);
