@@ -83,23 +83,18 @@ public sealed class RigTests : IDisposable
     public void ASlowMoveIsRedrawnOnlyWhenItShowsAndOnlyWhereItMoved()
     {
         // At this size a unit of the art is a pixel, and the hand creeps by about a twentieth of one a frame.
-        var info = new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var kept = SKSurface.Create(info);
-        using var whole = SKSurface.Create(info);
-        var frame = new RetainedFrame();
-        var window = new SKPointI(info.Width / 2 - 60, info.Height / 2 - 60);
-        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+        using var frames = new KeptFrames(_stage);
+        var window = frames.Centre + new SKPointI(-60, -60);
+        frames.DrawNext(step: false);
 
         _rig.Play("creep");
         var (redrawn, lidRedrawn) = (0, false);
         for (var step = 0; step < 60; step++)
         {
-            _stage.Step();
-            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
-            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
-            Assert.Equal(Pixels(whole), Pixels(kept));
-            redrawn += frame.Changed.IsEmpty ? 0 : 1;
-            lidRedrawn |= frame.Changed.ToArray().Any(area => area.Contains(window));
+            frames.DrawNext();
+            frames.AssertAsAWholeRedraw();
+            redrawn += frames.Frame.Changed.IsEmpty ? 0 : 1;
+            lidRedrawn |= frames.Redrew(window);
         }
 
         Assert.InRange(redrawn, 2, 12);
@@ -107,32 +102,26 @@ public sealed class RigTests : IDisposable
 
         // A move that shows at once is drawn at once.
         _rig.Play("blink", track: 1);
-        _stage.Step();
-        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
-        Assert.Contains(frame.Changed.ToArray(), area => area.Contains(window));
+        frames.DrawNext();
+        Assert.True(frames.Redrew(window));
     }
 
     [Fact]
     public void ALayerThatFadesEveryFrameIsRedrawnAloneAndTheSlowMoveOnlyWhenItShows()
     {
-        var info = new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var kept = SKSurface.Create(info);
-        using var whole = SKSurface.Create(info);
-        var frame = new RetainedFrame();
-        var (window, hand) = (new SKPointI(info.Width / 2 - 60, info.Height / 2 - 60), new SKPointI(info.Width / 2 + 130, info.Height / 2));
-        _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+        using var frames = new KeptFrames(_stage);
+        var (window, hand) = (frames.Centre + new SKPointI(-60, -60), frames.Centre + new SKPointI(130, 0));
+        frames.DrawNext(step: false);
 
         _rig.Play("creep");
         _rig.Play("fade", track: 1);
         var (fades, handRedrawn) = (0, 0);
         for (var step = 0; step < 50; step++)
         {
-            _stage.Step();
-            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
-            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
-            Assert.Equal(Pixels(whole), Pixels(kept));
-            fades += frame.Changed.ToArray().Any(area => area.Contains(window)) ? 1 : 0;
-            handRedrawn += frame.Changed.ToArray().Any(area => area.Contains(hand)) ? 1 : 0;
+            frames.DrawNext();
+            frames.AssertAsAWholeRedraw();
+            fades += frames.Redrew(window) ? 1 : 0;
+            handRedrawn += frames.Redrew(hand) ? 1 : 0;
         }
 
         // The hand creeps by about a twentieth of a pixel a frame: dragged along by the fade, it would move every few frames.
@@ -145,28 +134,18 @@ public sealed class RigTests : IDisposable
     {
         // Without a whole redraw in between, the frames that find nothing else changed trace only the rig, and it gives the
         // pieces of the layers that stand still as it traced them before.
-        var info = new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var kept = SKSurface.Create(info);
-        using var whole = SKSurface.Create(info);
-        var frame = new RetainedFrame();
+        using var frames = new KeptFrames(_stage);
         for (var still = 0; still < 20; still++)
-            DrawNext();
-        Assert.True(frame.Changed.IsEmpty);
+            frames.DrawNext();
+        Assert.True(frames.Frame.Changed.IsEmpty);
 
         // The lid drops at once, the arm creeps past a few pixels, and the hand shows its other self.
         foreach (var (clip, track, seconds) in new[] { ("blink", 1, 0.1f), ("creep", 0, 3f), ("swing", 0, 0.95f) })
         {
             _rig.Play(clip, track: track);
             for (var step = 0; step < seconds * 60; step++)
-                DrawNext();
-            _stage.Runtime.Draw(whole.Canvas, info.Width, info.Height);
-            Assert.Equal(Pixels(whole), Pixels(kept));
-        }
-
-        void DrawNext()
-        {
-            _stage.Step();
-            _stage.Runtime.Draw(kept.Canvas, info.Width, info.Height, frame);
+                frames.DrawNext();
+            frames.AssertAsAWholeRedraw();
         }
     }
 
@@ -303,6 +282,43 @@ public sealed class RigTests : IDisposable
         using var snapshot = surface.Snapshot();
         using var pixels = snapshot.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
+    }
+
+    /// <summary>
+    /// Frames of the stage drawn from what changed since the one before, as the window draws them, beside a whole redraw
+    /// to hold them to.
+    /// </summary>
+    private sealed class KeptFrames(Stage stage) : IDisposable
+    {
+        private static readonly SKImageInfo Info = new(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul);
+        private readonly SKSurface _kept = SKSurface.Create(Info);
+        private readonly SKSurface _whole = SKSurface.Create(Info);
+
+        public RetainedFrame Frame { get; } = new();
+
+        public SKPointI Centre => new(Info.Width / 2, Info.Height / 2);
+
+        public void DrawNext(bool step = true)
+        {
+            if (step)
+                stage.Step();
+            stage.Runtime.Draw(_kept.Canvas, Info.Width, Info.Height, Frame);
+        }
+
+        public void AssertAsAWholeRedraw()
+        {
+            stage.Runtime.Draw(_whole.Canvas, Info.Width, Info.Height);
+            Assert.Equal(Pixels(_whole), Pixels(_kept));
+        }
+
+        /// <summary>Whether the last frame drew this pixel anew.</summary>
+        public bool Redrew(SKPointI pixel) => Frame.Changed.ToArray().Any(area => area.Contains(pixel));
+
+        public void Dispose()
+        {
+            _kept.Dispose();
+            _whole.Dispose();
+        }
     }
 
     private static RigData Read(string clips) => RigData.Read("test", path => path.EndsWith(".svg") ? Art : clips);
